@@ -1,0 +1,9 @@
+namespace Quorrel.Platform;
+
+public enum Severity
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
