@@ -1,0 +1,63 @@
+namespace Quorrel.Platform;
+
+/// <summary>The frame loop. Whoever owns time, a window or a test, calls <see cref="Step"/>.</summary>
+public static class Engine
+{
+    static float unsteppedTime;
+
+    /// <summary>Loads the first scene and then runs the start-up hooks, all before the first frame.</summary>
+    public static void Boot(string firstScene, params IEnumerable<Action> hooks)
+    {
+        World.LoadScene(firstScene);
+        World.LoadPendingScene();
+        foreach (var hook in hooks)
+            Journal.Guard(hook);
+    }
+
+    public static void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        World.LoadPendingScene();
+        InputFeed.BeginFrame();
+        FrameCallbacks.RunStarts();
+        RunFixedSteps();
+        FrameCallbacks.RunStarts();
+        FrameCallbacks.Run(FramePhase.Frame, static component => component.OnFrame());
+        Routine.ResumeAll(atEndOfFrame: false);
+        Tween.AdvanceAll();
+        FrameCallbacks.RunStarts();
+        FrameCallbacks.Run(FramePhase.LateFrame, static component => component.OnLateFrame());
+        Routine.ResumeAll(atEndOfFrame: true);
+        FrameCallbacks.RunStarts();
+        World.DestroyDue();
+    }
+
+    public static void Pause(bool paused)
+    {
+        Tell(component => component.OnPause(paused));
+    }
+
+    public static void Focus(bool focused) => Tell(component => component.OnFocus(focused));
+
+    public static void Quit()
+    {
+        Tell(component => component.OnQuit());
+    }
+
+    static void RunFixedSteps()
+    {
+        for (unsteppedTime += Clock.Delta; unsteppedTime >= Clock.FixedStep; unsteppedTime -= Clock.FixedStep)
+        {
+            FrameCallbacks.Run(FramePhase.FixedStep, static component => component.OnFixedStep());
+        }
+    }
+
+    static void Tell(Action<Component> notify)
+    {
+        foreach (var component in World.All<Component>().ToArray())
+        {
+            if (component.IsAlive())
+                Journal.Guard(notify, component);
+        }
+    }
+}

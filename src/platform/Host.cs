@@ -1,0 +1,23 @@
+namespace Quorrel.Platform;
+
+/// <summary>What the game knows of, and asks of, the program that runs it. The host fills this in before start-up.</summary>
+public static class Host
+{
+    public const string ProductName = "Quorrel";
+
+    public static string DeviceName { get; set; } = "device";
+
+    /// <summary>The folder for the save, the settings and the logs.</summary>
+    public static string DataFolder { get; set; } = "";
+
+    /// <summary>The system's language as a two-letter code.</summary>
+    public static string SystemLanguage { get; set; } = "en";
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Hands a link to the system.</summary>
+    public static Action<Uri>? LinkOpener { get; set; }
+
+    /// <summary>Set by the game; the host then ends the run after this frame.</summary>
+    public static bool QuitRequested { get; set; }
+}

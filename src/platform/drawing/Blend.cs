@@ -1,0 +1,7 @@
+namespace Quorrel.Platform;
+
+public enum Blend
+{
+    Normal,
+    Additive,
+}

@@ -1,0 +1,6 @@
+namespace Quorrel.Platform;
+
+public interface IFadeable
+{
+    float Alpha { get; set; }
+}

@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace Quorrel.Platform;
+
+/// <summary>Puts the world's graphics in order, for drawing and for finding what lies under the pointer.</summary>
+public static class Stage
+{
+    static readonly List<PlacedGraphic> found = [];
+    static readonly List<PlacedGraphic> sorted = [];
+    static readonly List<SortKey> keys = [];
+    static DrawList? overlay;
+
+    static Placement Outermost => new() { WorldToScreen = Camera.MainView, Clip = Screen.Rect, Alpha = 1f, TakesPointer = true };
+
+    public static void Draw(DrawList list)
+    {
+        list.Clear();
+        foreach (ref readonly var placed in Arrange())
+        {
+            var graphic = placed.Graphic;
+            float alpha = graphic.Alpha * placed.Placement.Alpha;
+            if (alpha <= 0f)
+                continue;
+            list.Begin(placed.ToScreen, placed.Placement.Clip, graphic.Color.WithAlpha(MathF.Min(alpha, 1f)));
+            list.Blend = graphic.Blend;
+            Journal.Guard(static call => call.graphic.Draw(call.list, call.Placement), (graphic, list, placed.Placement));
+        }
+        list.Begin(Matrix3x2.Identity, Screen.Rect, Color.White);
+        overlay = list;
+        FrameCallbacks.Run(FramePhase.Overlay, static component => component.OnOverlay(overlay!));
+    }
+
+    /// <summary>The running graphics from back to front; good until the next call.</summary>
+    /// <param name="pointerBlockersOnly">Only those in a canvas that the pointer can hit.</param>
+    public static ReadOnlySpan<PlacedGraphic> Arrange(bool pointerBlockersOnly = false)
+    {
+        found.Clear();
+        keys.Clear();
+        sorted.Clear();
+        var outermost = Outermost;
+        foreach (var root in World.RootList)
+            Gather(root, outermost, pointerBlockersOnly);
+        keys.Sort();
+        foreach (var key in keys)
+            sorted.Add(found[key.Index]);
+        return CollectionsMarshal.AsSpan(sorted);
+    }
+
+    public static Placement PlacementOf(Node node)
+    {
+        var placement = node.Parent is null ? Outermost : PlacementOf(node.Parent);
+        EnterScopes(node, ref placement);
+        return placement;
+    }
+
+    /// <summary>From the node's own space to the screen, through its canvas or else the main camera.</summary>
+    public static Matrix3x2 ToScreen(Node node) => node.WorldMatrix * PlacementOf(node).WorldToScreen;
+
+    /// <summary>Where on the screen the middle of the node's rectangle is seen.</summary>
+    public static Vector2 ScreenPointOf(Node node) => Vector2.Transform(node.Rect.Centre, ToScreen(node));
+
+    /// <summary>A screen point in the node's own space.</summary>
+    public static Vector2 ScreenToLocal(Node node, Vector2 screen) =>
+        Matrix3x2.Invert(ToScreen(node), out var inverse) ? Vector2.Transform(screen, inverse) : default;
+
+    static void Gather(Node node, Placement placement, bool blockersOnly)
+    {
+        if (!node.ActiveInTree)
+            return;
+        EnterScopes(node, ref placement);
+        if (placement.Clip.IsEmpty || (blockersOnly ? !placement.TakesPointer : placement.Alpha <= 0f))
+            return;
+        foreach (var component in node.ComponentList)
+        {
+            if (component is not Graphic { IsRunning: true } graphic || (blockersOnly && !(graphic.BlocksPointer && placement.InCanvas)))
+                continue;
+            keys.Add(new SortKey(graphic.SortingOrder ?? placement.Order, placement.SharedZ ?? node.Position.Z, found.Count));
+            found.Add(new PlacedGraphic(graphic, placement));
+        }
+        foreach (var child in node.ChildList)
+            Gather(child, placement, blockersOnly);
+    }
+
+    static void EnterScopes(Node node, ref Placement placement)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Scope { Enabled: true } scope)
+                scope.Enter(ref placement);
+        }
+    }
+
+    readonly record struct SortKey(int Order, float Z, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Order != other.Order ? Order.CompareTo(other.Order) : Z != other.Z ? other.Z.CompareTo(Z) : Index - other.Index;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quorrel.Platform;
+
+public enum TextAlign
+{
+    Start,
+    Middle,
+    End,
+}
