@@ -25,16 +25,20 @@ public static class Engine
         FrameCallbacks.Run(FramePhase.Frame, static component => component.OnFrame());
         Routine.ResumeAll(atEndOfFrame: false);
         Tween.AdvanceAll();
+        Journal.Guard(Physics.Step);
         FrameCallbacks.RunStarts();
         FrameCallbacks.Run(FramePhase.LateFrame, static component => component.OnLateFrame());
         Routine.ResumeAll(atEndOfFrame: true);
         FrameCallbacks.RunStarts();
         World.DestroyDue();
+        Prefs.EndFrame();
     }
 
     public static void Pause(bool paused)
     {
         Tell(component => component.OnPause(paused));
+        if (paused)
+            Prefs.Flush();
     }
 
     public static void Focus(bool focused) => Tell(component => component.OnFocus(focused));
@@ -42,14 +46,13 @@ public static class Engine
     public static void Quit()
     {
         Tell(component => component.OnQuit());
+        Prefs.Detach();
     }
 
     static void RunFixedSteps()
     {
         for (unsteppedTime += Clock.Delta; unsteppedTime >= Clock.FixedStep; unsteppedTime -= Clock.FixedStep)
-        {
             FrameCallbacks.Run(FramePhase.FixedStep, static component => component.OnFixedStep());
-        }
     }
 
     static void Tell(Action<Component> notify)
