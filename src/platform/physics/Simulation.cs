@@ -120,7 +120,7 @@ static class Simulation
     // Placing a body makes the solver search for contacts anew, so it is only done for a real move.
     static void Place(Solver.Body twin, Vector2 position)
     {
-        if (SolverVector.DistanceSquared(twin.Position, ToSolver(position)) > 1e-8f)
+        if ((twin.Position - ToSolver(position)).LengthSquared() > 1e-8f)
             twin.Position = ToSolver(position);
     }
 
