@@ -22,6 +22,8 @@ public static class Engine
         FrameCallbacks.RunStarts();
         RunFixedSteps();
         FrameCallbacks.RunStarts();
+        Pointer.Route();
+        FrameCallbacks.RunStarts();
         FrameCallbacks.Run(FramePhase.Frame, static component => component.OnFrame());
         Routine.ResumeAll(atEndOfFrame: false);
         Tween.AdvanceAll();

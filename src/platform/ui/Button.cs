@@ -1,0 +1,39 @@
+namespace Quorrel.Platform;
+
+public sealed class Button : Control, IPressHandler, IClickHandler, IHoverHandler
+{
+    bool isHeld;
+
+    public event Action? Clicked;
+
+    /// <summary>For press feedback: true while the pointer is down on the button, false when it lifts or slides off.</summary>
+    public event Action<bool>? PressedChanged;
+
+    public bool IsPressed
+    {
+        get;
+        private set
+        {
+            if (field == value)
+                return;
+            field = value;
+            PressedChanged?.Invoke(value);
+        }
+    }
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer) => IsPressed = isHeld = Interactable;
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer) => IsPressed = isHeld = false;
+
+    void IHoverHandler.OnPointerEnter(PointerEvent pointer) => IsPressed = isHeld;
+
+    void IHoverHandler.OnPointerExit(PointerEvent pointer) => IsPressed = false;
+
+    void IClickHandler.OnPointerClick(PointerEvent pointer)
+    {
+        if (Interactable)
+            Clicked?.Invoke();
+    }
+
+    protected override void OnDeactivate() => IsPressed = isHeld = false;
+}

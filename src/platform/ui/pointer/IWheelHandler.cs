@@ -1,0 +1,7 @@
+namespace Quorrel.Platform;
+
+public interface IWheelHandler
+{
+    /// <param name="notches">Positive is away from the player.</param>
+    void OnWheel(float notches);
+}
