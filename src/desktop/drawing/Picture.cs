@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+using System.Threading;
+using SkiaSharp;
+
+namespace Quorrel.Desktop;
+
+/// <summary>Premultiplied ARGB pixels outside the managed heap, so that dropping a picture gives its memory back at once.</summary>
+public sealed unsafe class Picture : IDisposable
+{
+    const int BlockSize = 16;
+
+    static long lastId;
+
+    bool[]? opaqueBlocks;
+    Picture? half;
+
+    public Picture(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        // Drawing reads a little past the last row and column, and gives what it finds there no weight.
+        Pixels = (uint*)NativeMemory.AllocZeroed((nuint)(width * (height + 1) + 2 * PixelRows.Step), sizeof(uint));
+    }
+
+    /// <summary>Raised before the pixels go, for whoever keeps a copy of them.</summary>
+    public event Action<Picture>? Disposing;
+
+    public long Id { get; } = Interlocked.Increment(ref lastId);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public uint* Pixels { get; private set; }
+
+    public long Bytes => (long)Width * Height * sizeof(uint) + (half?.Bytes ?? 0);
+
+    public SKImageInfo Info => new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    /// <summary>The picture at half its size, which stays smooth where this one would be shrunk enough to shimmer.</summary>
+    public Picture Half => half ??= Shrink();
+
+    int BlocksAcross => Width / BlockSize + 1;
+
+    public uint this[int x, int y] => Pixels[y * Width + x];
+
+    public static Picture Filled(int width, int height, uint argb)
+    {
+        var picture = new Picture(width, height);
+        new Span<uint>(picture.Pixels, width * height).Fill(argb);
+        picture.FindOpaqueBlocks();
+        return picture;
+    }
+
+    public static Picture Load(string path)
+    {
+        using var codec = SKCodec.Create(path) ?? throw new IOException($"Cannot read the picture {path}");
+        var picture = new Picture(codec.Info.Width, codec.Info.Height);
+        codec.GetPixels(picture.Info, (nint)picture.Pixels);
+        picture.FindOpaqueBlocks();
+        return picture;
+    }
+
+    /// <summary>A Skia surface that draws straight into the pixels.</summary>
+    public SKSurface OpenSurface() => SKSurface.Create(Info, (nint)Pixels, Width * sizeof(uint));
+
+    /// <summary>True only when nothing shows through anywhere in the area.</summary>
+    public bool IsOpaque(PixelRect area)
+    {
+        if (opaqueBlocks is null)
+            return false;
+        area = area.Intersect(new PixelRect(0, 0, Width, Height));
+        for (int row = area.Top / BlockSize; row * BlockSize < area.Bottom; row++)
+        {
+            for (int column = area.Left / BlockSize; column * BlockSize < area.Right; column++)
+            {
+                if (!opaqueBlocks[row * BlocksAcross + column])
+                    return false;
+            }
+        }
+        return !area.IsEmpty;
+    }
+
+    public void Dispose()
+    {
+        Disposing?.Invoke(this);
+        half?.Dispose();
+        NativeMemory.Free(Pixels);
+        Pixels = null;
+    }
+
+    void FindOpaqueBlocks()
+    {
+        opaqueBlocks = new bool[BlocksAcross * (Height / BlockSize + 1)];
+        Array.Fill(opaqueBlocks, true);
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x += BlockSize)
+            {
+                ref bool opaque = ref opaqueBlocks[y / BlockSize * BlocksAcross + x / BlockSize];
+                var row = new ReadOnlySpan<uint>(Pixels + y * Width + x, Math.Min(BlockSize, Width - x));
+                opaque = opaque && !row.ContainsAnyInRange(0u, 0xFEFFFFFFu);
+            }
+        }
+    }
+
+    Picture Shrink()
+    {
+        var small = new Picture(Math.Max(1, Width / 2), Math.Max(1, Height / 2));
+        using var from = new SKPixmap(Info, (nint)Pixels);
+        using var to = new SKPixmap(small.Info, (nint)small.Pixels);
+        from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear));
+        return small;
+    }
+}

@@ -1,0 +1,138 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using Lanes = System.Runtime.Intrinsics.Vector256<ushort>;
+using Pixels = System.Runtime.Intrinsics.Vector256<uint>;
+
+namespace Quorrel.Desktop;
+
+/// <summary>
+/// The inner loops of software drawing, eight pixels at a time. Each may touch up to seven pixels past the end of a
+/// row: those of the target keep their value, and scratch rows are made that much longer.
+/// </summary>
+static unsafe class PixelRows
+{
+    public const int Step = 8;
+
+    const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
+    const MethodImplOptions Inline = MethodImplOptions.AggressiveInlining;
+    const float FixedOne = 65536;
+
+    /// <summary>Reads a line of the picture with bilinear filtering.</summary>
+    [MethodImpl(Hot)]
+    public static void Sample(Picture picture, Vector2 start, Vector2 step, uint* row, int count)
+    {
+        Vector256<int> u = Vector256.CreateSequence((int)(start.X * FixedOne), (int)(step.X * FixedOne));
+        Vector256<int> v = Vector256.CreateSequence((int)(start.Y * FixedOne), (int)(step.Y * FixedOne));
+        Vector256<int> stepU = Vector256.Create((int)(step.X * FixedOne) * Step), lastU = Vector256.Create(picture.Width - 1 << 16);
+        Vector256<int> stepV = Vector256.Create((int)(step.Y * FixedOne) * Step), lastV = Vector256.Create(picture.Height - 1 << 16);
+        int width = picture.Width;
+        uint* texels = picture.Pixels;
+        for (int i = 0; i < count; i += Step, u += stepU, v += stepV)
+        {
+            Vector256<int> x = Vector256.Min(Vector256.Max(u, default), lastU), y = Vector256.Min(Vector256.Max(v, default), lastV);
+            Vector256<int> index = (y >> 16) * width + (x >> 16);
+            Lanes across = Fraction(x), down = Fraction(y);
+            Pixels upper = MixPairs(texels, index, across);
+            (down == Lanes.Zero ? upper : Mix(upper, MixPairs(texels + width, index, across), down)).Store(row + i);
+        }
+    }
+
+    /// <summary>Multiplies by a tint that changes along the row, in place.</summary>
+    [MethodImpl(Hot)]
+    public static void Shade(uint* row, int count, Vector4 start, Vector4 step)
+    {
+        for (int i = 0; i < count; i += Step)
+        {
+            Vector256<float> at = Vector256.CreateSequence(i, 1f);
+            Pixels blueRed = Weight(at, start.Z, step.Z) | Weight(at, start.X, step.X) << 16;
+            Pixels greenAlpha = Weight(at, start.Y, step.Y) | Weight(at, start.W, step.W) << 16;
+            Scale(Vector256.Load(row + i), blueRed.AsUInt16(), greenAlpha.AsUInt16()).Store(row + i);
+        }
+    }
+
+    /// <summary>Lays tinted rows over the target, or adds them to it. A stride of 0 repeats one source row.</summary>
+    [MethodImpl(Hot)]
+    public static void Blend(uint* source, int stride, uint* target, int targetStride, int count, int rows, Vector4 tint, bool additive)
+    {
+        bool tinted = tint != Vector4.One;
+        Vector4 weights = tint * 256 + new Vector4(0.5f);
+        Lanes blueRed = Vector256.Create((uint)weights.Z | (uint)weights.X << 16).AsUInt16();
+        Lanes greenAlpha = Vector256.Create((uint)weights.Y | (uint)weights.W << 16).AsUInt16();
+        Pixels lastMask = Vector256.LessThanOrEqual(Vector256<int>.Indices, Vector256.Create((count - 1) % Step)).AsUInt32();
+        for (; rows > 0; rows--, source += stride, target += targetStride)
+        {
+            for (int i = 0; i < count; i += Step)
+            {
+                Pixels over = Vector256.Load(source + i);
+                if (i + Step > count)
+                    over &= lastMask;
+                if (over == Pixels.Zero)
+                    continue;
+                if (tinted)
+                    over = Scale(over, blueRed, greenAlpha);
+                Pixels clear = ~over >> 24;
+                if (additive || clear != Pixels.Zero)
+                {
+                    Pixels under = Vector256.Load(target + i);
+                    Lanes kept = Spread(clear + (clear >> 7));
+                    over = Vector256.AddSaturate(over.AsByte(), (additive ? under : Scale(under, kept, kept)).AsByte()).AsUInt32();
+                }
+                over.Store(target + i);
+            }
+        }
+    }
+
+    [MethodImpl(Inline)]
+    static Pixels Weight(Vector256<float> at, float start, float step) => Vector256.ConvertToInt32Native(
+        Vector256.ClampNative((at * step + Vector256.Create(start)) * 256, default, Vector256.Create(256f))).AsUInt32();
+
+    [MethodImpl(Inline)]
+    static Lanes Spread(Pixels weight) => (weight | weight << 16).AsUInt16();
+
+    [MethodImpl(Inline)]
+    static Lanes Fraction(Vector256<int> position) => Spread(position.AsUInt32() << 16 >> 24);
+
+    [MethodImpl(Inline)]
+    static Lanes Low(Pixels pixels) => pixels.AsUInt16() & Vector256.Create((ushort)0xFF);
+
+    [MethodImpl(Inline)]
+    static Lanes High(Pixels pixels) => pixels.AsUInt16() >> 8;
+
+    [MethodImpl(Inline)]
+    static Pixels Join(Lanes low, Lanes high) => (low >> 8 | high & Vector256.Create((ushort)0xFF00)).AsUInt32();
+
+    [MethodImpl(Inline)]
+    static Pixels Scale(Pixels pixels, Lanes blueRed, Lanes greenAlpha) => Join(Low(pixels) * blueRed, High(pixels) * greenAlpha);
+
+    [MethodImpl(Inline)]
+    static Pixels Mix(Pixels from, Pixels to, Lanes share)
+    {
+        Lanes rest = Vector256.Create((ushort)256) - share;
+        return Join(Low(from) * rest + Low(to) * share, High(from) * rest + High(to) * share);
+    }
+
+    /// <summary>Mixes each indexed texel with its right-hand neighbour.</summary>
+    [MethodImpl(Inline)]
+    static Pixels MixPairs(uint* texels, Vector256<int> index, Lanes share)
+    {
+        // A row that is not shrunk or turned much finds all its texels in one load.
+        Vector256<int> offset = index - Vector256.Create(index[0]);
+        if (Avx2.IsSupported && offset >>> 3 == Vector256<int>.Zero)
+        {
+            uint* first = texels + index[0];
+            return Mix(
+                Avx2.PermuteVar8x32(Vector256.Load(first), offset.AsUInt32()),
+                Avx2.PermuteVar8x32(Vector256.Load(first + 1), offset.AsUInt32()),
+                share);
+        }
+        return Mix(Gather(texels, index), Gather(texels + 1, index), share);
+    }
+
+    [MethodImpl(Inline)]
+    static Pixels Gather(uint* texels, Vector256<int> index) => Avx2.IsSupported
+        ? Avx2.GatherVector256(texels, index, sizeof(uint))
+        : Vector256.Create(
+            texels[index[0]], texels[index[1]], texels[index[2]], texels[index[3]],
+            texels[index[4]], texels[index[5]], texels[index[6]], texels[index[7]]);
+}

@@ -1,0 +1,117 @@
+using System.Runtime.CompilerServices;
+
+namespace Quorrel.Desktop;
+
+/// <summary>A triangle or parallelogram prepared for filling row by row.</summary>
+struct Shape
+{
+    /// <summary>A step this close to one texel a pixel drifts by less than half a texel across the whole screen.</summary>
+    const float OneToOne = 0.0004f;
+
+    public Picture Picture;
+    public PixelRect Bounds;
+    public bool Additive;
+
+    /// <summary>An upright rectangle, which fills its whole <see cref="Bounds"/>.</summary>
+    public bool Upright;
+
+    /// <summary>The texel under pixel (0, 0), whole at texel centres, and its change for each pixel across and down.</summary>
+    public Vector2 Texel, TexelAcross, TexelDown;
+
+    public Vector4 Tint, TintAcross, TintDown;
+
+    /// <summary>The same for two shapes that paint the same pixels.</summary>
+    public long Signature;
+
+    Outline outline;
+
+    public readonly bool Shaded => TintAcross != Vector4.Zero || TintDown != Vector4.Zero;
+
+    /// <summary>False when the shape covers no pixel.</summary>
+    public bool Set(in Brush brush, in Corner a, in Corner b, in Corner c, bool parallelogram)
+    {
+        Vector2 first = a.Position - b.Position, second = c.Position - b.Position;
+        Vector2 last = parallelogram ? a.Position + second : c.Position;
+        float area = first.X * second.Y - first.Y * second.X;
+        Vector2 min = Vector2.MinNative(Vector2.MinNative(a.Position, b.Position), Vector2.MinNative(c.Position, last));
+        Vector2 max = Vector2.MaxNative(Vector2.MaxNative(a.Position, b.Position), Vector2.MaxNative(c.Position, last));
+        Bounds = PixelRect.Covering(min, max).Intersect(brush.Clip);
+        if (Bounds.IsEmpty || !(Math.Abs(area) > 1e-4f))
+            return false;
+
+        (Picture, Additive) = (brush.Picture, brush.Additive);
+        (outline[0], outline[1], outline[2], outline[3]) = (a.Position, b.Position, c.Position, last);
+        Upright = parallelogram && Math.Min(Math.Abs(first.X) + Math.Abs(second.Y), Math.Abs(first.Y) + Math.Abs(second.X)) < 0.01f;
+
+        // How much of each side one pixel across, or down, amounts to.
+        Vector2 across = new Vector2(second.Y, -first.Y) / area, down = new Vector2(-second.X, first.X) / area;
+        Vector2 toOrigin = new Vector2(0.5f) - b.Position, size = new(Picture.Width, Picture.Height);
+        TexelAcross = ((a.Uv - b.Uv) * across.X + (c.Uv - b.Uv) * across.Y) * size;
+        TexelDown = ((a.Uv - b.Uv) * down.X + (c.Uv - b.Uv) * down.Y) * size;
+        if (Upright)
+            SnapSteps();
+        Texel = b.Uv * size - new Vector2(0.5f) + TexelAcross * toOrigin.X + TexelDown * toOrigin.Y;
+        if (Upright)
+            SnapTexel();
+        TintAcross = (a.Tint - b.Tint) * across.X + (c.Tint - b.Tint) * across.Y;
+        TintDown = (a.Tint - b.Tint) * down.X + (c.Tint - b.Tint) * down.Y;
+        Tint = b.Tint + TintAcross * toOrigin.X + TintDown * toOrigin.Y;
+        Signature = (long)HashCode.Combine(Picture.Id, Bounds, Additive, Texel, TexelAcross, TexelDown) << 32
+            ^ HashCode.Combine(Tint, TintAcross, TintDown, Upright ? 0 : HashCode.Combine(a.Position, b.Position, c.Position));
+        return true;
+    }
+
+    public readonly Vector2 TexelAt(int x, int y) => Texel + TexelAcross * x + TexelDown * y;
+
+    /// <summary>Whether nothing painted earlier can show through anywhere in the area.</summary>
+    public readonly bool Hides(PixelRect area)
+    {
+        if (!Upright || Additive || Tint.W < 1 || Bounds.Intersect(area) != area)
+            return false;
+        Vector2 from = TexelAt(area.Left, area.Top), to = TexelAt(area.Right - 1, area.Bottom - 1);
+        Vector2 min = Vector2.Min(from, to), max = Vector2.Max(from, to);
+        return Picture.IsOpaque(new PixelRect((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X) + 1, (int)MathF.Ceiling(max.Y) + 1));
+    }
+
+    /// <summary>Narrows a row to the pixels inside the outline. Shapes that share an edge share no pixel and leave no gap.</summary>
+    public readonly void Narrow(int y, ref int left, ref int right)
+    {
+        float centre = y + 0.5f, min = float.MaxValue, max = float.MinValue;
+        for (int i = 0; i < 4; i++)
+        {
+            Vector2 top = outline[i], bottom = outline[(i + 1) & 3];
+            if (top.Y > bottom.Y)
+                (top, bottom) = (bottom, top);
+            if (centre < top.Y || centre >= bottom.Y)
+                continue;
+            float x = top.X + (bottom.X - top.X) * (centre - top.Y) / (bottom.Y - top.Y);
+            (min, max) = (float.MinNative(min, x), float.MaxNative(max, x));
+        }
+        (left, right) = (Math.Max(left, PixelRect.Edge(min)), Math.Min(right, PixelRect.Edge(max)));
+    }
+
+    // Art shown at its own size is laid on whole pixels: it stays crisp, and needs no filtering. Each axis is taken
+    // by itself so that the stretched edges of a nine-slice picture stay in line with its corners.
+    void SnapSteps()
+    {
+        if (Math.Abs(TexelAcross.X - 1) < OneToOne)
+            TexelAcross = Vector2.UnitX;
+        if (Math.Abs(TexelDown.Y - 1) < OneToOne)
+            TexelDown = Vector2.UnitY;
+    }
+
+    void SnapTexel()
+    {
+        const float JustUnderHalf = 0.499f;
+        if (TexelAcross == Vector2.UnitX)
+            Texel.X = MathF.Ceiling(Texel.X - JustUnderHalf);
+        if (TexelDown == Vector2.UnitY)
+            Texel.Y = MathF.Ceiling(Texel.Y - JustUnderHalf);
+    }
+
+    [InlineArray(4)]
+    struct Outline
+    {
+        Vector2 corner;
+    }
+}

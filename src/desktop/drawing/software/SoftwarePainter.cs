@@ -1,0 +1,102 @@
+using System.Threading.Tasks;
+
+namespace Quorrel.Desktop;
+
+/// <summary>
+/// Paints without a graphics card. SDL's own software renderer does not filter turned pictures, and an emulated card is
+/// slow to start and to run; this one filters everything, skips what is hidden and repaints only the tiles that changed.
+/// </summary>
+public sealed unsafe class SoftwarePainter : IPainter
+{
+    const int TilesWorthSharing = 48;
+
+    static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
+
+    readonly List<Tile> changed = [];
+    readonly List<PixelRect> changedAreas = [];
+    Shape[] shapes = new Shape[1024];
+    Tile[] tiles = [];
+    int shapeCount, columns, stride;
+    PixelRect frameArea;
+    uint* frame;
+
+    /// <summary>Starts a frame. The pixels must still hold the last frame unless they moved, changed size or were forgotten.</summary>
+    public void Begin(uint* pixels, int width, int height, int pixelsPerRow)
+    {
+        if (pixels != frame || frameArea != new PixelRect(0, 0, width, height))
+            LayTiles(width, height);
+        frame = pixels;
+        stride = pixelsPerRow;
+        shapeCount = 0;
+        foreach (Tile tile in tiles)
+            tile.Clear();
+    }
+
+    /// <summary>Makes the next frame paint everything.</summary>
+    public void Forget() => frame = null;
+
+    public void Triangle(in Brush brush, in Corner a, in Corner b, in Corner c) => Add(brush, a, b, c, parallelogram: false);
+
+    public void Parallelogram(in Brush brush, in Corner a, in Corner b, in Corner c) => Add(brush, a, b, c, parallelogram: true);
+
+    /// <summary>Paints the frame and returns the areas that differ from the last one.</summary>
+    public List<PixelRect> Finish()
+    {
+        changed.Clear();
+        changedAreas.Clear();
+        foreach (Tile tile in tiles)
+        {
+            if (tile.Changed)
+                MarkChanged(tile);
+        }
+        if (changed.Count >= TilesWorthSharing)
+            Parallel.For(0, changed.Count, Sharing, PaintTile);
+        else
+        {
+            for (int i = 0; i < changed.Count; i++)
+                PaintTile(i);
+        }
+        return changedAreas;
+    }
+
+    void PaintTile(int index) => changed[index].Paint(shapes, frame, stride);
+
+    void MarkChanged(Tile tile)
+    {
+        changed.Add(tile);
+        if (changedAreas is [.., var last] && last.Top == tile.Area.Top && last.Right == tile.Area.Left)
+            changedAreas[^1] = last with { Right = tile.Area.Right };
+        else
+            changedAreas.Add(tile.Area);
+    }
+
+    void Add(in Brush brush, in Corner a, in Corner b, in Corner c, bool parallelogram)
+    {
+        if (shapeCount == shapes.Length)
+            Array.Resize(ref shapes, shapeCount * 2);
+        ref Shape shape = ref shapes[shapeCount];
+        if (!shape.Set(brush, a, b, c, parallelogram))
+            return;
+        PixelRect bounds = shape.Bounds.Intersect(frameArea);
+        if (bounds.IsEmpty)
+            return;
+        for (int row = bounds.Top / Tile.Height; row * Tile.Height < bounds.Bottom; row++)
+        {
+            for (int column = bounds.Left / Tile.Width; column * Tile.Width < bounds.Right; column++)
+                tiles[row * columns + column].Add(shapeCount, shape);
+        }
+        shapeCount++;
+    }
+
+    void LayTiles(int width, int height)
+    {
+        frameArea = new PixelRect(0, 0, width, height);
+        columns = (width + Tile.Width - 1) / Tile.Width;
+        tiles = new Tile[columns * ((height + Tile.Height - 1) / Tile.Height)];
+        for (int i = 0; i < tiles.Length; i++)
+        {
+            int left = i % columns * Tile.Width, top = i / columns * Tile.Height;
+            tiles[i] = new Tile(new PixelRect(left, top, left + Tile.Width, top + Tile.Height).Intersect(frameArea));
+        }
+    }
+}

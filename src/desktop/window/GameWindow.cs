@@ -1,0 +1,83 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorrel.Desktop;
+
+/// <summary>The resizable native window. It opens as large as the design size, or as fits the display.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Quorrel";
+
+    /// <summary>Leaves room for the title bar.</summary>
+    const float ShareOfDisplay = 0.92f;
+
+    const int SmallestWidth = 225;
+    const int SmallestHeight = 400;
+
+    readonly SDL_Window* window;
+
+    /// <exception cref="DisplayException">There is no display.</exception>
+    public GameWindow(Drawing drawing)
+    {
+        // Left to itself, SDL would settle for a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+        bool gpu = drawing == Drawing.Gpu || (drawing == Drawing.Auto && GpuSurface.CardPresent);
+        if (!gpu && OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is not null)
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException();
+
+        SDL_Rect display;
+        float scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? Math.Min(new Viewport(display.w, display.h).Scale * ShareOfDisplay, LargestFirstScale())
+            : 1;
+        // Multiples of 9 by 16 leave no bars.
+        int steps = (int)(scale * Viewport.DesignWidth / 9);
+        window = SDL_CreateWindow(
+            Title, steps * 9, steps * 16, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window is null)
+            throw new DisplayException();
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        Surface = (gpu ? GpuSurface.TryCreate(window) : null) ?? (ISurface)new SoftwareSurface(window);
+    }
+
+    public ISurface Surface { get; }
+
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Viewport(width, height);
+        }
+    }
+
+    /// <summary>Whether keys also produce text, which may bring up an input method.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (value != field)
+                _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+            field = value;
+        }
+    }
+
+    /// <summary>A pointer event's position on the game's screen.</summary>
+    public Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static float LargestFirstScale() => Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+}

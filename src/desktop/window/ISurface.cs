@@ -1,0 +1,14 @@
+namespace Quorrel.Desktop;
+
+/// <summary>The inside of the window, as something to paint frames on.</summary>
+public interface ISurface : IDisposable
+{
+    /// <summary>Starts a black frame of the window's present size.</summary>
+    IPainter Begin(out Viewport viewport);
+
+    /// <summary>Shows the frame.</summary>
+    void Present();
+
+    /// <summary>The system has lost what the window showed.</summary>
+    void Invalidate();
+}

@@ -1,0 +1,63 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorrel.Desktop;
+
+/// <summary>Paints into the window's own pixels, and hands the system only the areas that changed.</summary>
+public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
+{
+    readonly SoftwarePainter painter = new();
+    SDL_Surface* shown;
+
+    /// <summary>Stands between the painter and a window whose pixels have another format.</summary>
+    SDL_Surface* converted;
+    SDL_Rect[] areas = [];
+
+    public IPainter Begin(out Viewport viewport)
+    {
+        shown = SDL_GetWindowSurface(window);
+        if (shown is null)
+            throw new DisplayException();
+        SDL_Surface* target = shown->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888
+            ? shown
+            : Converted();
+        painter.Begin((uint*)target->pixels, target->w, target->h, target->pitch / sizeof(uint));
+        viewport = new Viewport(target->w, target->h);
+        return painter;
+    }
+
+    public void Present()
+    {
+        List<PixelRect> changed = painter.Finish();
+        if (changed.Count == 0)
+            return;
+        if (converted is not null)
+            SDL_BlitSurface(converted, null, shown, null);
+        if (areas.Length < changed.Count)
+            areas = new SDL_Rect[changed.Count * 2];
+        int count = 0;
+        foreach (PixelRect area in changed)
+        {
+            if (count > 0 && areas[count - 1] is var last && (last.x, last.w, last.y + last.h) == (area.Left, area.Width, area.Top))
+                areas[count - 1].h += area.Height;
+            else
+                areas[count++] = area.ToSdl();
+        }
+        fixed (SDL_Rect* first = areas)
+            SDL_UpdateWindowSurfaceRects(window, first, count);
+    }
+
+    public void Invalidate() => painter.Forget();
+
+    public void Dispose() => SDL_DestroySurface(converted);
+
+    SDL_Surface* Converted()
+    {
+        if (converted is null || converted->w != shown->w || converted->h != shown->h)
+        {
+            SDL_DestroySurface(converted);
+            converted = SDL_CreateSurface(shown->w, shown->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        }
+        return converted;
+    }
+}

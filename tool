@@ -1,0 +1,9 @@
+#!/usr/bin/env bash
+# Builds and runs the developer tools; without arguments it lists them. NO_BUILD=1 uses the last build as it is.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/tools/scripts/setup.sh"
+
+need_packages $text_packages $window_packages $virtual_screen_packages
+[[ ${NO_BUILD:-} ]] || build
+exec dotnet "$(built Quorrel.Dev Quorrel.Dev)" "$@"

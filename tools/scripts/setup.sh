@@ -1,0 +1,51 @@
+# Shared by ./play, ./test and ./tool, which set `root` to the checkout first.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+text_packages="libfontconfig1 fonts-mplus fonts-wqy-microhei fonts-dejavu-core"
+window_packages="libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libasound2 xdg-utils"
+virtual_screen_packages="xvfb xdotool"
+
+if ! command -v dotnet >/dev/null; then
+  echo "Quorrel needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
+  exit 1
+fi
+
+# Installs those of the named Debian packages that are missing. Other systems bring their own fonts and libraries.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local installed package missing=() as_root=()
+  # A renamed package counts under the old name that it provides.
+  installed=$(dpkg-query -W -f '${db:Status-Status} ${Package} ${Provides} \n' | grep '^installed ' | tr ',\n' '  ')
+  for package in "$@"; do
+    [[ $installed == *" $package "* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  if ((EUID != 0)); then
+    if ! sudo -n true 2>/dev/null; then
+      echo "Some system packages are missing. Run this once, then try again:" >&2
+      echo "  sudo apt-get update && sudo apt-get install -y ${missing[*]}" >&2
+      exit 1
+    fi
+    as_root=(sudo)
+  fi
+  echo "Installing system packages: ${missing[*]}" >&2
+  "${as_root[@]}" apt-get update -qq >&2 || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds the whole solution, content included. It is incremental, and says nothing unless it fails.
+build() {
+  local output
+  [[ -d $root/artifacts/content ]] || echo "Building Quorrel; the first time takes a minute or two." >&2
+  if ! output=$(dotnet build "$root/Quorrel.slnx" -v q -clp:NoSummary 2>&1); then
+    sort -u <<<"$output" >&2
+    exit 1
+  fi
+}
+
+# The path of a project's newest built assembly: built PROJECT ASSEMBLY
+built() {
+  ls -t "$root/artifacts/bin/$1"/debug*/"$2.dll" | head -n 1
+}
