@@ -1,0 +1,107 @@
+using Quorrel.Desktop;
+
+namespace Quorrel.Tests.Desktop;
+
+public sealed class SoftwarePainterTests : IDisposable
+{
+    const uint Black = 0xFF000000, Red = 0xFFFF0000;
+
+    readonly Picture frame = new(300, 100);
+    readonly Picture white = Picture.Filled(1, 1, uint.MaxValue);
+    readonly Picture red = Picture.Filled(300, 100, Red);
+    readonly SoftwarePainter painter = new();
+
+    PixelRect Whole => new(0, 0, frame.Width, frame.Height);
+
+    IEnumerable<uint> Pixels => Enumerable.Range(0, frame.Width * frame.Height).Select(i => frame[i % frame.Width, i / frame.Width]);
+
+    public void Dispose() => Array.ForEach([frame, white, red], picture => picture.Dispose());
+
+    [Theory]
+    [InlineData(false, 0xFFFE7F7F)]
+    [InlineData(true, 0xFFFF7F7F)]
+    public void A_see_through_shape_blends_inside_its_clip_only(bool additive, uint expected)
+    {
+        Paint(() =>
+        {
+            Rectangle(new Brush(red, false, Whole), 0, 0, 300, 100, Vector4.One);
+            Rectangle(new Brush(white, additive, new PixelRect(10, 10, 141, 50)), 0, 0, 300, 100, new Vector4(0.5f));
+        });
+
+        Assert.Equal(expected, frame[140, 49] | Black);
+        Assert.Equal(131 * 40, Pixels.Count(pixel => pixel != Red));
+    }
+
+    [Fact]
+    public void Triangles_that_share_an_edge_leave_no_gap_and_do_not_overlap()
+    {
+        Corner At(float x, float y) => new(new Vector2(x, y), default, new Vector4(0.25f));
+        Corner[] rim = [At(-20, -7), At(171.5f, -30), At(340, -3), At(310, 133), At(-9, 110)];
+        Paint(() =>
+        {
+            for (int i = 0; i < rim.Length; i++)
+                painter.Triangle(new Brush(white, true, Whole), At(140.5f, 41.5f), rim[i], rim[(i + 1) % rim.Length]);
+        });
+
+        Assert.Equal(0xFF3F3F3F, Assert.Single(Pixels.Distinct()));
+    }
+
+    [Fact]
+    public unsafe void A_turned_picture_is_filtered()
+    {
+        using var halves = Picture.Filled(2, 2, Black);
+        halves.Pixels[1] = halves.Pixels[3] = Red;
+        Paint(() => painter.Parallelogram(
+            new Brush(halves, false, Whole),
+            new Corner(new Vector2(20, 70), Vector2.UnitY, Vector4.One),
+            new Corner(new Vector2(40, 0), Vector2.Zero, Vector4.One),
+            new Corner(new Vector2(240, 30), Vector2.UnitX, Vector4.One)));
+
+        uint[] row = [.. Enumerable.Range(40, 180).Select(x => frame[x, 40])];
+        Assert.Equal(row.Order(), row);
+        Assert.True(row.Distinct().Count() > 80);
+        Assert.Equal((Black, Red), (row[0], row[^1]));
+    }
+
+    [Fact]
+    public void Only_what_visibly_changed_is_painted_again_and_no_trail_is_left()
+    {
+        List<PixelRect> Frame(float x, float hiddenX) => Paint(() =>
+        {
+            Rectangle(new Brush(white, false, Whole), hiddenX, 70, 10, 10, Vector4.One);
+            Rectangle(new Brush(red, false, Whole), 0, 0, 300, 100, Vector4.One);
+            Rectangle(new Brush(white, false, Whole), x, 5, 10, 10, Vector4.One);
+        });
+
+        Frame(5, hiddenX: 0);
+        Assert.Empty(Frame(5, hiddenX: 200));
+        Assert.True(Frame(150, hiddenX: 200).Sum(area => area.Width * area.Height) < 300 * 100 / 3);
+        Assert.Equal((Red, uint.MaxValue), (frame[8, 8], frame[155, 8]));
+    }
+
+    [Fact]
+    public void The_cache_drops_the_longest_unused_but_never_what_is_on_show()
+    {
+        using var cache = new PictureCache<string>(budgetBytes: 2 * sizeof(uint));
+        Array.ForEach(["a", "b", "c"], key => cache.Add(key, new Picture(1, 1)));
+        cache.Trim();
+        Assert.Equal(3 * sizeof(uint), cache.Bytes);
+
+        cache.Find("a");
+        cache.Trim();
+        Assert.Equal((true, false, true), (cache.Contains("a"), cache.Contains("b"), cache.Contains("c")));
+    }
+
+    unsafe List<PixelRect> Paint(Action shapes)
+    {
+        painter.Begin(frame.Pixels, frame.Width, frame.Height, frame.Width);
+        shapes();
+        return painter.Finish();
+    }
+
+    void Rectangle(Brush brush, float x, float y, float width, float height, Vector4 tint) => painter.Parallelogram(
+        brush,
+        new Corner(new Vector2(x, y + height), Vector2.UnitY, tint),
+        new Corner(new Vector2(x, y), Vector2.Zero, tint),
+        new Corner(new Vector2(x + width, y), Vector2.UnitX, tint));
+}
