@@ -13,6 +13,8 @@ public static class Host
     /// <summary>The system's language as a two-letter code.</summary>
     public static string SystemLanguage { get; set; } = "en";
 
+    public static Settings Settings { get; set; } = new();
+
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Hands a link to the system.</summary>

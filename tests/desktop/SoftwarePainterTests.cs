@@ -6,6 +6,8 @@ public sealed class SoftwarePainterTests : IDisposable
 {
     const uint Black = 0xFF000000, Red = 0xFFFF0000;
 
+    static readonly Vector4 Grey = new(0.25f, 0.25f, 0.25f, 0.5f);
+
     readonly Picture frame = new(300, 100);
     readonly Picture white = Picture.Filled(1, 1, uint.MaxValue);
     readonly Picture red = Picture.Filled(300, 100, Red);
@@ -18,14 +20,14 @@ public sealed class SoftwarePainterTests : IDisposable
     public void Dispose() => Array.ForEach([frame, white, red], picture => picture.Dispose());
 
     [Theory]
-    [InlineData(false, 0xFFFE7F7F)]
-    [InlineData(true, 0xFFFF7F7F)]
+    [InlineData(false, 0xFFBF3F3F)]
+    [InlineData(true, 0xFFFF3F3F)]
     public void A_see_through_shape_blends_inside_its_clip_only(bool additive, uint expected)
     {
         Paint(() =>
         {
             Rectangle(new Brush(red, false, Whole), 0, 0, 300, 100, Vector4.One);
-            Rectangle(new Brush(white, additive, new PixelRect(10, 10, 141, 50)), 0, 0, 300, 100, new Vector4(0.5f));
+            Rectangle(new Brush(white, additive, new PixelRect(10, 10, 141, 50)), 0, 0, 300, 100, Grey);
         });
 
         Assert.Equal(expected, frame[140, 49] | Black);

@@ -30,6 +30,9 @@ public sealed unsafe class Picture : IDisposable
 
     public int Height { get; }
 
+    /// <summary>For a text, where its box begins, in pixels from the picture's top left corner.</summary>
+    public Vector2 Origin { get; init; }
+
     public uint* Pixels { get; private set; }
 
     public long Bytes => (long)Width * Height * sizeof(uint) + (half?.Bytes ?? 0);

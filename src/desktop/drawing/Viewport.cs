@@ -3,13 +3,10 @@ namespace Quorrel.Desktop;
 /// <summary>Where the game's screen lies in a window of any shape: as large as fits, centred between bars.</summary>
 public readonly struct Viewport
 {
-    public const int DesignWidth = 720;
-    public const int DesignHeight = 1280;
-
     public Viewport(int windowWidth, int windowHeight)
     {
-        Scale = Math.Min(Math.Max(1f, windowWidth) / DesignWidth, Math.Max(1f, windowHeight) / DesignHeight);
-        int width = (int)MathF.Round(DesignWidth * Scale), height = (int)MathF.Round(DesignHeight * Scale);
+        Scale = Math.Min(Math.Max(1f, windowWidth) / Screen.Width, Math.Max(1f, windowHeight) / Screen.Height);
+        int width = (int)MathF.Round(Screen.Width * Scale), height = (int)MathF.Round(Screen.Height * Scale);
         int left = (windowWidth - width) / 2, top = (windowHeight - height) / 2;
         Area = new PixelRect(left, top, left + width, top + height);
     }
@@ -19,7 +16,9 @@ public readonly struct Viewport
 
     public PixelRect Area { get; }
 
-    public Vector2 ToWindow(Vector2 screen) => new(Area.Left + screen.X * Scale, Area.Bottom - screen.Y * Scale);
+    /// <summary>From a point of a draw list, where y counts downwards.</summary>
+    public Vector2 ToWindow(Vector2 drawn) => new Vector2(Area.Left, Area.Top) + drawn * Scale;
 
+    /// <summary>To the game's screen, where y counts upwards.</summary>
     public Vector2 ToScreen(Vector2 window) => new Vector2(window.X - Area.Left, Area.Bottom - window.Y) / Scale;
 }

@@ -6,5 +6,5 @@ public static class DataFolder
     /// <summary>On Linux this honours XDG_DATA_HOME.</summary>
     public static string Locate() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        GameWindow.Title);
+        Host.ProductName);
 }

@@ -6,8 +6,6 @@ namespace Quorrel.Desktop;
 /// <summary>The resizable native window. It opens as large as the design size, or as fits the display.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    public const string Title = "Quorrel";
-
     /// <summary>Leaves room for the title bar.</summary>
     const float ShareOfDisplay = 0.92f;
 
@@ -17,17 +15,17 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
 
     /// <exception cref="DisplayException">There is no display.</exception>
-    public GameWindow(Drawing drawing)
+    public GameWindow(bool? useGraphicsCard)
     {
         // Left to itself, SDL would settle for a driver that shows nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
-        bool gpu = drawing == Drawing.Gpu || (drawing == Drawing.Auto && GpuSurface.CardPresent);
+        bool gpu = useGraphicsCard ?? GpuSurface.CardPresent;
         if (!gpu && OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is not null)
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_APP_NAME, Host.ProductName);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException();
 
@@ -36,9 +34,10 @@ public sealed unsafe class GameWindow : IDisposable
             ? Math.Min(new Viewport(display.w, display.h).Scale * ShareOfDisplay, LargestFirstScale())
             : 1;
         // Multiples of 9 by 16 leave no bars.
-        int steps = (int)(scale * Viewport.DesignWidth / 9);
+        int steps = (int)(scale * Screen.Width / 9);
         window = SDL_CreateWindow(
-            Title, steps * 9, steps * 16, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            Host.ProductName, steps * 9, steps * 16,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (window is null)
             throw new DisplayException();
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
@@ -71,6 +70,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>A pointer event's position on the game's screen.</summary>
     public Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    public void Show(DrawList list, Renderer renderer)
+    {
+        IPainter painter = Surface.Begin(out Viewport viewport);
+        renderer.Draw(list, painter, viewport);
+        Surface.Present();
+    }
 
     public void Dispose()
     {

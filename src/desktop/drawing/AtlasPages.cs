@@ -1,0 +1,90 @@
+using System.Threading.Tasks;
+
+namespace Quorrel.Desktop;
+
+/// <summary>The baked art, decoded when first needed and dropped when memory runs short.</summary>
+/// <param name="patient">Waits for a sharp page, where a window shows the plain one until the sharp one is ready.</param>
+public sealed class AtlasPages(bool patient) : IDisposable
+{
+    const long BudgetBytes = 96 << 20;
+    const long PreloadBytes = 48 << 20;
+
+    readonly PictureCache<(string Page, int Scale)> cache = new(BudgetBytes);
+    readonly Dictionary<(string Page, int Scale), Lazy<Picture>> coming = [];
+
+    /// <summary>Decodes the smaller pages in the background, so that a first panel or effect does not hold up its frame.</summary>
+    public void Preload()
+    {
+        long bytes = 0;
+        Lazy<Picture>[] queue =
+        [
+            .. Sprite.All.GroupBy(sprite => sprite.Page!)
+                .Select(page => (page.Key, Pixels: page.Max(sprite => sprite.Area.Max.X) * page.Max(sprite => sprite.Area.Max.Y)))
+                .OrderBy(page => page.Pixels)
+                .TakeWhile(page => (bytes += (long)page.Pixels * sizeof(uint)) < PreloadBytes)
+                .Where(page => !cache.Contains((page.Key, 1)))
+                .Select(page => Order((page.Key, 1))),
+        ];
+        Task.Run(() => Array.ForEach(queue, page => _ = page.Value));
+    }
+
+    /// <param name="scale">The scale wanted; on return, the scale of the page given.</param>
+    public Picture Get(string page, ref int scale)
+    {
+        if (cache.Find((page, scale)) is { } known)
+            return known;
+        bool ordered = coming.ContainsKey((page, scale));
+        Lazy<Picture> order = Order((page, scale));
+        if (scale > 1 && !patient && !order.IsValueCreated)
+        {
+            if (!ordered)
+                DecodeInBackground(order);
+            scale = 1;
+            return Get(page, ref scale);
+        }
+        coming.Remove((page, scale));
+        return cache.Add((page, scale), order.Value);
+    }
+
+    public void Trim()
+    {
+        // A sharp page that arrived after its moment had passed must count against the budget too.
+        foreach (var (key, order) in coming)
+        {
+            if (key.Scale > 1 && order.IsValueCreated && coming.Remove(key))
+                cache.Add(key, order.Value);
+        }
+        cache.Trim();
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        foreach (var order in coming.Values.Where(order => order.IsValueCreated))
+            order.Value.Dispose();
+    }
+
+    static void DecodeInBackground(Lazy<Picture> order) => Task.Run(() => order.Value);
+
+    static Picture Decode(string page, int scale)
+    {
+        try
+        {
+            return Picture.Load(PackagedAssets.PathOf($"art/{page}@{scale}.png"));
+        }
+        catch (IOException failure)
+        {
+            Journal.Exception(failure);
+            return new Picture(1, 1);
+        }
+    }
+
+    Lazy<Picture> Order((string Page, int Scale) key)
+    {
+        if (!coming.TryGetValue(key, out var order))
+            coming[key] = order = Prepare(key.Page, key.Scale);
+        return order;
+    }
+
+    static Lazy<Picture> Prepare(string page, int scale) => new(() => Decode(page, scale));
+}

@@ -1,0 +1,122 @@
+namespace Quorrel.Desktop;
+
+/// <summary>Turns a draw list into shapes for a painter, choosing art and setting text to suit the window's real size.</summary>
+/// <param name="patient">For still pictures: never settles for less sharp art to save time.</param>
+public sealed class Renderer(bool patient = false) : IDisposable
+{
+    const long TextBudgetBytes = 16 << 20;
+
+    /// <summary>Art and text may be enlarged this much before a sharper picture is used.</summary>
+    const float MostEnlargement = 1.2f;
+
+    /// <summary>Shrunk beyond this, filtering skips texels and the picture shimmers.</summary>
+    const float MostShrinking = 0.55f;
+
+    readonly PictureCache<(string Text, TextStyle Style, Vector2 Box, float Scale)> texts = new(TextBudgetBytes);
+    readonly Picture white = Picture.Filled(1, 1, uint.MaxValue);
+    Viewport viewport;
+
+    public AtlasPages Pages { get; } = new(patient);
+
+    public void Draw(DrawList list, IPainter painter, Viewport target)
+    {
+        viewport = target;
+        Pages.Trim();
+        texts.Trim();
+        foreach (ref readonly DrawCommand command in list.Commands)
+        {
+            PixelRect clip = PixelRect.Covering(viewport.ToWindow(command.Clip.Min), viewport.ToWindow(command.Clip.Max));
+            var brush = new Brush(white, command.Blend == Blend.Additive, clip.Intersect(viewport.Area));
+            if (command.Sprite is null)
+                DrawText(painter, command, brush);
+            else
+                DrawQuads(painter, command.Sprite, list.Vertices.Slice(command.FirstVertex, command.VertexCount), brush);
+        }
+    }
+
+    public void Dispose()
+    {
+        Pages.Dispose();
+        texts.Dispose();
+        white.Dispose();
+    }
+
+    static Vector4 Premultiplied(Color color)
+    {
+        Vector4 straight = Vector4.ClampNative(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
+        return (straight with { W = 1 }) * straight.W;
+    }
+
+    static bool IsPlainParallelogram(ReadOnlySpan<Vertex> quad) =>
+        quad[0].Color == quad[1].Color && quad[0].Color == quad[2].Color && quad[0].Color == quad[3].Color
+        && (quad[0].Position + quad[2].Position - quad[1].Position - quad[3].Position).LengthSquared() < 1e-4f
+        && (quad[0].Source + quad[2].Source - quad[1].Source - quad[3].Source).LengthSquared() < 1e-4f;
+
+    void DrawQuads(IPainter painter, Sprite sprite, ReadOnlySpan<Vertex> vertices, Brush brush)
+    {
+        Vector2 toUv = Vector2.Zero;
+        Detail? current = null;
+        for (; !vertices.IsEmpty; vertices = vertices[4..])
+        {
+            if (sprite.Page is not null && DetailFor(vertices) is var detail && detail != current)
+            {
+                current = detail;
+                int scale = detail == Detail.Double ? Math.Min(2, sprite.MaxScale) : 1;
+                Picture page = Pages.Get(sprite.Page, ref scale);
+                toUv = new Vector2(scale) / new Vector2(page.Width, page.Height);
+                brush = brush with { Picture = detail == Detail.Half ? page.Half : page };
+            }
+            Corner a = ToCorner(vertices[0], toUv), b = ToCorner(vertices[1], toUv), c = ToCorner(vertices[2], toUv);
+            if (IsPlainParallelogram(vertices))
+                painter.Parallelogram(brush, a, b, c);
+            else
+            {
+                painter.Triangle(brush, a, b, c);
+                painter.Triangle(brush, a, c, ToCorner(vertices[3], toUv));
+            }
+        }
+    }
+
+    Detail DetailFor(ReadOnlySpan<Vertex> quad)
+    {
+        float across = Enlargement(quad[0], quad[1]), down = Enlargement(quad[1], quad[2]);
+        // A stretched piece of a nine-slice picture says nothing about how large the picture is shown.
+        bool even = Math.Abs(across - down) < 0.15f * across;
+        float enlargement = viewport.Scale * (even ? across : 1);
+        return enlargement > MostEnlargement ? Detail.Double : enlargement < MostShrinking ? Detail.Half : Detail.Plain;
+    }
+
+    static float Enlargement(in Vertex from, in Vertex to) =>
+        MathF.Sqrt(Vector2.DistanceSquared(from.Position, to.Position) / Vector2.DistanceSquared(from.Source, to.Source));
+
+    Corner ToCorner(in Vertex vertex, Vector2 toUv) =>
+        new(viewport.ToWindow(vertex.Position), vertex.Source * toUv, Premultiplied(vertex.Color));
+
+    void DrawText(IPainter painter, in DrawCommand command, Brush brush)
+    {
+        Matrix3x2 toScreen = command.BoxToScreen;
+        float zoom = Math.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        if (!(zoom * command.Style!.Size >= 1))
+            return;
+        // Doubling steps let a text that grows or pulses keep its picture.
+        float scale = viewport.Scale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / MostEnlargement)));
+        var key = (command.Text!, command.Style, command.BoxSize, scale);
+        Picture picture = texts.Find(key) ?? texts.Add(key, new TextBlock(command.Text!, command.Style, command.BoxSize).Paint(scale));
+
+        Vector4 tint = Premultiplied(command.Tint);
+        painter.Parallelogram(brush with { Picture = picture }, At(Vector2.Zero), At(Vector2.UnitX), At(Vector2.One));
+
+        Corner At(Vector2 uv)
+        {
+            Vector2 inBox = (uv * new Vector2(picture.Width, picture.Height) - picture.Origin) / scale;
+            return new Corner(viewport.ToWindow(Vector2.Transform(inBox, toScreen)), uv, tint);
+        }
+    }
+
+    enum Detail
+    {
+        Half,
+        Plain,
+        Double,
+    }
+}

@@ -1,0 +1,62 @@
+using System.Threading.Tasks;
+
+namespace Quorrel.Desktop;
+
+/// <summary>One run of the game in a window, from start-up to quit.</summary>
+public static class DesktopGame
+{
+    const int SlowestFrameRate = 15;
+
+    /// <exception cref="DisplayException">There is no display.</exception>
+    /// <exception cref="SaveInUseException">Another copy is running.</exception>
+    public static void Run()
+    {
+        Host.DataFolder = DataFolder.Locate();
+        Prefs.Attach(new DiskSaveFolder(Host.DataFolder));
+        // Finding fonts and filling the catalog take as long as opening the window, and need none.
+        Task[] preparing = [Task.Run(WarmUpText), Task.Run(GameContent.Register)];
+        Host.Settings = SettingsFile.Load(Host.DataFolder, Console.Error);
+        using var window = new GameWindow(Host.Settings.UseGraphicsCard);
+        using var renderer = new Renderer();
+        Task.WaitAll(preparing);
+        DescribeHost();
+        renderer.Pages.Preload();
+
+        // WIRE(Mixer): sound
+        GameContent.Boot();
+        Play(window, renderer);
+        Engine.Quit();
+    }
+
+    static void WarmUpText() => new TextBlock("0", new TextStyle { Outline = Color.Black, OutlineWidth = 1 }, default).Paint(1).Dispose();
+
+    static void DescribeHost()
+    {
+        Host.DeviceName = Environment.MachineName;
+        Host.SystemLanguage = SystemLanguage.Find() ?? Host.SystemLanguage;
+        Host.LinkOpener = Links.Open;
+        TextMeasure.Measure = TextBlock.Measure;
+        Journal.Written += entry =>
+        {
+            if (entry.IsFailure)
+                Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}");
+        };
+    }
+
+    static void Play(GameWindow window, Renderer renderer)
+    {
+        var events = new WindowEvents(window);
+        var pacer = new FramePacer();
+        var list = new DrawList();
+        while (!Host.QuitRequested)
+        {
+            float seconds = pacer.AwaitFrame(Math.Max(SlowestFrameRate, Host.TargetFrameRate));
+            events.Pump();
+            if (events.Minimised)
+                continue;
+            Engine.Step(seconds);
+            Stage.Draw(list);
+            window.Show(list, renderer);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quorrel.Platform;
+
+/// <summary>What the owner of the machine may change in "settings.json". The defaults are what a new file holds.</summary>
+public sealed record Settings
+{
+    /// <summary>The native side's debug flag, which switches the developer panels on.</summary>
+    public bool Debug { get; set; }
+
+    public string ContactAddress { get; set; } = "support@quorrel.example";
+
+    /// <summary>Null uses the graphics card if there is one; true insists on trying, and false always paints in software.</summary>
+    public bool? UseGraphicsCard { get; set; }
+}
