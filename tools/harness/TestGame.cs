@@ -25,8 +25,14 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Runs in every new process, before the game does: where a tool plugs in its fonts or its settings.</summary>
     public static event Action<TestGame>? ProcessBegun;
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
+
+    /// <summary>When set, takes the errors that would otherwise end the game: for a tool that reports them and goes on.</summary>
+    public Action<JournalEntry>? ErrorTaker { get; set; }
 
     /// <summary>The calendar. It moves with the frames, and whenever a test sets it.</summary>
     public ManualWallClock Wall { get; } = new(FirstMoment);
@@ -77,6 +83,7 @@ public sealed partial class TestGame : IDisposable
     public void StepBy(float seconds)
     {
         Wall.UtcNow += TimeSpan.FromSeconds(seconds);
+        Stepping?.Invoke();
         Engine.Step(seconds);
         Stepped?.Invoke();
         ThrowFailures();
@@ -127,7 +134,11 @@ public sealed partial class TestGame : IDisposable
         lock (Log)
         {
             Log.Add(entry);
-            if (entry.IsFailure && !expected.Exists(entry.Message.Contains))
+            if (!entry.IsFailure || expected.Exists(entry.Message.Contains))
+                return;
+            if (ErrorTaker is not null)
+                ErrorTaker(entry);
+            else
                 failures.Add($"{entry.Message}\n{entry.StackTrace}");
         }
     }

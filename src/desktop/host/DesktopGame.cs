@@ -22,9 +22,11 @@ public static class DesktopGame
         DescribeHost();
         renderer.Pages.Preload();
 
-        // WIRE(Mixer): sound
+        var mixer = new Mixer();
+        Speaker.Output = mixer;
+        using var soundDevice = new SoundDevice(mixer);
         GameContent.Boot();
-        Play(window, renderer);
+        Play(window, renderer, mixer);
         Engine.Quit();
     }
 
@@ -43,7 +45,7 @@ public static class DesktopGame
         };
     }
 
-    static void Play(GameWindow window, Renderer renderer)
+    static void Play(GameWindow window, Renderer renderer, Mixer mixer)
     {
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
@@ -52,6 +54,7 @@ public static class DesktopGame
         {
             float seconds = pacer.AwaitFrame(Math.Max(SlowestFrameRate, Host.TargetFrameRate));
             events.Pump();
+            mixer.Suspended = events.Minimised;
             if (events.Minimised)
                 continue;
             Engine.Step(seconds);
