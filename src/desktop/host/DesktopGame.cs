@@ -58,6 +58,7 @@ public static class DesktopGame
             if (events.Minimised)
                 continue;
             Engine.Step(seconds);
+            window.TakesText = TextInput.Focused is not null;
             Stage.Draw(list);
             window.Show(list, renderer);
         }

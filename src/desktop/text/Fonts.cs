@@ -3,7 +3,6 @@ using SkiaSharp;
 namespace Quorrel.Desktop;
 
 /// <summary>Finds the system's fonts through a preference list.</summary>
-[SurvivesRestart]
 public static class Fonts
 {
     const int HeavyWeight = 900;
