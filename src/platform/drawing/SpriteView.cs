@@ -1,7 +1,7 @@
 namespace Quorrel.Platform;
 
 /// <summary>A sprite in the world, around its pivot, at <see cref="Screen.PixelsPerUnit"/> pixels to the unit.</summary>
-public sealed class SpriteView : Graphic
+public sealed class SpriteView : Graphic, IPictured
 {
     public Sprite? Sprite { get; set; }
 

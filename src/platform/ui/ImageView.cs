@@ -1,7 +1,7 @@
 namespace Quorrel.Platform;
 
 /// <summary>A sprite over its node's rectangle. Without a sprite it draws nothing; <see cref="Sprite.Solid"/> is a plain fill.</summary>
-public sealed class ImageView : Graphic
+public sealed class ImageView : Graphic, IPictured
 {
     const int Octants = 8;
 

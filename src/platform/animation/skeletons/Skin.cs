@@ -1,0 +1,20 @@
+namespace Quorrel.Platform;
+
+/// <summary>Sprites by slot name. A slot that a worn skin does not fill shows the default skin's sprite.</summary>
+public sealed class Skin(string name)
+{
+    public const string DefaultName = "default";
+
+    readonly Dictionary<string, Sprite> sprites = [];
+
+    public string Name => name;
+
+    public Sprite? Find(string slot) => sprites.GetValueOrDefault(slot);
+
+    /// <summary>Fills a slot; <see cref="Sprite.Blank"/> hides it.</summary>
+    public Skin Put(string slot, Sprite sprite)
+    {
+        sprites[slot] = sprite;
+        return this;
+    }
+}
