@@ -1,0 +1,13 @@
+namespace Quorrel.Game;
+
+/// <summary>The columns of <see cref="DataKeyBox"/>.</summary>
+public enum DataKeyBoxType
+{
+    Key,
+    /// <summary>The chest's slot: 1, 2 or 3.</summary>
+    Pos,
+    Name,
+    Reward,
+    Number,
+    Weight,
+}

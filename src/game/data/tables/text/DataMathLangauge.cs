@@ -1,0 +1,36 @@
+namespace Quorrel.Game;
+
+/// <summary>The texts of all screens in every language, and the current language.</summary>
+public sealed class DataMathLangauge : PackagedTable<DataMathLangauge, DataLangaugeType>
+{
+    public const string TableName = "DataLangauge";
+
+    public DataLangaugeType languageKey { get; private set; }
+
+    protected override bool MissingRowIsEmpty => true;
+
+    public override void Init()
+    {
+        SetLanguageKey(MyDataes.DB_LanguageKey is not DataLangaugeType.Key and var stored ? stored : LanguageOfDevice());
+        base.Init();
+    }
+
+    /// <summary>The text in the current language, or the id itself when it has no row.</summary>
+    public string GetKeyAndType(string id) => dDataObj.TryGetValue(id, out var row) ? row[languageKey] : id;
+
+    /// <summary>Changes and stores the language. Texts that are already on the screen stay as they are.</summary>
+    public void SetLanguageKey(DataLangaugeType language) => MyDataes.DB_LanguageKey = languageKey = language;
+
+    protected override IEnumerable<string> LoadRowLines() =>
+        TableText.RowLines(MyDataes.LoadGameData(TableName)).Where(line => line != "");
+
+    // Matched by English name, so German is only ever reached through the language panel.
+    static DataLangaugeType LanguageOfDevice()
+    {
+        string name = Device.Language.ToString();
+        if (name.StartsWith(nameof(DataLangaugeType.Chinese), StringComparison.Ordinal))
+            return DataLangaugeType.Chinese;
+        return Enum.GetValues<DataLangaugeType>().Skip(1)
+            .FirstOrDefault(language => language.ToString() == name, DataLangaugeType.English);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quorrel.Game;
+
+public sealed class SingletonException(string message) : Exception(message);
