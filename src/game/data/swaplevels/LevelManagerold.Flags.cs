@@ -11,7 +11,7 @@ public sealed partial class LevelManagerold
     /// <summary>The board's counts of the items in the name.</summary>
     public int iNeCount, iFEIDCount, iNGTCount, DropXn;
 
-    /// <summary>The board's counts of the items in the name that the refill has to add.</summary>
+    /// <summary>The board's budgets for spawning the items in the name.</summary>
     public int iAddNHP1, iAddNPIG, iAddNBS1, iAddNZHUA1, iAddNZZ1, iAddXn, iAddNG, iAddcolorZ, iAddJD, iaddHDJ, iaddDL;
 
     /// <summary>The level has an under-tile that spreads.</summary>

@@ -91,7 +91,7 @@ public sealed partial class LevelManagerold : Component
             Journal.Exception(failure);
             return false;
         }
-        // WIRE(CAMERACLASS): when the board camera component exists, its Init();
+        // WIRE(CameraTr): when the board camera component exists, its Init();
         LoadDrop();
         return true;
     }

@@ -9,9 +9,9 @@ public static class PathTool
             case ResLoadLocation.Resource or ResLoadLocation.Streaming:
                 return PackagedAssets.Folder + "/";
             case ResLoadLocation.Persistent:
-                return Device.DataFolder + "/";
+                return Host.DataFolder + "/";
             case ResLoadLocation.Catch:
-                return Device.CacheFolder + "/";
+                return Host.DataFolder + "/Cache/";
             default:
                 Journal.Error("Type Error !" + loadType);
                 return "";

@@ -17,7 +17,7 @@ public sealed class DataLanguageEN : Singleton<DataLanguageEN>
         dDataObj = TableText.RowsById<LanguageENType>(TableText.RowLines(MyData.LoadGameData(TableName)), Separator);
         var stored = (LanguageENType)Prefs.GetInt(LanguagePreference);
         SaveLanguageENType(stored != LanguageENType.Key && Enum.IsDefined(stored) ? stored : LanguageENType.English);
-        Journal.Info(Device.Language.ToString());
+        Journal.Info(Host.SystemLanguage);
         Journal.Info(languageENType.ToString());
     }
 

@@ -24,13 +24,19 @@ public sealed class DataMathLangauge : PackagedTable<DataMathLangauge, DataLanga
     protected override IEnumerable<string> LoadRowLines() =>
         TableText.RowLines(MyDataes.LoadGameData(TableName)).Where(line => line != "");
 
-    // Matched by English name, so German is only ever reached through the language panel.
-    static DataLangaugeType LanguageOfDevice()
+    // German is only ever reached through the language panel.
+    static DataLangaugeType LanguageOfDevice() => Host.SystemLanguage switch
     {
-        string name = Device.Language.ToString();
-        if (name.StartsWith(nameof(DataLangaugeType.Chinese), StringComparison.Ordinal))
-            return DataLangaugeType.Chinese;
-        return Enum.GetValues<DataLangaugeType>().Skip(1)
-            .FirstOrDefault(language => language.ToString() == name, DataLangaugeType.English);
-    }
+        "zh" => DataLangaugeType.Chinese,
+        "fr" => DataLangaugeType.French,
+        "es" => DataLangaugeType.Spanish,
+        "ru" => DataLangaugeType.Russian,
+        "ar" => DataLangaugeType.Arabic,
+        "ja" => DataLangaugeType.Japanese,
+        "pt" => DataLangaugeType.Portuguese,
+        "id" => DataLangaugeType.Indonesian,
+        "ko" => DataLangaugeType.Korean,
+        "it" => DataLangaugeType.Italian,
+        _ => DataLangaugeType.English,
+    };
 }

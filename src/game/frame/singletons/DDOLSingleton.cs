@@ -1,0 +1,13 @@
+namespace Quorrel.Game;
+
+/// <summary>A component that is made on first use, on a shared node that outlives every scene.</summary>
+public abstract class DDOLSingleton<T> : Component where T : DDOLSingleton<T>, new()
+{
+    const string HostName = "[Singletons]";
+
+    static T? _Instance;
+
+    public static T Instance => _Instance = _Instance.OrNull() ?? (World.Find(HostName) ?? MAKEHOST).Add<T>();
+
+    protected override void OnQuit() => _Instance = null;
+}
