@@ -7,7 +7,14 @@ public abstract class DDOLSingleton<T> : Component where T : DDOLSingleton<T>, n
 
     static T? _Instance;
 
-    public static T Instance => _Instance = _Instance.OrNull() ?? (World.Find(HostName) ?? MAKEHOST).Add<T>();
+    public static T Instance => _Instance = _Instance.OrNull() ?? (World.Find(HostName) ?? CreateHost()).Add<T>();
 
     protected override void OnQuit() => _Instance = null;
+
+    static Node CreateHost()
+    {
+        var host = Node.Create(HostName);
+        host.KeepAcrossScenes();
+        return host;
+    }
 }

@@ -31,6 +31,6 @@ public abstract class SingletonBehaviour<T> : Component where T : SingletonBehav
     protected override void OnCreate()
     {
         if (CheckInstance() && isDontDestroy)
-            Node.KEEP();
+            Node.KeepAcrossScenes();
     }
 }
