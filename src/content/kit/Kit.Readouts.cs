@@ -1,0 +1,57 @@
+namespace Quorrel.Content;
+
+public static partial class Kit
+{
+    /// <summary>A navy pill with an icon over its left end. With an action it is a button and shows a plus.</summary>
+    public static Node Counter(string icon, string text = "0", float width = 190, Action? onAdd = null)
+    {
+        var pill = Picture("ui/pill", width, 58).Named("Counter").With(
+            Text(text, 30).Inset(50, 3, onAdd is null ? 16 : 46, 7),
+            Icon(icon, 72).Named("Icon").Anchored(0, 0.5f).At(14, 1));
+        return onAdd is null ? pill : pill.Pressable(onAdd).With(
+            Icon("ui/round-green", 54).Named("Plus").Anchored(1, 0.5f).At(-22, 0).With(Icon("ui/plus", 34).At(0, 2)));
+    }
+
+    /// <summary>A small pink count for the corner of a button.</summary>
+    public static Node Badge(string text = "1", float width = 46) =>
+        Picture("ui/badge", width, 44).Named("Badge").With(Text(text, Tone.Pink, 24).Inset(5, 2, 5, 4));
+
+    public static Node RewardSlot(string icon, string count, float side = 120, bool golden = false) =>
+        Picture(golden ? "ui/slot-gold" : "ui/slot", side, side).Named("Reward").With(
+            Icon(icon, side * 0.74f).Named("Icon").Anchored(0.5f, 0.56f),
+            Text(count, side * 0.26f, side).Anchored(0.5f, 0.13f));
+
+    /// <summary>A slot that its owner fills.</summary>
+    public static Node RewardSlot(out ImageView icon, out Label count, float side = 120, bool golden = false)
+    {
+        var slot = RewardSlot(RewardArt(0), "", side, golden).Bind(out count);
+        icon = slot.Find("Icon")!.Need<ImageView>();
+        return slot;
+    }
+
+    /// <summary>The icon of a reward type, by its number.</summary>
+    public static string RewardArt(int rewardType) => $"icons/reward-{rewardType}";
+
+    /// <summary>A bar that shows the fill amount of <paramref name="fill"/>, empty at first.</summary>
+    public static Node ProgressBar(out ImageView fill, float width, float height = 32, Tone tone = Tone.Green) =>
+        Picture("ui/track", width, height).Named("Progress").Set<ImageView>(track => track.BorderScale = height / 32).With(
+            Picture(ArtOf("fill", tone)).Named("Fill").Stretched(height / 8).Bind(out fill)
+                .Set<ImageView>(image => (image.FillAmount, image.BorderScale) = (0, height / 32)));
+
+    /// <summary>A progress bar driven through a slider that the player cannot move.</summary>
+    public static Node Meter(float width, float height = 32, Tone tone = Tone.Green) =>
+        ProgressBar(out var fill, width, height, tone).With<Slider>(slider => (slider.Fill, slider.Interactable) = (fill, false));
+
+    public static Node Slider(float width, Tone tone = Tone.Green) =>
+        new Node("Slider").Sized(width, 64)
+            .With(ProgressBar(out var fill, width, tone: tone).Inset(0, 16, 0, 16), Picture("ui/knob").Bind(out var knob))
+            .With<Slider>(slider => (slider.Fill, slider.Handle) = (fill, knob));
+
+    /// <summary>A field for one line of typing.</summary>
+    public static Node InputField(string hint, float width = 380, int limit = 16) =>
+        Picture("ui/input", width, 72).Named("Input").With(
+            Caption(hint).Named("Hint").Inset(18, 8, 18, 6).Tinted(Color.White.WithAlpha(0.45f)).Bind(out var placeholder),
+            Caption("").Inset(18, 8, 18, 6).Bind(out Label label)
+                .With(Picture("ui/white", 3, 38).Named("Caret").Tinted(Palette.Brown).Hidden().Bind(out var caret)))
+            .With<TextInput>(input => (input.Label, input.Placeholder, input.Caret, input.Limit) = (label, placeholder, caret, limit));
+}

@@ -1,0 +1,66 @@
+namespace Quorrel.Content;
+
+/// <summary>
+/// What moves in front of a reef picture: light shafts, rising bubbles and swaying weed. Each is a function of the time,
+/// so there is nothing to update and only a few dozen quads to draw.
+/// </summary>
+public sealed class ReefLife : Graphic
+{
+    const int Shafts = 2, Bubbles = 14, WeedJoints = 6;
+
+    /// <summary>Multiples of these two, taken modulo 1, scatter evenly without looking regular.</summary>
+    const float ScatterA = 0.618034f, ScatterB = 0.754878f;
+
+    readonly Sprite shaft = Sprite.Named("fx/shaft"), bubble = Sprite.Named("fx/bubble");
+
+    readonly (Sprite Art, Vector2 Root)[] weeds =
+    [
+        (Sprite.Named("decor/weed-3"), new(-318, -690)),
+        (Sprite.Named("decor/weed-1"), new(-356, -650)),
+        (Sprite.Named("decor/weed-2"), new(352, -700)),
+    ];
+
+    protected override void Draw(DrawList list, in Placement placement)
+    {
+        float time = Clock.RealTime;
+        for (int i = 0; i < Shafts; i++)
+            DrawShaft(list, i, time);
+        for (int i = 0; i < Bubbles; i++)
+            DrawBubble(list, i, time);
+        for (int i = 0; i < weeds.Length; i++)
+            DrawWeed(list, weeds[i].Art, weeds[i].Root, time * 1.1f + i * 2);
+    }
+
+    void DrawShaft(DrawList list, int index, float time)
+    {
+        float phase = time * 0.35f + index * 2.4f;
+        var top = new Vector2(index * 260 - 190 + 40 * MathF.Sin(phase * 0.6f), Screen.Height / 2 + 30);
+        var pose = Geometry.Pose(top, 3 + index * 9 + 3 * MathF.Sin(phase), new(1.3f, 1.9f));
+        list.Add(shaft, pose, Color.White.WithAlpha(0.11f + 0.07f * MathF.Sin(phase * 1.7f)));
+    }
+
+    void DrawBubble(DrawList list, int index, float time)
+    {
+        float size = index * ScatterB % 1;
+        float trips = time * float.Lerp(0.035f, 0.075f, size) + index * ScatterA;
+        float risen = trips % 1;
+        float across = (index * ScatterA + MathF.Floor(trips) * ScatterB) % 1;
+        var place = new Vector2((across - 0.5f) * Screen.Width + 12 * MathF.Sin(time * 1.4f + index), float.Lerp(-480, 670, risen));
+        var pose = Geometry.Pose(place, 0, new(float.Lerp(0.16f, 0.5f, size * size)));
+        list.Add(bubble, pose, Color.White.WithAlpha(0.5f * MathF.Min(1, risen * 10)));
+    }
+
+    static void DrawWeed(DrawList list, Sprite weed, Vector2 root, float phase)
+    {
+        for (int joint = 0; joint < WeedJoints; joint++)
+            list.Add(weed, Corner(0, joint + 1), Corner(1, joint + 1), Corner(1, joint), Corner(0, joint));
+
+        Vertex Corner(float across, int joint)
+        {
+            float up = (float)joint / WeedJoints;
+            var sway = new Vector2(18 * up * MathF.Sin(phase - up * 2.2f), 0);
+            return new(root + weed.Rect.Min + weed.Size * new Vector2(across, up) + sway, Color.White,
+                weed.Area.Min + weed.Size * new Vector2(across, 1 - up));
+        }
+    }
+}
