@@ -1,6 +1,8 @@
 namespace Quorrel.Platform;
 
-/// <summary>The mixer's place in one playback. Its gain only ever glides, so that stops and volume changes do not click.</summary>
+/// <summary>
+/// The mixer's place in one playback. Its gain only ever glides, so that stops and volume changes do not click.
+/// </summary>
 sealed class MixerVoice(Playback playback)
 {
     /// <summary>The most that the gain moves in one sample: from full to silent in 10 ms.</summary>

@@ -1,6 +1,8 @@
 namespace Quorrel.Platform;
 
-/// <summary>A mono clip. Its samples are fetched when a device first needs them, so a game without one never reads them.</summary>
+/// <summary>
+/// A mono clip. Its samples are fetched when a device first needs them, so a game without one never reads them.
+/// </summary>
 public sealed class Sound(string name, int sampleCount, Func<short[]> fetchSamples)
 {
     public const int SampleRate = 44100;

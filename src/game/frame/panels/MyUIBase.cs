@@ -76,7 +76,7 @@ public class MyUIBase : Component
 
     public virtual IEnumerator<Wait> HideAnim()
     {
-        // WIRE(AudioManage): AudioManage.Bt();
+        AudioManage.Bt();
         clickMask = true;
         FadeBackdrop(0f, CloseSeconds);
         rect.LocalMoveYTo(-2 * Screen.Height, 0.15f, Ease.OutQuad);

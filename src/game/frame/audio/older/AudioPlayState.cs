@@ -1,0 +1,8 @@
+namespace Quorrel.Game;
+
+public enum AudioPlayState
+{
+    Playing,
+    Pause,
+    Stop,
+}

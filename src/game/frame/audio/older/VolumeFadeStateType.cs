@@ -1,0 +1,9 @@
+namespace Quorrel.Game;
+
+public enum VolumeFadeStateType
+{
+    FadeIn,
+    FadeOut,
+    Delay,
+    Complete,
+}
