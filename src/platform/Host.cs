@@ -17,6 +17,9 @@ public static class Host
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>The latest measurement; taking one is slow, so the host renews it now and then.</summary>
+    public static MemoryUse Memory { get; set; }
+
     /// <summary>Hands a link to the system.</summary>
     public static Action<Uri>? LinkOpener { get; set; }
 

@@ -21,6 +21,10 @@ public static class World
     /// <summary>Replaces the scene when the next frame begins, so the caller is never torn down under its own feet.</summary>
     public static void LoadScene(string name) => nextScene = name;
 
+    /// <summary>A new component on a root of its own that scene loads leave alone.</summary>
+    public static T CreateKept<T>(string name) where T : Component, new() =>
+        Node.Create(name).Do(root => root.KeepAcrossScenes()).Add<T>();
+
     /// <summary>The first such component on an active node. It walks the whole world: not for every frame.</summary>
     public static T? Find<T>() where T : class => All<T>().FirstOrDefault();
 

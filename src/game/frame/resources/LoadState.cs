@@ -1,0 +1,3 @@
+namespace Quorrel.Game;
+
+public readonly record struct LoadState(bool isDone, float progress);

@@ -1,0 +1,3 @@
+namespace Quorrel.Game;
+
+public delegate void ApplicationBoolCallback(bool status);

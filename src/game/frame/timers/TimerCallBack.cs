@@ -1,0 +1,3 @@
+namespace Quorrel.Game;
+
+public delegate void TimerCallBack(params object[] objs);
