@@ -24,7 +24,7 @@ public sealed class LoadingObj : Component
         instance = this;
         image.Sprite = sprites_Img[Dice.Looks.Next(sprites_Img.Length)];
         fillText.Text = "0%";
-        fillImg.Fill = 0f;
+        fillImg.FillAmount = 0f;
     }
 
     /// <summary>Moves the bar and the percentage to a share over <paramref name="f"/> seconds.</summary>

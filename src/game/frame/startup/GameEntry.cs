@@ -18,7 +18,7 @@ public sealed class GameEntry : Component
 
     public void InitData()
     {
-        // WIRE(UserData): UserData.Instance.InitUserData();
+        UserData.Instance.InitUserData();
         // WIRE(MapData): MapData.Instance.InitMapData();
     }
 
