@@ -19,5 +19,8 @@ public static class Dice
 
     public static float Range(float min, float max) => source.Between(min, max);
 
+    /// <summary>One of some things that are only seen.</summary>
+    public static T AnyLook<T>(IReadOnlyList<T> looks) => looks[Looks.Next(looks.Count)];
+
     public static float Between(this Random random, float min, float max) => min + (max - min) * random.NextSingle();
 }

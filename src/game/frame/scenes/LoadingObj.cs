@@ -22,7 +22,7 @@ public sealed class LoadingObj : Component
     public void Init()
     {
         instance = this;
-        image.Sprite = sprites_Img[Dice.Looks.Next(sprites_Img.Length)];
+        image.Sprite = Dice.AnyLook(sprites_Img);
         fillText.Text = "0%";
         fillImg.FillAmount = 0f;
     }
