@@ -22,6 +22,6 @@ public static class GameContent
     {
         foreach (string path in Catalog.Paths.Where(path => path.StartsWith(Managers, StringComparison.Ordinal)).ToArray())
             Journal.Guard(() => Catalog.Need<Template>(path).Spawn().KeepAcrossScenes());
-        Engine.Boot(firstScene, GameEntry.Init, GameEntrys.Init); // WIRE(AudioManage): add the hooks AudioManage.Init, AudioPlayManager.Init
+        Engine.Boot(firstScene, GameEntry.Init, GameEntrys.Init, AudioManage.Init, AudioPlayManager.Init);
     }
 }
