@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Quorrel.Dev;
 
@@ -27,15 +29,21 @@ public sealed class VirtualScreen : IDisposable
 
     public string Xdotool(params IEnumerable<string> arguments) => Processes.Capture(Command("xdotool", arguments)).Output.Trim();
 
-    /// <summary>The colour now showing at a point, as 0xRRGGBB.</summary>
-    public int PixelAt(int x, int y)
+    /// <summary>What is now showing in an area.</summary>
+    public SKBitmap Capture(PixelRect area)
     {
         // Xvfb keeps the screen in this file: a header of big-endian words, a colour table, then the rows.
         const int HeaderSize = 0, BytesPerRow = 12, ColorCount = 19, ColorSize = 12;
-        using var file = new BinaryReader(File.Open(Path.Combine(Folder, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        int[] header = [.. Enumerable.Range(0, ColorCount + 1).Select(_ => System.Net.IPAddress.NetworkToHostOrder(file.ReadInt32()))];
-        file.BaseStream.Position = header[HeaderSize] + header[ColorCount] * ColorSize + y * header[BytesPerRow] + x * sizeof(int);
-        return file.ReadInt32() & 0xFFFFFF;
+        byte[] file = File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0"));
+        int Header(int word) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(word * sizeof(int)));
+        int corner = Header(HeaderSize) + Header(ColorCount) * ColorSize + area.Top * Header(BytesPerRow) + area.Left * sizeof(int);
+        var pixels = new SKColor[area.Width * area.Height];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            int offset = corner + i / area.Width * Header(BytesPerRow) + i % area.Width * sizeof(int);
+            pixels[i] = new SKColor(BitConverter.ToUInt32(file, offset)).WithAlpha(byte.MaxValue);
+        }
+        return new SKBitmap(area.Width, area.Height) { Pixels = pixels };
     }
 
     public void Dispose()

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Quorrel.Dev;
+
+/// <summary>The real executable in its window on a virtual screen, worked from outside like a player would.</summary>
+public sealed class RunningGame : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly VirtualScreen screen;
+    readonly Task<string> errors;
+    readonly string window = "";
+
+    /// <summary>Returns once the window is on the screen.</summary>
+    public RunningGame(VirtualScreen screen)
+    {
+        this.screen = screen;
+        ProcessStartInfo start = Command(screen);
+        start.RedirectStandardError = true;
+        Process = Process.Start(start)!;
+        errors = Process.StandardError.ReadToEndAsync();
+        string found = "";
+        WaitUntil(() => (found = screen.Xdotool("search", "--onlyvisible", "--name", $"^{Host.ProductName}$")).Length > 0);
+        window = found;
+        Resize(Screen.Width, Screen.Height);
+    }
+
+    public Process Process { get; }
+
+    /// <summary>Where the game's screen now lies; the window is kept in the top left corner of the display.</summary>
+    public Viewport Viewport { get; private set; }
+
+    public static ProcessStartInfo Command(VirtualScreen screen) => screen.Command("dotnet", Checkout.Built("Quorrel.Desktop", "quorrel"));
+
+    public void Resize(int width, int height)
+    {
+        screen.Xdotool("windowmove", window, "0", "0", "windowsize", window, $"{width}", $"{height}", "windowfocus", window);
+        Viewport = new Viewport(width, height);
+    }
+
+    /// <summary>Clicks at a point of the game's screen, y up, with no time between press and release.</summary>
+    public void Click(Vector2 point)
+    {
+        Vector2 at = Viewport.ToWindow(point with { Y = Screen.Height - point.Y });
+        screen.Xdotool("mousemove", $"{(int)at.X}", $"{(int)at.Y}", "click", "1");
+    }
+
+    /// <param name="key">An X key name, such as "Escape".</param>
+    public void PressKey(string key) => screen.Xdotool("key", key);
+
+    public void WaitUntil(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (Process.HasExited || waited.Elapsed > Patience)
+            {
+                Process.Kill();
+                throw new GameFailure($"Waited in vain for {what}\n{errors.Result}");
+            }
+        }
+    }
+
+    /// <summary>Asks the game to quit, as closing its window does, and returns what it wrote to the error stream.</summary>
+    public (int ExitCode, string Errors) Quit()
+    {
+        VirtualScreen.Terminate(Process);
+        if (!Process.WaitForExit(Patience))
+            throw new GameFailure("The game did not quit.");
+        return (Process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+}

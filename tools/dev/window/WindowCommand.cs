@@ -1,0 +1,49 @@
+using System.Threading;
+
+namespace Quorrel.Dev;
+
+public sealed class WindowCommand : ICommand
+{
+    public string Name => "window";
+
+    public string Arguments => "[wait SECONDS | click X,Y | key NAME | size WIDTHxHEIGHT | snap FILE.png] ...";
+
+    public string Summary => "Runs the real game from an empty save on a virtual screen and does the steps. X,Y is as in a shot: y down.";
+
+    public int Run(string[] arguments)
+    {
+        using var screen = new VirtualScreen(1920, 1440);
+        using var game = new RunningGame(screen);
+        foreach (string[] step in arguments.Chunk(2))
+        {
+            switch (step)
+            {
+                case ["wait", var text] when float.TryParse(text, out float seconds):
+                    Thread.Sleep(TimeSpan.FromSeconds(seconds));
+                    break;
+                case ["click", var text] when Numbers(text) is [var x, var y]:
+                    game.Click(new Vector2(x, Screen.Height - y));
+                    break;
+                case ["key", var key]:
+                    game.PressKey(key);
+                    break;
+                case ["size", var text] when Numbers(text) is [var width, var height]:
+                    game.Resize(width, height);
+                    break;
+                case ["snap", var file]:
+                    using (var picture = screen.Capture(game.Viewport.Area))
+                        Sheets.Save(picture, file);
+                    break;
+                default:
+                    throw new UsageException($"Unknown step: {string.Join(' ', step)}");
+            }
+        }
+        var (exitCode, errors) = game.Quit();
+        Console.Error.Write(errors);
+        return errors.Length > 0 ? 1 : exitCode;
+    }
+
+    static int[] Numbers(string text) => text.Split(',', 'x') is var parts && parts.All(part => int.TryParse(part, out _))
+        ? Array.ConvertAll(parts, int.Parse)
+        : [];
+}
