@@ -21,6 +21,7 @@ public static class DesktopGame
         Task.WaitAll(preparing);
         DescribeHost();
         renderer.Pages.Preload();
+        window.SetIcon(Sprite.Named("decor/clownfish"), renderer.Pages);
 
         var mixer = new Mixer();
         Speaker.Output = mixer;

@@ -17,15 +17,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display.</exception>
     public GameWindow(bool? useGraphicsCard)
     {
-        // Left to itself, SDL would settle for a driver that shows nothing.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
         bool gpu = useGraphicsCard ?? GpuSurface.CardPresent;
-        if (!gpu && OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is not null)
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-        SDL_SetHint(SDL_HINT_APP_NAME, Host.ProductName);
+        SetHints(gpu);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException();
 
@@ -71,6 +64,20 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A pointer event's position on the game's screen.</summary>
     public Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
+    public void SetIcon(Sprite sprite, AtlasPages pages)
+    {
+        if (sprite.Page is null)
+            return;
+        int scale = 1;
+        Picture page = pages.Get(sprite.Page, ref scale);
+        PixelRect area = PixelRect.Covering(sprite.Area.Min, sprite.Area.Max).Intersect(new PixelRect(0, 0, page.Width, page.Height));
+        uint* corner = page.Pixels + area.Top * page.Width + area.Left;
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(
+            area.Width, area.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)corner, page.Width * sizeof(uint));
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
     public void Show(DrawList list, Renderer renderer)
     {
         IPainter painter = Surface.Begin(out Viewport viewport);
@@ -83,6 +90,20 @@ public sealed unsafe class GameWindow : IDisposable
         Surface.Dispose();
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void SetHints(bool gpu)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_APP_NAME, Host.ProductName);
+        if (!OperatingSystem.IsLinux())
+            return;
+        // Left to itself, SDL would settle for a driver that shows nothing.
+        bool wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, wayland ? "x11,wayland"u8 : "x11"u8);
+        if (!gpu && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
     }
 
     static float LargestFirstScale() => Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));

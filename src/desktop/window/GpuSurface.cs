@@ -15,7 +15,6 @@ public sealed unsafe class GpuSurface : ISurface, IPainter
     GpuSurface(SDL_Renderer* renderer)
     {
         this.renderer = renderer;
-        SDL_SetRenderVSync(renderer, 1);
         SDL_SetRenderTextureAddressMode(
             renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }
@@ -26,6 +25,7 @@ public sealed unsafe class GpuSurface : ISurface, IPainter
 
     public static GpuSurface? TryCreate(SDL_Window* window)
     {
+        SDL_SetHintWithPriority(SDL_HINT_RENDER_VSYNC, "1"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
         SDL_Renderer* renderer = SDL_CreateRenderer(window, (byte*)null);
         if (renderer is not null && SDL_GetRendererName(renderer) != "software")
             return new GpuSurface(renderer);
@@ -63,8 +63,8 @@ public sealed unsafe class GpuSurface : ISurface, IPainter
         SDL_RenderPresent(renderer);
     }
 
-    // Every frame is painted whole; only a reset of the card loses anything, and that is the textures.
-    public void Invalidate()
+    /// <summary>For when the card was reset, and has lost them.</summary>
+    public void DropTextures()
     {
         foreach (Picture picture in textures.Keys.ToArray())
             Release(picture);
@@ -72,7 +72,7 @@ public sealed unsafe class GpuSurface : ISurface, IPainter
 
     public void Dispose()
     {
-        Invalidate();
+        DropTextures();
         SDL_DestroyRenderer(renderer);
     }
 

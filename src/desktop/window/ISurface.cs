@@ -8,7 +8,4 @@ public interface ISurface : IDisposable
 
     /// <summary>Shows the frame.</summary>
     void Present();
-
-    /// <summary>The system has lost what the window showed.</summary>
-    void Invalidate();
 }

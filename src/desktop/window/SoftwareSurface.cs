@@ -47,6 +47,7 @@ public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
             SDL_UpdateWindowSurfaceRects(window, first, count);
     }
 
+    /// <summary>For when the system has lost what the window showed.</summary>
     public void Invalidate() => painter.Forget();
 
     public void Dispose() => SDL_DestroySurface(converted);

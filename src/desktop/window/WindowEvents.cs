@@ -66,7 +66,7 @@ public sealed unsafe class WindowEvents(GameWindow window)
                 (window.Surface as SoftwareSurface)?.Invalidate();
                 break;
             case SDL_EVENT_RENDER_DEVICE_RESET:
-                window.Surface.Invalidate();
+                (window.Surface as GpuSurface)?.DropTextures();
                 break;
             case SDL_EVENT_QUIT:
                 Host.QuitRequested = true;

@@ -107,7 +107,7 @@ public sealed class DrawList
         if (commands.Count == 0 || !Continues(commands[^1], sprite))
             commands.Add(new DrawCommand { Clip = clip, Blend = Blend, Sprite = sprite, FirstVertex = vertices.Count });
         CollectionsMarshal.AsSpan(commands)[^1].VertexCount += 4;
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 
     bool Continues(in DrawCommand last, Sprite sprite) =>

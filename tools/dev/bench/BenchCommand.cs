@@ -19,6 +19,7 @@ public sealed class BenchCommand : ICommand
             return RunOnVirtualScreen(arguments);
 
         string prefix = arguments.FirstOrDefault(argument => argument != GpuOption) ?? "";
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_RENDER_VSYNC, "0"u8);
         using var window = new GameWindow(useGraphicsCard: arguments.Contains(GpuOption));
         using var renderer = new Renderer();
         TestGame.ProcessBegun += _ => TextMeasure.Measure = TextBlock.Measure;

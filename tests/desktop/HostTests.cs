@@ -1,0 +1,42 @@
+using Quorrel.Desktop;
+
+namespace Quorrel.Tests.Desktop;
+
+public sealed class HostTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("quorrel-host").FullName;
+
+    string SettingsPath => Path.Combine(folder, SettingsFile.Name);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_first_start_writes_settings_that_can_be_edited()
+    {
+        Assert.False(SettingsFile.Load(folder, TextWriter.Null).Debug);
+        File.WriteAllText(SettingsPath, File.ReadAllText(SettingsPath).Replace("\"debug\": false", "\"debug\": true"));
+        Assert.Equal(new Settings { Debug = true }, SettingsFile.Load(folder, TextWriter.Null));
+    }
+
+    [Theory]
+    [InlineData("{ \"debug\": tr")]
+    [InlineData("{ \"contactAddress\": null }")]
+    public void Damaged_settings_are_reported_and_left_alone(string text)
+    {
+        File.WriteAllText(SettingsPath, text);
+        var complaints = new StringWriter();
+
+        Assert.Equal(new Settings(), SettingsFile.Load(folder, complaints));
+        Assert.Contains(SettingsFile.Name, complaints.ToString());
+        Assert.Equal(text, File.ReadAllText(SettingsPath));
+    }
+
+    [Theory]
+    [InlineData("mailto:cat@quorrel.example?subject=Hello", true)]
+    [InlineData("https://quorrel.example/", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("smb://host/share", false)]
+    [InlineData("--help", false)]
+    public void Only_web_and_mail_links_are_opened(string link, bool opens) =>
+        Assert.Equal(opens, Links.MayOpen(new Uri(link, UriKind.RelativeOrAbsolute)));
+}
