@@ -3,6 +3,9 @@ namespace Quorrel.Bake;
 /// <summary>Turns a table's sources, with their comments and padding, into the strict text that the game reads.</summary>
 public static class TableCompiler
 {
+    /// <summary>Stands for a blank at the edge of a cell, where a real one would count as padding.</summary>
+    const char KeptBlank = '␣';
+
     public static string Compile(TableLayout layout, IEnumerable<(string File, string Text)> sources)
     {
         var rows = new OrderedDictionary<string, SourceRow>();
@@ -26,7 +29,7 @@ public static class TableCompiler
         let most = layout.LastCellMayHoldBars ? layout.SourceColumnCount : int.MaxValue
         let cells = line.Item.Split('|', most, StringSplitOptions.TrimEntries)
         where !cells.SequenceEqual(layout.Columns.Take(layout.SourceColumnCount))
-        select new SourceRow(file, line.Index + 1, cells);
+        select new SourceRow(file, line.Index + 1, [.. cells.Select(cell => cell.Replace(KeptBlank, ' '))]);
 
     static string? FaultOf(TableLayout layout, string[] cells)
     {
