@@ -2,8 +2,8 @@ namespace Quorrel.Tests.Content;
 
 public sealed class SwapResourcesTests : IDisposable
 {
-    readonly TestGame game = TestGame.Empty();
-    readonly MyResources resources = Catalog.Need<Template>(SwapResources.TemplatePath).Peek<MyResources>()!;
+    readonly TestGame game = TestGame.InScene();
+    readonly MyResources resources = MyResources.instance;
 
     public void Dispose() => game.Dispose();
 
