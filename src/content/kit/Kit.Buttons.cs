@@ -10,7 +10,8 @@ public static partial class Kit
         BlankButton(tone, onClick, width, height).With(ButtonText(text, tone, height, indent: 0));
 
     /// <summary>A button with a picture before its text: a price, or a video to watch.</summary>
-    public static Node Button(string text, string icon, Tone tone, Action? onClick = null, float width = 290, float height = 100) =>
+    public static Node Button(string text, string icon, Tone tone, Action? onClick = null,
+        float width = 290, float height = 100) =>
         BlankButton(tone, onClick, width, height).With(
             Icon(icon, height * 0.62f).Anchored(0, 0.5f + FaceLift).At(height * 0.52f, 0),
             ButtonText(text, tone, height, indent: height * 0.66f));

@@ -53,5 +53,6 @@ public static partial class Kit
             Caption(hint).Named("Hint").Inset(18, 8, 18, 6).Tinted(Color.White.WithAlpha(0.45f)).Bind(out var placeholder),
             Caption("").Inset(18, 8, 18, 6).Bind(out Label label)
                 .With(Picture("ui/white", 3, 38).Named("Caret").Tinted(Palette.Brown).Hidden().Bind(out var caret)))
-            .With<TextInput>(input => (input.Label, input.Placeholder, input.Caret, input.Limit) = (label, placeholder, caret, limit));
+            .With<TextInput>(input =>
+                (input.Label, input.Placeholder, input.Caret, input.Limit) = (label, placeholder, caret, limit));
 }

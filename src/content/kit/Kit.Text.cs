@@ -7,7 +7,8 @@ public static partial class Kit
     const float LineHeight = 1.6f;
 
     /// <summary>One white line with a dark outline, for standing on art.</summary>
-    public static Node Text(string text, float size = 32, float width = TextWidth) => Text(text, Outlined(size, Palette.Navy), width);
+    public static Node Text(string text, float size = 32, float width = TextWidth) =>
+        Text(text, Outlined(size, Palette.Navy), width);
 
     /// <summary>One white line, outlined to match the button or ribbon under it.</summary>
     public static Node Text(string text, Tone tone, float size = 32, float width = TextWidth) =>

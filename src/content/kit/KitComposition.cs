@@ -23,7 +23,8 @@ public static class KitComposition
         /// <summary>Lets the text break into lines; give it a box of the height that they may take.</summary>
         public Node Wrapped() => node.Set<Label>(label => label.Style = label.Style with { Wrap = true });
 
-        public Node Aligned(TextAlign horizontal) => node.Set<Label>(label => label.Style = label.Style with { Horizontal = horizontal });
+        public Node Aligned(TextAlign horizontal) =>
+            node.Set<Label>(label => label.Style = label.Style with { Horizontal = horizontal });
 
         public Node Spinning(float degreesASecond = -18) => node.With<IdleMotion>(motion => motion.Spin = degreesASecond);
 

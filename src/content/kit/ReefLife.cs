@@ -45,7 +45,8 @@ public sealed class ReefLife : Graphic
         float trips = time * float.Lerp(0.035f, 0.075f, size) + index * ScatterA;
         float risen = trips % 1;
         float across = (index * ScatterA + MathF.Floor(trips) * ScatterB) % 1;
-        var place = new Vector2((across - 0.5f) * Screen.Width + 12 * MathF.Sin(time * 1.4f + index), float.Lerp(-480, 670, risen));
+        float wobble = 12 * MathF.Sin(time * 1.4f + index);
+        var place = new Vector2((across - 0.5f) * Screen.Width + wobble, float.Lerp(-480, 670, risen));
         var pose = Geometry.Pose(place, 0, new(float.Lerp(0.16f, 0.5f, size * size)));
         list.Add(bubble, pose, Color.White.WithAlpha(0.5f * MathF.Min(1, risen * 10)));
     }

@@ -48,14 +48,17 @@ public sealed partial class ArtSheet
     {
         var reached = new HashSet<XElement>();
         Reach(symbol, reached, []);
-        var definitions = reached.Where(element => element != symbol && !element.Ancestors().Any(reached.Contains));
-        return new XElement(Svg + "svg",
+        var outermost = reached.Where(element => element != symbol && !element.Ancestors().Any(reached.Contains));
+        var definitions = new XElement(Svg + "defs", outermost.Select(Copy));
+        var body = new XElement(Svg + "g", new XAttribute("transform", $"translate({-left} {-top})"), Copy(symbol));
+        var document = new XElement(Svg + "svg",
             new XAttribute("width", width),
             new XAttribute("height", height),
             new XAttribute("color-interpolation-filters", "sRGB"),
-            new XElement(Svg + "defs", definitions.Select(Copy)),
-            new XElement(Svg + "g", new XAttribute("transform", $"translate({-left} {-top})"), Copy(symbol)))
-            .ToString(SaveOptions.DisableFormatting);
+            definitions,
+            body);
+        new FilterSeparation(definitions).Apply(body);
+        return document.ToString(SaveOptions.DisableFormatting);
     }
 
     static XElement Parse(string file)

@@ -39,7 +39,8 @@ public sealed class ArtStep : IBakeStep
     /// <returns>The page's lines of the manifest.</returns>
     static string Bake(AtlasPage page, string name, BakeOutput output)
     {
-        Raster[] textures = [.. Enumerable.Range(1, page.MaxScale).Select(scale => new Raster(page.Width * scale, page.Height * scale))];
+        Raster[] textures =
+            [.. Enumerable.Range(1, page.MaxScale).Select(scale => new Raster(page.Width * scale, page.Height * scale))];
         var lines = new string[page.Places.Count];
         Parallel.For(0, lines.Length, index =>
         {

@@ -68,6 +68,8 @@ public sealed class ArtSymbol
         if (element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not { } words)
             return null;
         float[] numbers = [.. words.Select(word => float.TryParse(word, out float number) ? number : float.NaN)];
-        return numbers.Length == count && numbers.All(float.IsFinite) ? numbers : throw Fault($"{attribute} takes {count} number(s)");
+        return numbers.Length == count && numbers.All(float.IsFinite)
+            ? numbers
+            : throw Fault($"{attribute} takes {count} number(s)");
     }
 }

@@ -30,7 +30,7 @@ public sealed class Raster(int width, int height)
         return raster;
     }
 
-    /// <summary>Copies a sprite in and repeats its outermost pixels around it, so that filtering never reads a neighbour.</summary>
+    /// <summary>Copies a sprite in and repeats its outermost pixels around it, so filtering reads no neighbour.</summary>
     public void Paste(Raster sprite, int left, int top, int margin)
     {
         for (int y = -margin; y < sprite.Height + margin; y++)
@@ -50,7 +50,7 @@ public sealed class Raster(int width, int height)
         return png!.ToArray();
     });
 
-    /// <summary>Gives clear pixels the colour of the nearest drawn ones; filtering would otherwise mix black into edges.</summary>
+    /// <summary>Gives clear pixels the colour of the nearest drawn ones; or filtering would mix black into edges.</summary>
     void Bleed()
     {
         for (int pass = 0; pass < BleedReach && pixels.Contains(0u); pass++)

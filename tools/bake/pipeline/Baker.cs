@@ -76,13 +76,15 @@ public sealed class Baker(ProjectFolder project)
         File.WriteAllLines(StampOf(job), [hash, .. output.Names]);
     }
 
+    static byte[] HashOfFile(string path) => File.Exists(path) ? SHA256.HashData(File.ReadAllBytes(path)) : [];
+
     string HashOf(BakeJob job)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         foreach (string input in job.Inputs)
         {
             hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(project.Root, input)));
-            hash.AppendData(fileHashes.GetOrAdd(input, path => File.Exists(path) ? SHA256.HashData(File.ReadAllBytes(path)) : []));
+            hash.AppendData(fileHashes.GetOrAdd(input, HashOfFile));
         }
         return Convert.ToHexString(hash.GetHashAndReset());
     }
