@@ -1,8 +1,12 @@
+using System.Diagnostics;
+
 namespace Quorrel.Platform;
 
 /// <summary>The engine's log. It keeps nothing itself: the log file, the console and tests listen to it.</summary>
 public static class Journal
 {
+    const int CallersShown = 12;
+
     /// <summary>Raised on the thread that wrote the entry, which need not be the main one.</summary>
     public static event Action<JournalEntry>? Written;
 
@@ -12,7 +16,7 @@ public static class Journal
 
     public static void Warn(string message) => Write(Severity.Warning, message, "");
 
-    public static void Error(string message) => Write(Severity.Error, message, Environment.StackTrace);
+    public static void Error(string message) => Write(Severity.Error, message, Callers());
 
     public static void Exception(Exception failure) =>
         Write(Severity.Exception, $"{failure.GetType().Name}: {failure.Message}", failure.ToString());
@@ -42,6 +46,8 @@ public static class Journal
             Exception(failure);
         }
     }
+
+    static string Callers() => string.Join('\n', new StackTrace(2, fNeedFileInfo: true).ToString().Split('\n').Take(CallersShown));
 
     static void Write(Severity severity, string message, string stackTrace)
     {

@@ -56,7 +56,8 @@ public sealed partial class MyUiManager : Component
 
     static bool AnswerBackKey()
     {
-        // WIRE(LoadingObj): if (LoadingObj.instance.IsAlive()) return true;
+        if (LoadingObj.instance.IsAlive())
+            return true;
         if (OpenPopups().FirstOrDefault(panel => panel.Node.Name is not (QuitPanelName or LeaveLevelPanelName)) is { } popup)
         {
             if (!popup.clickMask)

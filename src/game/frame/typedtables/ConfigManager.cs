@@ -12,7 +12,7 @@ public static class ConfigManager
     {
         if (s_configCache.TryGetValue(ConfigName, out var fields))
             return fields;
-        string text = Catalog.Need<string>(ConfigName); // WIRE(ResourceManager): ResourceManager.ReadTextFile(ConfigName)
+        string text = ResourceManager.ReadTextFile(ConfigName);
         if (text == "")
             throw new FormatException("ConfigManager GetData not find " + ConfigName);
         return s_configCache[ConfigName] = JsonTree.Parse(text).Members.ToDictionary(field => field.Key, field => Read(field.Value));

@@ -11,7 +11,7 @@ public static class DataManager
             return table;
         try
         {
-            string text = Catalog.Need<string>(DataName); // WIRE(ResourceManager): ResourceManager.ReadTextFile(DataName)
+            string text = ResourceManager.ReadTextFile(DataName);
             table = text != "" ? DataTable.Analysis(text) : throw new FormatException($"Dont Find ->{DataName}<-");
         }
         catch (Exception failure)

@@ -1,0 +1,30 @@
+namespace Quorrel.Content;
+
+/// <summary>The board scene, which carries one of the two boards, and the rule that says which.</summary>
+public sealed class BoardScene : IContentSet
+{
+    const int LastOpeningLevel = 20;
+    const int LevelsInARow = 3;
+
+    // Chosen so that each board's lessons and booster unlocks fall on that board.
+    static readonly int[] OpeningSwapLevels = [4, 7, 8, 9, 13, 14, 17, 19];
+
+    public static BoardKind BoardOf(int level)
+    {
+        bool isSwap = level <= LastOpeningLevel ? OpeningSwapLevels.Contains(level) : (level - LastOpeningLevel - 1) / LevelsInARow % 2 == 1;
+        return isSwap ? BoardKind.Swap : BoardKind.Bubble;
+    }
+
+    public void Register()
+    {
+        BoardChoice.OfLevel = BoardOf;
+        Catalog.AddScene(nameof(SceneType.HollinGameBubble), Roots);
+    }
+
+    static IEnumerable<Node> Roots()
+    {
+        // WIRE(SwapScene): return SwapScene.Roots() when the level event is being played or BoardChoice.OfLevel(UserDataes.DB_SelectLevel) is Swap
+        // WIRE(BubbleScene): return BubbleScene.Roots();
+        return [];
+    }
+}

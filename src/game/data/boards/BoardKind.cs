@@ -1,0 +1,7 @@
+namespace Quorrel.Game;
+
+public enum BoardKind
+{
+    Bubble,
+    Swap,
+}

@@ -1,0 +1,49 @@
+namespace Quorrel.Tests.Frame;
+
+public sealed class SceneSwitchTests
+{
+    [Fact]
+    public void The_title_leads_a_first_launch_to_the_board_and_later_ones_to_the_lobby()
+    {
+        using var game = TestGame.Launch().Run(0.4f);
+        Assert.Equal(nameof(SceneType.QuorrelHome), World.SceneName);
+        game.Run(0.2f);
+        Assert.Equal(nameof(SceneType.HollinGameBubble), World.SceneName);
+
+        game.Restart().RunUntil(() => World.IsLoading);
+        game.Step();
+        Assert.Equal(nameof(SceneType.QuorrelMap), World.SceneName);
+    }
+
+    [Fact]
+    public void The_overlay_blocks_clicks_at_once_loads_half_way_and_goes()
+    {
+        int clicks = 0;
+        using var game = TestGame.InScene(() => [new Node().With<Canvas>().With(Kit.BlankButton(Tone.Green, () => clicks++, 200, 200))]);
+        game.Tap(Screen.Size / 2);
+        Transition.LoadLevel(SceneType.HollinGameBubble);
+        game.Tap(Screen.Size / 2);
+        Assert.Equal((1, "0%"), (clicks, LoadingObj.instance!.fillText.Text));
+
+        game.Run(0.75f);
+        Assert.Equal(nameof(TestGame), World.SceneName);
+        game.Run(0.6f);
+        Assert.Equal((nameof(SceneType.HollinGameBubble), "100%"), (World.SceneName, LoadingObj.instance.fillText.Text));
+        game.Run(0.3f);
+        Assert.Null(LoadingObj.instance);
+    }
+
+    [Fact]
+    public void A_later_switch_replaces_one_that_is_under_way()
+    {
+        using var game = TestGame.InScene();
+        bool loadedFirst = false;
+        Transition.LoadLevel(SceneType.QuorrelMap, inLoad: () => loadedFirst = true);
+        game.Run(0.2f);
+        Transition.LoadLevel(SceneType.HollinGameBubble);
+        Assert.Single(World.All<LoadingObj>());
+
+        game.RunUntil(() => LoadingObj.instance.IsGone());
+        Assert.Equal((false, nameof(SceneType.HollinGameBubble)), (loadedFirst, World.SceneName));
+    }
+}
