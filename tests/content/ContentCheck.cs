@@ -61,7 +61,7 @@ public sealed partial class ContentCheck : IDisposable
                 var declared = nullability.Create(field);
                 object? value = field.GetValue(component);
                 object?[] values = value as object?[] ?? [value];
-                if ((value is object[]? declared.ElementType! : declared).ReadState == NullabilityState.NotNull && values.Contains(null))
+                if ((value is Array ? declared.ElementType! : declared).ReadState == NullabilityState.NotNull && values.Contains(null))
                     yield return $"{component.GetType().Name}.{field.Name}";
                 var templates = values.OfType<Template>().Where(template => seenTemplates.Add(template.Name));
                 foreach (string unset in templates.SelectMany(template => UnsetReferences(template.Build(), seenTemplates)))

@@ -59,7 +59,7 @@ public sealed class TweenTests : IDisposable
     {
         var steps = new List<float>();
         var last = node.Position;
-        node.MoveAlong([new(1, 0, 0), new(9, 2, 0)], shape, 1f, Ease.Linear).OnUpdate(() =>
+        node.MoveAlong([new(3, 0, 0), new(9, 2, 0)], shape, 1f, Ease.Linear).OnUpdate(() =>
         {
             steps.Add(Vector3.Distance(last, node.Position));
             last = node.Position;

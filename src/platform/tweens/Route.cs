@@ -3,7 +3,7 @@ namespace Quorrel.Platform;
 /// <summary>A way through some points, to be travelled at constant speed.</summary>
 public sealed class Route
 {
-    const int StepsPerCurve = 16;
+    const int StepsPerCurve = 24;
 
     readonly Vector3[] corners;
     readonly float[] distances;
