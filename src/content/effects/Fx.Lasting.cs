@@ -26,9 +26,9 @@ public static partial class Fx
         new Emitter("fx/dot")
         {
             Rate = 200,
-            Life = 0.25f,
+            Life = 0.32f,
             Size = width,
-            SizeOverLife = Curve.Line(1, 0.1f),
+            SizeOverLife = Curve.Line(1, 0.1f, Ease.OutSine),
             AlphaOverLife = Curve.Line(0.4f, 0),
             Colors = [Pale(color)],
             EndColor = color,

@@ -38,9 +38,9 @@ public static partial class Fx
 
     /// <summary>A piece or bubble of this size bursts.</summary>
     public static Node Pop(Color color, float size = 70) => Emit(GlowOf(color, size * 2.4f), RingOf(color, size * 1.7f, 0.32f),
-        PiecesOf(["fx/shard", "fx/dot", "fx/shard"], 9, size * 5) with
+        PiecesOf(["fx/shard", "fx/dot", "fx/shard"], 9, size * 4.2f) with
         {
-            Size = (size * 0.3f, size * 0.5f),
+            Size = (size * 0.25f, size * 0.42f),
             Life = (0.4f, 0.6f),
             Radius = size * 0.2f,
             Colors = [color, Pale(color)],
@@ -51,7 +51,7 @@ public static partial class Fx
 
     /// <summary>A bomb goes off.</summary>
     public static Node Blast(Color color, float size = 320) => Emit(
-        SmokeOf(Pale(color), size * 0.9f) with { EndColor = Color.Hex(0xb9c4e6) },
+        SmokeOf(Pale(color), size * 0.9f) with { EndColor = Color.White },
         SmokeOf(color, size * 0.6f) with { Life = (0.25f, 0.4f), Colors = [color, Gold] },
         GlowOf(color, size * 1.8f), RingOf(color, size * 1.25f, 0.4f),
         SparksOf(Gold, size * 1.5f, 14) with { Sprites = ["fx/streak"], FacesTravel = true, Spin = 0, Size = (size * 0.2f, size * 0.35f) },
@@ -104,7 +104,7 @@ public static partial class Fx
         {
             Size = size,
             Color = Pale(color),
-            Outline = Color.Lerp(color, Color.Black, 0.55f),
+            Outline = color * color * color * Color.Hex(0x906080),
             OutlineWidth = size / 10,
             ShadowDrop = size / 16,
         })))
@@ -145,8 +145,7 @@ public static partial class Fx
         Size = size,
         SizeOverLife = Curve.Line(0.6f, 1, Ease.OutCubic),
         AlphaOverLife = Fading,
-        Colors = [color],
-        Additive = true,
+        Colors = [color, Color.Lerp(color, Color.White, 0.3f)],
     };
 
     static Emitter ShineOf(float size) => new("fx/shine") { Burst = 1, Life = 0.28f, Size = size, SizeOverLife = Twinkling, Spin = 120 };

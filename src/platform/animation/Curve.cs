@@ -20,9 +20,9 @@ public sealed class Curve
     public static Curve From(float value) => new([new(0f, value, Ease.Linear)]);
 
     /// <summary>Evenly spaced keys, coming to rest at each.</summary>
-    public static Curve Even(params ReadOnlySpan<float> values) => Even(Ease.InOutSine, values);
+    public static Curve Even(params ReadOnlySpan<float> values) => Eased(Ease.InOutSine, values);
 
-    public static Curve Even(Ease ease, params ReadOnlySpan<float> values)
+    public static Curve Eased(Ease ease, params ReadOnlySpan<float> values)
     {
         var keys = new Keyframe[values.Length];
         for (int i = 0; i < keys.Length; i++)
@@ -30,14 +30,14 @@ public sealed class Curve
         return new(keys);
     }
 
-    public static Curve Line(float from, float to, Ease ease = Ease.Linear) => Even(ease, from, to);
+    public static Curve Line(float from, float to, Ease ease = Ease.Linear) => Eased(ease, from, to);
 
     /// <summary>Pairs of share and value, coming to rest at each.</summary>
     public static Curve Keys(params IEnumerable<(float Share, float Value)> keys) =>
         new([.. keys.Select(key => new Keyframe(key.Share, key.Value, Ease.InOutSine))]);
 
     /// <summary>A sine wave; <paramref name="lag"/> is a share of one cycle.</summary>
-    public static Curve Wave(float reach, int cycles = 1, float lag = 0f, float around = 0f) => Even(Ease.Linear,
+    public static Curve Wave(float reach, int cycles = 1, float lag = 0f, float around = 0f) => Eased(Ease.Linear,
         [.. Enumerable.Range(0, cycles * KeysPerWave + 1).Select(i => around + reach * MathF.Sin(MathF.Tau * ((float)i / KeysPerWave - lag)))]);
 
     /// <summary>This curve with one more key, reached by the ease.</summary>

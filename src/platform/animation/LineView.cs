@@ -3,7 +3,7 @@ namespace Quorrel.Platform;
 /// <summary>A strip, or a row of dots, through points. Widths and distances are design pixels.</summary>
 public sealed class LineView : Graphic, IPictured
 {
-    const float BoltStep = 34f, BoltsPerSecond = 20f;
+    const float BoltStep = 26f, BoltsPerSecond = 20f;
 
     readonly List<Vector2> path = [];
 
