@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Threading.Tasks;
 
 namespace Quorrel.Desktop;
@@ -17,6 +18,8 @@ public static class DesktopGame
         Task[] preparing = [Task.Run(WarmUpText), Task.Run(GameContent.Register)];
         Host.Settings = SettingsFile.Load(Host.DataFolder, Console.Error);
         using var window = new GameWindow(Host.Settings.UseGraphicsCard);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM);
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT);
         using var renderer = new Renderer();
         Task.WaitAll(preparing);
         DescribeHost();
@@ -29,6 +32,17 @@ public static class DesktopGame
         GameContent.Boot();
         Play(window, renderer, mixer);
         Engine.Quit();
+    }
+
+    /// <summary>The first signal ends the game in good order. Should that hang, a second one ends it at once.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal)
+    {
+        bool asked = false;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            (context.Cancel, asked) = (!asked, true);
+            WindowEvents.AskToQuit();
+        });
     }
 
     static void WarmUpText() => new TextBlock("0", new TextStyle { Outline = Color.Black, OutlineWidth = 1 }, default).Paint(1).Dispose();

@@ -19,6 +19,13 @@ public sealed unsafe class WindowEvents(GameWindow window)
             Handle(next);
     }
 
+    /// <summary>Has the effect of closing the window, from any thread.</summary>
+    public static void AskToQuit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     static void PressKey(in SDL_KeyboardEvent press)
     {
         if (Keys.From(press.key) is not { } key || (press.repeat && key != Key.Backspace))

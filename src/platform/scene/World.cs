@@ -63,6 +63,6 @@ public static class World
         while (RootList.Find(root => !root.IsKept) is { } leaving)
             leaving.DestroyNow();
         SceneName = name;
-        Journal.Guard(() => Node.EnterTogether([.. recipe()]));
+        Journal.Guard(static roots => Node.EnterTogether([.. roots()]), recipe);
     }
 }
