@@ -54,7 +54,7 @@ public sealed class KitShots : IShotSet
 
     static Node ListRow(int rank) => Kit.Well(300, 72).With(Kit.Icon("icons/trophy", 54).At(-105, 0), Kit.Caption($"Rank {rank}"));
 
-    static Node[] Popup() =>
+    public static Node[] Popup() =>
     [
         Kit.Backdrop(),
         Kit.Picture("cat/peek").At(0, 395),
