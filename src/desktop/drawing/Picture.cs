@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Threading;
 using SkiaSharp;
@@ -11,7 +12,7 @@ public sealed unsafe class Picture : IDisposable
 
     static long lastId;
 
-    bool[]? opaqueBlocks;
+    Coverage[]? blocks;
     Picture? half;
 
     public Picture(int width, int height)
@@ -50,7 +51,7 @@ public sealed unsafe class Picture : IDisposable
     {
         var picture = new Picture(width, height);
         new Span<uint>(picture.Pixels, width * height).Fill(argb);
-        picture.FindOpaqueBlocks();
+        picture.SurveyBlocks();
         return picture;
     }
 
@@ -59,28 +60,26 @@ public sealed unsafe class Picture : IDisposable
         using var codec = SKCodec.Create(path) ?? throw new IOException($"Cannot read the picture {path}");
         var picture = new Picture(codec.Info.Width, codec.Info.Height);
         codec.GetPixels(picture.Info, (nint)picture.Pixels);
-        picture.FindOpaqueBlocks();
+        picture.SurveyBlocks();
         return picture;
     }
 
     /// <summary>A Skia surface that draws straight into the pixels.</summary>
     public SKSurface OpenSurface() => SKSurface.Create(Info, (nint)Pixels, Width * sizeof(uint));
 
-    /// <summary>True only when nothing shows through anywhere in the area.</summary>
-    public bool IsOpaque(PixelRect area)
+    /// <summary>Judged by whole blocks, so it errs towards <see cref="Coverage.Mixed"/>.</summary>
+    public Coverage CoverageOf(PixelRect area)
     {
-        if (opaqueBlocks is null)
-            return false;
         area = area.Intersect(new PixelRect(0, 0, Width, Height));
-        for (int row = area.Top / BlockSize; row * BlockSize < area.Bottom; row++)
+        if (blocks is null || area.IsEmpty)
+            return Coverage.Mixed;
+        Coverage found = Coverage.None;
+        for (int row = area.Top / BlockSize; row * BlockSize < area.Bottom && found != Coverage.Mixed; row++)
         {
             for (int column = area.Left / BlockSize; column * BlockSize < area.Right; column++)
-            {
-                if (!opaqueBlocks[row * BlocksAcross + column])
-                    return false;
-            }
+                found |= blocks[row * BlocksAcross + column];
         }
-        return !area.IsEmpty;
+        return found;
     }
 
     public void Dispose()
@@ -91,17 +90,20 @@ public sealed unsafe class Picture : IDisposable
         Pixels = null;
     }
 
-    void FindOpaqueBlocks()
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void SurveyBlocks()
     {
-        opaqueBlocks = new bool[BlocksAcross * (Height / BlockSize + 1)];
-        Array.Fill(opaqueBlocks, true);
+        const uint Opaque = 0xFF000000;
+        blocks = new Coverage[BlocksAcross * (Height / BlockSize + 1)];
         for (int y = 0; y < Height; y++)
         {
             for (int x = 0; x < Width; x += BlockSize)
             {
-                ref bool opaque = ref opaqueBlocks[y / BlockSize * BlocksAcross + x / BlockSize];
-                var row = new ReadOnlySpan<uint>(Pixels + y * Width + x, Math.Min(BlockSize, Width - x));
-                opaque = opaque && !row.ContainsAnyInRange(0u, 0xFEFFFFFFu);
+                uint any = 0, all = Opaque;
+                foreach (uint pixel in new ReadOnlySpan<uint>(Pixels + y * Width + x, Math.Min(BlockSize, Width - x)))
+                    (any, all) = (any | pixel, all & pixel);
+                blocks[y / BlockSize * BlocksAcross + x / BlockSize] |=
+                    (any != 0 ? Coverage.Ink : Coverage.None) | (all != Opaque ? Coverage.SeeThrough : Coverage.None);
             }
         }
     }
@@ -112,6 +114,7 @@ public sealed unsafe class Picture : IDisposable
         using var from = new SKPixmap(Info, (nint)Pixels);
         using var to = new SKPixmap(small.Info, (nint)small.Pixels);
         from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear));
+        small.SurveyBlocks();
         return small;
     }
 }

@@ -116,23 +116,28 @@ static unsafe class PixelRows
     [MethodImpl(Inline)]
     static Pixels MixPairs(uint* texels, Vector256<int> index, Lanes share)
     {
+        if (!Avx2.IsSupported)
+            return Mix(Gather(texels, index), Gather(texels + 1, index), share);
+
         // A row that is not shrunk or turned much finds all its texels in one load.
-        Vector256<int> offset = index - Vector256.Create(index[0]);
-        if (Avx2.IsSupported && offset >>> 3 == Vector256<int>.Zero)
+        Pixels offset = (index - Vector256.Create(index[0])).AsUInt32();
+        if (offset >> 3 == Pixels.Zero)
         {
             uint* first = texels + index[0];
-            return Mix(
-                Avx2.PermuteVar8x32(Vector256.Load(first), offset.AsUInt32()),
-                Avx2.PermuteVar8x32(Vector256.Load(first + 1), offset.AsUInt32()),
-                share);
+            return Mix(Avx2.PermuteVar8x32(Vector256.Load(first), offset), Avx2.PermuteVar8x32(Vector256.Load(first + 1), offset), share);
         }
-        return Mix(Gather(texels, index), Gather(texels + 1, index), share);
+        const byte Lefts = 0b10_00_10_00, Rights = 0b11_01_11_01;
+        Vector256<float> some = Vector256.Create(Pairs(texels, index[0], index[1]), Pairs(texels, index[4], index[5]));
+        Vector256<float> others = Vector256.Create(Pairs(texels, index[2], index[3]), Pairs(texels, index[6], index[7]));
+        return Mix(Avx.Shuffle(some, others, Lefts).AsUInt32(), Avx.Shuffle(some, others, Rights).AsUInt32(), share);
     }
 
     [MethodImpl(Inline)]
-    static Pixels Gather(uint* texels, Vector256<int> index) => Avx2.IsSupported
-        ? Avx2.GatherVector256(texels, index, sizeof(uint))
-        : Vector256.Create(
-            texels[index[0]], texels[index[1]], texels[index[2]], texels[index[3]],
-            texels[index[4]], texels[index[5]], texels[index[6]], texels[index[7]]);
+    static Vector128<float> Pairs(uint* texels, int first, int second) =>
+        Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)(texels + first)), (double*)(texels + second)).AsSingle();
+
+    [MethodImpl(Inline)]
+    static Pixels Gather(uint* texels, Vector256<int> index) => Vector256.Create(
+        texels[index[0]], texels[index[1]], texels[index[2]], texels[index[3]],
+        texels[index[4]], texels[index[5]], texels[index[6]], texels[index[7]]);
 }

@@ -63,14 +63,15 @@ struct Shape
 
     public readonly Vector2 TexelAt(int x, int y) => Texel + TexelAcross * x + TexelDown * y;
 
-    /// <summary>Whether nothing painted earlier can show through anywhere in the area.</summary>
-    public readonly bool Hides(PixelRect area)
+    /// <summary>What the shape lays over an area: <see cref="Coverage.Ink"/> alone hides all that was painted there.</summary>
+    public readonly Coverage CoverageOf(PixelRect area)
     {
-        if (!Upright || Additive || Tint.W < 1 || Bounds.Intersect(area) != area)
-            return false;
-        Vector2 from = TexelAt(area.Left, area.Top), to = TexelAt(area.Right - 1, area.Bottom - 1);
-        Vector2 min = Vector2.Min(from, to), max = Vector2.Max(from, to);
-        return Picture.IsOpaque(new PixelRect((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X) + 1, (int)MathF.Ceiling(max.Y) + 1));
+        PixelRect part = Bounds.Intersect(area);
+        Vector2 across = TexelAcross * (part.Width - 1) / 2, down = TexelDown * (part.Height - 1) / 2;
+        Vector2 centre = TexelAt(part.Left, part.Top) + across + down, reach = Vector2.Abs(across) + Vector2.Abs(down);
+        Vector2 min = centre - reach, max = centre + reach;
+        Coverage coverage = Picture.CoverageOf(new PixelRect((int)min.X, (int)min.Y, (int)max.X + 2, (int)max.Y + 2));
+        return Upright && !Additive && Tint.W >= 1 && part == area ? coverage : coverage | Coverage.SeeThrough;
     }
 
     /// <summary>Narrows a row to the pixels inside the outline. Shapes that share an edge share no pixel and leave no gap.</summary>

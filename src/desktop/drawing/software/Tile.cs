@@ -27,7 +27,10 @@ sealed unsafe class Tile(PixelRect area)
 
     public void Add(int index, in Shape shape)
     {
-        if (shape.Bounds.Width >= area.Width && shape.Hides(area))
+        Coverage coverage = shape.Bounds.Width >= area.Width ? shape.CoverageOf(area) : Coverage.Mixed;
+        if (coverage == Coverage.SeeThrough)
+            return;
+        if (coverage == Coverage.Ink)
             Clear();
         touching.Add(index);
         signature = signature * 1_000_003 + shape.Signature;
