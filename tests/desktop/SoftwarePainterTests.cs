@@ -48,16 +48,18 @@ public sealed class SoftwarePainterTests : IDisposable
         Assert.Equal(0xFF3F3F3F, Assert.Single(Pixels.Distinct()));
     }
 
-    [Fact]
-    public unsafe void A_turned_picture_is_filtered()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public unsafe void A_stretched_or_turned_picture_is_filtered(float lean)
     {
         using var halves = Picture.Filled(2, 2, Black);
         halves.Pixels[1] = halves.Pixels[3] = Red;
         Paint(() => painter.Parallelogram(
             new Brush(halves, false, Whole),
-            new Corner(new Vector2(20, 70), Vector2.UnitY, Vector4.One),
+            new Corner(new Vector2(40 - lean, 70), Vector2.UnitY, Vector4.One),
             new Corner(new Vector2(40, 0), Vector2.Zero, Vector4.One),
-            new Corner(new Vector2(240, 30), Vector2.UnitX, Vector4.One)));
+            new Corner(new Vector2(240, lean), Vector2.UnitX, Vector4.One)));
 
         uint[] row = [.. Enumerable.Range(40, 180).Select(x => frame[x, 40])];
         Assert.Equal(row.Order(), row);

@@ -25,16 +25,15 @@ public sealed class BenchCommand : ICommand
         TestGame.ProcessBegun += _ => TextMeasure.Measure = TextBlock.Measure;
         renderer.Pages.Preload();
 
-        var bare = new FrameMeter(window, renderer);
-        bare.MeasureBareWindow(BareFrames);
         Console.WriteLine($"{window.Viewport.Area.Width} x {window.Viewport.Area.Height}, milliseconds: median, 99th percentile");
-        Console.WriteLine($"{"",-24}{"update",14}{"frame",14}{"worst",8}{"x bare",8}{"bytes/frame",13}{"resident MB",13}");
-        Report("bare window", bare, bare);
+        Console.WriteLine($"{"",-24}{"update",14}{"frame",14}{"worst",8}{"bare window",14}{"x bare",8}{"bytes/frame",13}{"resident MB",13}");
         foreach (Scenario scenario in Implementations.Of<IBenchSet>().SelectMany(set => set.Scenarios))
         {
             if (!scenario.Name.StartsWith(prefix))
                 continue;
-            var meter = new FrameMeter(window, renderer);
+            // Measured anew beside each scenario, so that both meet the same load on the machine.
+            FrameMeter bare = new(window, renderer), meter = new(window, renderer);
+            bare.MeasureBareWindow(BareFrames);
             meter.Measure(scenario);
             Report(scenario.Name, meter, bare);
         }
@@ -42,8 +41,8 @@ public sealed class BenchCommand : ICommand
     }
 
     static void Report(string name, FrameMeter meter, FrameMeter bare) => Console.WriteLine(
-        $"{name,-24}{meter.Update}{meter.Frame}{meter.Frame.Percentile(100),8:0.0}{meter.Frame.Median / bare.Frame.Median,8:0.0}"
-        + $"{meter.Allocation.Median,13}{Environment.WorkingSet >> 20,13}");
+        $"{name,-24}{meter.Update}{meter.Frame}{meter.Frame.Percentile(100),8:0.0}{bare.Frame}"
+        + $"{meter.Frame.Median / bare.Frame.Median,8:0.0}{meter.Allocation.Median,13}{Environment.WorkingSet >> 20,13}");
 
     int RunOnVirtualScreen(string[] arguments)
     {

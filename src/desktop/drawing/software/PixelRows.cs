@@ -38,6 +38,28 @@ static unsafe class PixelRows
         }
     }
 
+    /// <summary>Reads along one row of the picture, filtering across only.</summary>
+    [MethodImpl(Hot)]
+    public static void SampleRow(Picture picture, int y, float start, float step, uint* row, int count)
+    {
+        Vector256<int> u = Vector256.CreateSequence((int)(start * FixedOne), (int)(step * FixedOne));
+        Vector256<int> stepU = Vector256.Create((int)(step * FixedOne) * Step), lastU = Vector256.Create(picture.Width - 1 << 16);
+        uint* texels = picture.Pixels + y * picture.Width;
+        for (int i = 0; i < count; i += Step, u += stepU)
+        {
+            Vector256<int> x = Vector256.Min(Vector256.Max(u, default), lastU);
+            MixPairs(texels, x >> 16, Fraction(x)).Store(row + i);
+        }
+    }
+
+    [MethodImpl(Hot)]
+    public static void MixRows(uint* upper, uint* lower, float share, uint* row, int count)
+    {
+        Lanes down = Vector256.Create((ushort)(share * 256));
+        for (int i = 0; i < count; i += Step)
+            Mix(Vector256.Load(upper + i), Vector256.Load(lower + i), down).Store(row + i);
+    }
+
     /// <summary>Multiplies by a tint that changes along the row, in place.</summary>
     [MethodImpl(Hot)]
     public static void Shade(uint* row, int count, Vector4 start, Vector4 step)

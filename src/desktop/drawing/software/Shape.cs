@@ -63,6 +63,14 @@ struct Shape
 
     public readonly Vector2 TexelAt(int x, int y) => Texel + TexelAcross * x + TexelDown * y;
 
+    /// <summary>The first texel under an area, if the picture lies on it texel for pixel; otherwise null.</summary>
+    public readonly unsafe uint* UnscaledSource(PixelRect area)
+    {
+        int x = (int)Texel.X + area.Left, y = (int)Texel.Y + area.Top;
+        bool inside = x >= 0 && y >= 0 && x + area.Width <= Picture.Width && y + area.Height <= Picture.Height;
+        return inside && TexelAcross == Vector2.UnitX && TexelDown == Vector2.UnitY ? Picture.Pixels + y * Picture.Width + x : null;
+    }
+
     /// <summary>What the shape lays over an area: <see cref="Coverage.Ink"/> alone hides all that was painted there.</summary>
     public readonly Coverage CoverageOf(PixelRect area)
     {
@@ -75,6 +83,7 @@ struct Shape
     }
 
     /// <summary>Narrows a row to the pixels inside the outline. Shapes that share an edge share no pixel and leave no gap.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly void Narrow(int y, ref int left, ref int right)
     {
         float centre = y + 0.5f, min = float.MaxValue, max = float.MinValue;

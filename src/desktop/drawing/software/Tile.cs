@@ -9,6 +9,7 @@ sealed unsafe class Tile(PixelRect area)
     public const int Height = 32;
 
     const int Stride = Width + PixelRows.Step;
+    const int ScratchRows = 3;
     const uint Black = 0xFF000000;
 
     readonly List<int> touching = [];
@@ -41,23 +42,62 @@ sealed unsafe class Tile(PixelRect area)
     public void Paint(Shape[] shapes, uint* frame, int frameStride)
     {
         uint* pixels = stackalloc uint[Stride * Height];
-        uint* scratch = stackalloc uint[Stride];
+        uint* scratch = stackalloc uint[ScratchRows * Stride];
         new Span<uint>(pixels, Stride * Height).Fill(Black);
         foreach (int index in touching)
-            Fill(shapes[index], pixels - area.Top * Stride - area.Left, scratch);
+            Fill(shapes[index], pixels, scratch);
         for (int y = area.Top; y < area.Bottom; y++)
             Unsafe.CopyBlock(frame + y * frameStride + area.Left, pixels + (y - area.Top) * Stride, (uint)area.Width * sizeof(uint));
         painted = signature;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Fill(in Shape shape, uint* origin, uint* scratch)
+    void Fill(in Shape shape, uint* pixels, uint* scratch)
     {
         PixelRect part = shape.Bounds.Intersect(area);
+        uint* target = pixels + (part.Top - area.Top) * Stride + part.Left - area.Left;
+        Picture picture = shape.Picture;
+        uint* source = shape.UnscaledSource(part);
+        if (!shape.Upright || shape.Shaded || shape.TexelAcross.Y != 0 || shape.TexelDown.X != 0)
+            FillFreely(shape, part, target, scratch);
+        else if (picture is { Width: 1, Height: 1 })
+        {
+            new Span<uint>(scratch, Stride).Fill(picture[0, 0]);
+            PixelRows.Blend(scratch, 0, target, Stride, part.Width, part.Height, shape.Tint, shape.Additive);
+        }
+        else if (source is not null)
+            PixelRows.Blend(source, picture.Width, target, Stride, part.Width, part.Height, shape.Tint, shape.Additive);
+        else
+            FillStretched(shape, part, target, scratch);
+    }
+
+    /// <summary>Each row of the picture is filtered across once, however many rows of the frame it serves.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void FillStretched(in Shape shape, PixelRect part, uint* target, uint* scratch)
+    {
+        // Neighbouring rows differ in parity, so each parity keeps its latest.
+        Span<int> kept = [-1, -1];
+        uint* Kept(int row) => scratch + (1 + (row & 1)) * Stride;
+        Vector2 start = shape.TexelAt(part.Left, part.Top);
+        for (int y = 0; y < part.Height; y++, target += Stride)
+        {
+            float v = float.ClampNative(start.Y + y * shape.TexelDown.Y, 0, shape.Picture.Height - 1);
+            int upper = (int)v, lower = v > upper ? upper + 1 : upper;
+            for (int row = upper; row <= lower; row++)
+            {
+                if (kept[row & 1] != row)
+                    PixelRows.SampleRow(shape.Picture, kept[row & 1] = row, start.X, shape.TexelAcross.X, Kept(row), part.Width);
+            }
+            PixelRows.MixRows(Kept(upper), Kept(lower), v - upper, scratch, part.Width);
+            PixelRows.Blend(scratch, 0, target, 0, part.Width, 1, shape.Tint, shape.Additive);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void FillFreely(in Shape shape, PixelRect part, uint* target, uint* scratch)
+    {
         bool shaded = shape.Shaded;
-        if (shape.Upright && !shaded && FillAtOnce(shape, part, origin + part.Top * Stride + part.Left, scratch))
-            return;
-        for (int y = part.Top; y < part.Bottom; y++)
+        for (int y = part.Top; y < part.Bottom; y++, target += Stride)
         {
             int left = part.Left, right = part.Right;
             if (!shape.Upright)
@@ -67,27 +107,7 @@ sealed unsafe class Tile(PixelRect area)
             PixelRows.Sample(shape.Picture, shape.TexelAt(left, y), shape.TexelAcross, scratch, right - left);
             if (shaded)
                 PixelRows.Shade(scratch, right - left, shape.Tint + shape.TintAcross * left + shape.TintDown * y, shape.TintAcross);
-            Vector4 tint = shaded ? Vector4.One : shape.Tint;
-            PixelRows.Blend(scratch, 0, origin + y * Stride + left, 0, right - left, 1, tint, shape.Additive);
+            PixelRows.Blend(scratch, 0, target + left - part.Left, 0, right - left, 1, shaded ? Vector4.One : shape.Tint, shape.Additive);
         }
-    }
-
-    /// <summary>The quick cases: a plain colour, and art at its own size.</summary>
-    static bool FillAtOnce(in Shape shape, PixelRect part, uint* target, uint* scratch)
-    {
-        Picture picture = shape.Picture;
-        if (picture is { Width: 1, Height: 1 })
-        {
-            new Span<uint>(scratch, Stride).Fill(picture[0, 0]);
-            PixelRows.Blend(scratch, 0, target, Stride, part.Width, part.Height, shape.Tint, shape.Additive);
-            return true;
-        }
-        int x = (int)shape.Texel.X + part.Left, y = (int)shape.Texel.Y + part.Top;
-        bool inside = x >= 0 && y >= 0 && x + part.Width <= picture.Width && y + part.Height <= picture.Height;
-        if (shape.TexelAcross != Vector2.UnitX || shape.TexelDown != Vector2.UnitY || !inside)
-            return false;
-        uint* source = picture.Pixels + y * picture.Width + x;
-        PixelRows.Blend(source, picture.Width, target, Stride, part.Width, part.Height, shape.Tint, shape.Additive);
-        return true;
     }
 }
