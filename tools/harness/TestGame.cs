@@ -65,11 +65,17 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Quits, and launches again over the same save after some time away.</summary>
     public TestGame Restart(TimeSpan away = default, string scene = nameof(SceneType.QuorrelHome))
     {
+        RestartBare(away);
+        GameContent.Boot(scene);
+        return Step();
+    }
+
+    /// <summary>The same into an empty world, as <see cref="Empty"/> gives.</summary>
+    public void RestartBare(TimeSpan away = default)
+    {
         Engine.Quit();
         Wall.UtcNow += away;
         BeginProcess();
-        GameContent.Boot(scene);
-        return Step();
     }
 
     public TestGame Step(int frames = 1)
