@@ -12,7 +12,8 @@ public sealed class BubbleLoaderTests : IDisposable
     readonly LooseAssets assets = new();
     readonly LevelManager loader = LevelManager.Instance;
 
-    public BubbleLoaderTests() => assets.Put(MyData.FileOf("Bubble2"), MyData.Pack("\nid,key1,\n0,A,\n1,B,\n2,C,\n3,D,\n4,E,\n22,AJ,"));
+    public BubbleLoaderTests() =>
+        assets.Put(MyData.FileOf("Bubble2"), MyData.Pack("\nid,key1,\n0,A,\n1,B,\n2,C,\n3,D,\n4,E,\n22,AJ,"));
 
     public void Dispose()
     {

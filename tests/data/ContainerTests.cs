@@ -52,6 +52,7 @@ public sealed class ContainerTests
 
         assets.Put(MyDataes.FileOf("DataKey"), MyDataes.Pack("\n\na|1|extra\nb| 12\r"));
 
-        Assert.Equal([1, 12], DataKey.Instance.dDataObj.Keys.Select(id => DataKey.Instance.GetKeyAndType_Int(id, DataKeyType.OutKey)));
+        Assert.Equal([1, 12],
+            DataKey.Instance.dDataObj.Keys.Select(id => DataKey.Instance.GetKeyAndType_Int(id, DataKeyType.OutKey)));
     }
 }

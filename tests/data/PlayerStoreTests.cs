@@ -62,7 +62,8 @@ public sealed class PlayerStoreTests : IDisposable
         Prefs.SetString("qorldbCoin", "lots");
         Prefs.SetInt("qorldbZdqFullLoveTime", -5);
 
-        Assert.Equal((0, 1, false, 2000, 5), (DB_ZdqKeyBoxLastTime, DB_SelectLevel, DB_ZdqStarBoxGuide, DB_Coin, GetUserLoveCount()));
+        Assert.Equal((0, 1, false, 2000, 5),
+            (DB_ZdqKeyBoxLastTime, DB_SelectLevel, DB_ZdqStarBoxGuide, DB_Coin, GetUserLoveCount()));
     }
 
     [Fact]

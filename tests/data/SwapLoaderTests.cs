@@ -31,10 +31,12 @@ public sealed class SwapLoaderTests : IDisposable, ISwapLevelSource
 
         Assert.Equal(("CM", "2", "B"),
             (LevelManagerold.GetObjKey_0(0, 0), LevelManagerold.GetObjKey_1(0, 1), LevelManagerold.GetTopKey_0(1, 0)));
-        Assert.Equal(["NXN2", "NE1", "A30", "C2", "A1"], loader.NewTarget.Concat(loader.gemSpawnChance).Select(item => item.key + item.value));
+        Assert.Equal(["NXN2", "NE1", "A30", "C2", "A1"],
+            loader.NewTarget.Concat(loader.gemSpawnChance).Select(item => item.key + item.value));
         Assert.Equal([new("A", "5")], loader.suoconfig);
         Assert.Equal((true, true, true, false), (loader.isXN, loader.isNE, loader.isNHP1, loader.isJD));
-        Assert.Equal((false, false, true), (LevelManagerold._affect, LevelManagerold._portal, LevelManagerold.RemovalsFreeCollectables));
+        Assert.Equal((false, false, true),
+            (LevelManagerold._affect, LevelManagerold._portal, LevelManagerold.RemovalsFreeCollectables));
         Assert.Equal(("4", null), (loader.topDownData[1]!["val"], loader.topDownData[3]));
         Assert.Equal((30, 5, 6, false), (loader.gamend, loader.crush3, loader.gemSpawnChanceSkill.Count, loader.dropdatastate));
         Assert.InRange(Vector3.Distance(new(0.76f, -1.08f, 0), DataManageres.GetPositionByRowCol(1, 2)), 0, 0.0001f);

@@ -27,5 +27,6 @@ public sealed class TableSourceTests
     }
 
     static string Compile(string table, params string[] fragments) =>
-        TableCompiler.Compile(TableLayout.All.Single(layout => layout.Name == table), fragments.Select((text, i) => ($"{i}.txt", text)));
+        TableCompiler.Compile(TableLayout.All.Single(layout => layout.Name == table),
+            fragments.Select((text, i) => ($"{i}.txt", text)));
 }

@@ -14,7 +14,8 @@ public sealed class TableTests : IDisposable
     {
         var tables = typeof(DataShop).Assembly.GetTypes()
             .Where(type => !type.IsAbstract && (type.GetProperty("dDataObj") ?? type.GetProperty("_dData")) is not null)
-            .Select(type => type.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!);
+            .Select(type =>
+                type.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!);
 
         Assert.Equal(TableLayout.All.Count, tables.Count(instance => instance.GetValue(null) is not null));
     }
@@ -27,7 +28,8 @@ public sealed class TableTests : IDisposable
         var texts = DataMathLangauge.Instance.dDataObj;
 
         Assert.Empty(ids.Except(texts.Keys));
-        Assert.All(texts.Where(row => row.Key.Contains('*')).SelectMany(row => row.Value.Values), text => Assert.Contains('*', text));
+        Assert.All(texts.Where(row => row.Key.Contains('*')).SelectMany(row => row.Value.Values), text =>
+            Assert.Contains('*', text));
         Assert.All(DataBubble2.Instance._dData.Values, row => DataBubble.Instance.GetContentByKey(row["key1"]));
     }
 
@@ -40,9 +42,11 @@ public sealed class TableTests : IDisposable
 
         Assert.All(Enumerable.Range(1, 7), day =>
         {
-            int[] List(DataSignType column) => [.. DataSign.Instance.GetKeyAndType("Day" + day, column).Split(',').Select(int.Parse)];
+            int[] List(DataSignType column) =>
+                [.. DataSign.Instance.GetKeyAndType("Day" + day, column).Split(',').Select(int.Parse)];
             var (plain, withVideo) = (List(DataSignType.RewardCount), List(DataSignType.AdsCount));
-            Assert.All(List(DataSignType.RewardId).Index(), reward => Assert.InRange(plain[reward.Index], 1, withVideo[reward.Index]));
+            Assert.All(List(DataSignType.RewardId).Index(), reward =>
+                Assert.InRange(plain[reward.Index], 1, withVideo[reward.Index]));
         });
     }
 
@@ -79,7 +83,7 @@ public sealed class TableTests : IDisposable
     [InlineData("en", 7, DataLangaugeType.Deutsch, "Deutsch")]
     [InlineData("zh", 13, DataLangaugeType.Chinese, "简体中文")]
     [InlineData("nl", -1, DataLangaugeType.English, "English")]
-    public void The_language_is_the_stored_one_or_else_the_systems(string system, int stored, DataLangaugeType language, string name)
+    public void The_stored_language_wins_over_the_systems(string system, int stored, DataLangaugeType language, string name)
     {
         Host.SystemLanguage = system;
         Prefs.SetInt("qorldbLanguageKey", stored);

@@ -8,7 +8,8 @@ public sealed class SingletonTests
         using var game = TestGame.Empty();
         var (player, shop) = (UserData.Instance, DataShop.Instance);
 
-        Assert.Equal("This UserData Singleton Instance is not null !!!", Assert.Throws<SingletonException>(() => new UserData()).Message);
+        Assert.Equal("This UserData Singleton Instance is not null !!!",
+            Assert.Throws<SingletonException>(() => new UserData()).Message);
         Assert.Null(new DataShop().dDataObj);
         Assert.Equal((player, shop), (UserData.Instance, DataShop.Instance));
     }

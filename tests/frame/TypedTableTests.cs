@@ -2,7 +2,8 @@ namespace Quorrel.Tests.Frame;
 
 public sealed class TypedTableTests
 {
-    const string Fish = "id\tname\tspot\tside\n" + "type\tString\tVector2\tEnum|FieldType&Prefab\n" + "default\tnobody\t1.5,-2\n" +
+    const string Fish =
+        "id\tname\tspot\tside\n" + "type\tString\tVector2\tEnum|FieldType&Prefab\n" + "default\tnobody\t1.5,-2\n" +
         "1\t\"a\tb\"\t\tBool\n" + "2\tnull\t3,4\tInt\n" + "3\t\t\t\n";
 
     [Theory]
@@ -16,10 +17,12 @@ public sealed class TypedTableTests
             table = DataTable.Analysis(table.Serialize());
 
         Assert.Equal(["\"a\tb\"", null, "nobody"], table.TableIDs.Select(id => table[id].GetString("name")));
-        Assert.Equal((new Vector2(1.5f, -2), FieldType.Int), (table["1"].GetVector2("spot"), table["2"].GetEnum<FieldType>("side")));
+        Assert.Equal((new Vector2(1.5f, -2), FieldType.Int),
+            (table["1"].GetVector2("spot"), table["2"].GetEnum<FieldType>("side")));
         Assert.Equal((FieldType.Enum, "FieldType", DataFieldAssetType.Prefab),
             (table.GetFieldType("side"), table.GetEnumType("side"), table.m_fieldAssetTypes["side"]));
-        Assert.Contains("Don't Exist Value or DefaultValue by ->side<-", Assert.ThrowsAny<Exception>(() => table["3"].GetString("side")).Message);
+        Assert.Contains("Don't Exist Value or DefaultValue by ->side<-",
+            Assert.ThrowsAny<Exception>(() => table["3"].GetString("side")).Message);
     }
 
     [Theory]

@@ -10,7 +10,8 @@ public sealed class JsonTreeTests
         Assert.Equal(["z", "a", "m"], json.Keys);
         Assert.Equal(("1.50", "7", "8", -3), (json["z"].Text, json["a"][0].Text, json["a"][1].Text, json["m"].Int));
         Assert.All<Func<object>>(
-            [() => json["b"], () => json["a"][2], () => json["z"].Int, () => json["a"].Text, () => json[0], () => JsonTree.Parse("{")],
+            [() => json["b"], () => json["a"][2], () => json["z"].Int, () => json["a"].Text, () => json[0],
+                () => JsonTree.Parse("{")],
             read => Assert.Throws<FormatException>(read));
     }
 }

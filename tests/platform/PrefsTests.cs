@@ -27,7 +27,8 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal((int.MinValue, 2f, 1e-20f), (Prefs.GetInt("whole"), Prefs.GetFloat("round"), Prefs.GetFloat("tiny")));
         Assert.Equal("Mürr \"猫\"\n", Prefs.GetString("name"));
         Assert.Equal((-1, -1, -1f, "none"),
-            (Prefs.GetInt("round", -1), Prefs.GetInt("digits", -1), Prefs.GetFloat("whole", -1), Prefs.GetString("whole", "none")));
+            (Prefs.GetInt("round", -1), Prefs.GetInt("digits", -1), Prefs.GetFloat("whole", -1),
+                Prefs.GetString("whole", "none")));
         Prefs.Detach();
     }
 
@@ -36,7 +37,8 @@ public sealed class PrefsTests : IDisposable
     {
         using var disk = new TemporaryFolder();
         using (new DiskSaveFolder(disk.Path).Claim("prefs.lock"))
-            Assert.Contains(disk.Path, Assert.Throws<SaveInUseException>(() => Prefs.Attach(new DiskSaveFolder(disk.Path))).Message);
+            Assert.Contains(disk.Path,
+                Assert.Throws<SaveInUseException>(() => Prefs.Attach(new DiskSaveFolder(disk.Path))).Message);
 
         Prefs.Attach(new DiskSaveFolder(disk.Path));
         Prefs.Detach();

@@ -57,7 +57,7 @@ public static class Prefs
         store = null;
     }
 
-    /// <summary>Starts a save in the background when one is due. Only between frames, so that no frame is saved by half.</summary>
+    /// <summary>Starts a save in the background when one is due. Only between frames, so none is saved by half.</summary>
     public static void EndFrame()
     {
         if (store is null || store.IsSaving || !(changed || store.LastSaveFailed))

@@ -19,8 +19,10 @@ public static class TableCompiler
         if (layout.RowOrder is { } order)
             CheckOrder(order, [.. rows.Values], sources.First().File);
 
-        var lines = rows.Values.Select(row => layout.Columns.Select((_, column) => row.Cells[Math.Min(column, row.Cells.Length - 1)]));
-        return string.Join('\n', lines.Prepend(layout.Columns).Select(cells => string.Join(layout.Separator, cells)).Prepend(layout.Name));
+        var lines = rows.Values.Select(row =>
+            layout.Columns.Select((_, column) => row.Cells[Math.Min(column, row.Cells.Length - 1)]));
+        return string.Join('\n',
+            lines.Prepend(layout.Columns).Select(cells => string.Join(layout.Separator, cells)).Prepend(layout.Name));
     }
 
     static IEnumerable<SourceRow> RowsOf(TableLayout layout, string file, string text) =>

@@ -154,5 +154,6 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     string ColourKey(int colour) => getNewKey(colour.ToString());
 
-    BubbleData ReadBubble(JsonTree entry) => new(getNewKey(entry["key"].Text), int.Parse(entry["x"].Text), int.Parse(entry["y"].Text));
+    BubbleData ReadBubble(JsonTree entry) =>
+        new(getNewKey(entry["key"].Text), int.Parse(entry["x"].Text), int.Parse(entry["y"].Text));
 }

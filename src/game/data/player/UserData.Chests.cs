@@ -8,11 +8,19 @@ public sealed partial class UserData
 
     public static int DB_KeyBoxCount { get => UserDataes.DB_ZdqKeyBoxCount; set => UserDataes.DB_ZdqKeyBoxCount = value; }
 
-    public static long DB_KeyBoxLastTime { get => UserDataes.DB_ZdqKeyBoxLastTime; set => UserDataes.DB_ZdqKeyBoxLastTime = value; }
+    public static long DB_KeyBoxLastTime
+    {
+        get => UserDataes.DB_ZdqKeyBoxLastTime;
+        set => UserDataes.DB_ZdqKeyBoxLastTime = value;
+    }
 
     public static int DB_KeyWinCount { get => UserDataes.DB_ZdqKeyWinCount; set => UserDataes.DB_ZdqKeyWinCount = value; }
 
-    public static int DB_LevelBoxNumber { get => UserDataes.DB_ZdqLevelBoxNumber; set => UserDataes.DB_ZdqLevelBoxNumber = value; }
+    public static int DB_LevelBoxNumber
+    {
+        get => UserDataes.DB_ZdqLevelBoxNumber;
+        set => UserDataes.DB_ZdqLevelBoxNumber = value;
+    }
 
     public static int DB_LevelBoxPassNumber
     {

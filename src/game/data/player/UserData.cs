@@ -57,7 +57,7 @@ public sealed partial class UserData : Singleton<UserData>
         OpenProps(iNowPassLevelID);
     }
 
-    /// <summary>Unlocks the boosters of the levels up to this one, with a gift of each whose level has not been won yet.</summary>
+    /// <summary>Unlocks the boosters of the levels up to this one, with a gift for each level not yet won.</summary>
     public void OpenProps(int level)
     {
         foreach (var (booster, unlockLevel) in BoosterUnlockLevels.TakeWhile(unlockLevel => unlockLevel <= level).Index())

@@ -60,7 +60,7 @@ public static partial class UserDataes
     /// <summary>The level at which the golden piggy bank opens.</summary>
     public static int JingZhuOpenLevel() => 35;
 
-    /// <summary>Starts today's hot sale, unless there has been one or the player is too new. The packs take turns by day.</summary>
+    /// <summary>Starts today's hot sale, unless there has been one or the player is too new. The packs alternate.</summary>
     public static void StartHotSaleIfDue()
     {
         if (DB_Hot_TodayOpenState || DB_PassLevel < HotSaleOpenLevel)

@@ -78,5 +78,6 @@ public static partial class UserDataes
     }
 
     /// <summary>The best star count of a level.</summary>
-    public static int DB_LevelStar(int level, bool isSave = false, int value = 0) => SaveAndGet("LevelStar" + level, isSave, value);
+    public static int DB_LevelStar(int level, bool isSave = false, int value = 0) =>
+        SaveAndGet("LevelStar" + level, isSave, value);
 }

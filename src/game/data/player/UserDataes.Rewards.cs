@@ -130,7 +130,8 @@ public static partial class UserDataes
 
     public static bool ZdqIsCanOpenStarState() => DB_ZdqStarBoxCount >= StarsPerStarChest;
 
-    public static bool ZdqIsCanOpenLevelState() => DB_ZdqLevelBoxNumber >= DB_ZdqLevelBoxPassNumber && !GetFlag("LevelBoxFinished");
+    public static bool ZdqIsCanOpenLevelState() =>
+        DB_ZdqLevelBoxNumber >= DB_ZdqLevelBoxPassNumber && !GetFlag("LevelBoxFinished");
 
     /// <summary>Whether the key event is running.</summary>
     public static bool ZdqIsInKeyBoxActiveIng() =>

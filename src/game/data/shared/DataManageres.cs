@@ -61,7 +61,7 @@ public sealed class DataManageres : Singletones<DataManageres>
         adPlay = false;
     }
 
-    /// <summary>The centre of a cell on the swap board. Row 0 is the bottom one; cells beyond the edges continue the grid.</summary>
+    /// <summary>The centre of a cell on the swap board. Row 0 is the bottom one; the grid goes on beyond the edges.</summary>
     public static Vector3 GetPositionByRowCol(int row, int col)
     {
         var size = LevelManagerold.instance.GribVisibleSize;

@@ -54,7 +54,8 @@ public sealed partial class LevelManagerold
     public int GetTotalDownAffectTargetCount() =>
         levelsType == LevelsType._1 ? CountKeys(floor, key => key is not (Nothing or "E")) : 0;
 
-    static int CountKeys(string[,] layer, Func<string, bool> counts) => layer.Cast<string>().Count(cell => counts(Field(cell, 0)));
+    static int CountKeys(string[,] layer, Func<string, bool> counts) =>
+        layer.Cast<string>().Count(cell => counts(Field(cell, 0)));
 
     static IEnumerable<LevelObject> CountsOf(JsonTree entry) =>
         entry.Members.Select(member => new LevelObject(member.Key, member.Value.Int));

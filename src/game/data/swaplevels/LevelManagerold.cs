@@ -13,7 +13,8 @@ public sealed partial class LevelManagerold : Component
     const int LastLevelWithBonusMoves = 199;
     const int TopRowSlots = 10;
 
-    static readonly (string Key, int Weight)[] DefaultSpecialWeights = [("X", 80), ("H", 30), ("V", 30), ("T", 40), ("C", 5), ("S", 1)];
+    static readonly (string Key, int Weight)[] DefaultSpecialWeights =
+        [("X", 80), ("H", 30), ("V", 30), ("T", 40), ("C", 5), ("S", 1)];
 
     public JsonTree? dJsonData;
 
@@ -77,7 +78,9 @@ public sealed partial class LevelManagerold : Component
 
     /// <summary>The number of the text that a level is played from.</summary>
     public static int TextNumberOf(int level) =>
-        level <= LastOwnLevel ? level : FirstRepeatedLevel + (level - FirstRepeatedLevel) % (LastOwnLevel - FirstRepeatedLevel + 1);
+        level <= LastOwnLevel
+            ? level
+            : FirstRepeatedLevel + (level - FirstRepeatedLevel) % (LastOwnLevel - FirstRepeatedLevel + 1);
 
     /// <summary>Loads the selected level with its drop lists. When that fails it logs why and returns false.</summary>
     public bool Init()
@@ -109,7 +112,8 @@ public sealed partial class LevelManagerold : Component
         crush3 = info.Find("crush3")?.TryGetInt() ?? 5;
         levelsType = (LevelsType)info[NameOf(4)].Int;
         moveStep = info[NameOf(3)].Int - (level > LastOwnLevel ? MovesOffRepeatedLevels : 0) + LevelLineBonus();
-        (levelMasteryScore1, levelMasteryScore2, levelMasteryScore3) = (root[NameOf(5)].Int, root[NameOf(6)].Int, root[NameOf(7)].Int);
+        (levelMasteryScore1, levelMasteryScore2, levelMasteryScore3) =
+            (root[NameOf(5)].Int, root[NameOf(6)].Int, root[NameOf(7)].Int);
         ReadSpawnWeights(root);
         ReadLayers(root[NameOf(9)]);
         ReadTopRow(root[NameOf(9)]);
@@ -123,7 +127,8 @@ public sealed partial class LevelManagerold : Component
         dropdatastate = text != "" && TryRead(() =>
         {
             var rows = JsonTree.Parse(text)["obj"];
-            List<string> Column(int col) => [.. Enumerable.Range(0, GribVisibleSize.height).Select(row => Field(rows[row][col].Text, 0))];
+            List<string> Column(int col) =>
+                [.. Enumerable.Range(0, GribVisibleSize.height).Select(row => Field(rows[row][col].Text, 0))];
             dropData = [.. Enumerable.Range(0, GribVisibleSize.width).Select(Column)];
         });
     }
@@ -174,7 +179,8 @@ public sealed partial class LevelManagerold : Component
         gemSpawnChance = [.. CountsOf(root[NameOf(8)])];
         gemSpawnChanceAll = [.. "ABCDEF".Select(colour => new LevelObject(colour.ToString(), 1))];
         gemSpawnChanceSkill = [];
-        if (root.Find("gemSpawnChanceskill") is not { } weights || !TryRead(() => gemSpawnChanceSkill.AddRange(CountsOf(weights))))
+        if (root.Find("gemSpawnChanceskill") is not { } weights
+            || !TryRead(() => gemSpawnChanceSkill.AddRange(CountsOf(weights))))
             gemSpawnChanceSkill.AddRange(DefaultSpecialWeights.Select(special => new LevelObject(special.Key, special.Weight)));
     }
 

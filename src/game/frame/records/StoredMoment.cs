@@ -15,7 +15,7 @@ public static class StoredMoment
 
     public static void Set(string key, long moment) => Prefs.SetInt(key, unchecked((int)moment));
 
-    /// <summary>The seconds until a deadline. One that has passed is cleared, so setting the clock back cannot revive it.</summary>
+    /// <summary>The seconds until a deadline. One that has passed is cleared, so a clock set back cannot revive it.</summary>
     public static int SecondsLeft(string key, long now)
     {
         long deadline = Get(key);

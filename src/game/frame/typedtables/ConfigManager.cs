@@ -15,7 +15,8 @@ public static class ConfigManager
         string text = ResourceManager.ReadTextFile(ConfigName);
         if (text == "")
             throw new FormatException("ConfigManager GetData not find " + ConfigName);
-        return s_configCache[ConfigName] = JsonTree.Parse(text).Members.ToDictionary(field => field.Key, field => Read(field.Value));
+        return s_configCache[ConfigName] =
+            JsonTree.Parse(text).Members.ToDictionary(field => field.Key, field => Read(field.Value));
     }
 
     public static void CleanCache() => s_configCache.Clear();

@@ -73,7 +73,8 @@ public sealed class DataTable : Dictionary<string, SingleData>
         .. TableIDs.Select(id => Line(id, key => this[id].GetValueOrDefault(key))),
     ]);
 
-    string Line(string? first, Func<string, string?> cellOf) => string.Join('\t', TableKeys.Skip(1).Select(cellOf).Prepend(first));
+    string Line(string? first, Func<string, string?> cellOf) =>
+        string.Join('\t', TableKeys.Skip(1).Select(cellOf).Prepend(first));
 
     string TypeCell(string key) =>
         GetFieldType(key)

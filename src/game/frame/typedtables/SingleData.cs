@@ -1,6 +1,6 @@
 namespace Quorrel.Game;
 
-/// <summary>One row of a <see cref="DataTable"/>: cell texts by column key. A missing cell reads as the column's default.</summary>
+/// <summary>One row of a <see cref="DataTable"/>: cell texts by column key. A missing cell reads as the default.</summary>
 public sealed class SingleData(DataTable table) : Dictionary<string, string>
 {
     public DataTable data = table;

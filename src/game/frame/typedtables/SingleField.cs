@@ -63,7 +63,8 @@ public sealed class SingleField
         catch (ArgumentException failure)
         {
             throw new FormatException(
-                $"Enum Parse Fail! EnumType is ->{m_enumType}<-  GetEnumType() is ->{type}<- Content is ->{m_content}<-\n{failure}");
+                $"Enum Parse Fail! EnumType is ->{m_enumType}<-  GetEnumType() is ->{type}<- " +
+                $"Content is ->{m_content}<-\n{failure}");
         }
     }
 

@@ -28,5 +28,6 @@ public abstract class PositionalTable<TSelf, TKey, TColumn> : Singleton<TSelf>
 
     public string GetContentByKeyAndType(string key, TColumn column) => GetContentByKey(key)[column];
 
-    public string[] GetContentArr(TKey key, TColumn column, char separator) => GetContentByKeyAndType(key, column).Split(separator);
+    public string[] GetContentArr(TKey key, TColumn column, char separator) =>
+        GetContentByKeyAndType(key, column).Split(separator);
 }
