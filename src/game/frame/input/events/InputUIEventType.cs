@@ -1,0 +1,13 @@
+namespace Quorrel.Game;
+
+public enum InputUIEventType
+{
+    Click,
+    Scroll,
+    PressDown,
+    PressUp,
+    LongPress,
+    BeginDrag,
+    Drag,
+    EndDrag,
+}
