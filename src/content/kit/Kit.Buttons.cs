@@ -6,13 +6,13 @@ public static partial class Kit
     /// <summary>A button's face is this much of its height above its middle, because of the lip below.</summary>
     const float FaceLift = 0.06f;
 
-    public static Node Button(string text, Tone tone, Action? onClick = null, float width = 250, float height = 100) =>
-        BlankButton(tone, onClick, width, height).With(ButtonText(text, tone, height, indent: 0));
+    public static Node Button(Words text, Tone tone, Action? onClick = null, float width = 250, float height = 100) =>
+        BlankButton(tone, onClick, width, height).Named(NameOf(text)).With(ButtonText(text, tone, height, indent: 0));
 
     /// <summary>A button with a picture before its text: a price, or a video to watch.</summary>
-    public static Node Button(string text, string icon, Tone tone, Action? onClick = null,
+    public static Node Button(Words text, string icon, Tone tone, Action? onClick = null,
         float width = 290, float height = 100) =>
-        BlankButton(tone, onClick, width, height).With(
+        BlankButton(tone, onClick, width, height).Named(NameOf(text)).With(
             Icon(icon, height * 0.62f).Anchored(0, 0.5f + FaceLift).At(height * 0.52f, 0),
             ButtonText(text, tone, height, indent: height * 0.66f));
 
@@ -34,12 +34,14 @@ public static partial class Kit
             .Sized(108, 64).Pressable(onClick);
 
     /// <summary>A tab that is lit while <paramref name="chosen"/> is shown.</summary>
-    public static Node Tab(string text, Action? onClick, out Node chosen, float width = 200, float height = 80) =>
-        Picture("ui/tab", width, height)
+    public static Node Tab(Words text, Action? onClick, out Node chosen, float width = 200, float height = 80) =>
+        Picture("ui/tab", width, height).Named(NameOf(text))
             .With(Picture("ui/tab-on").Stretched().Hidden().Bind(out chosen), Text(text).Inset(14, 10, 14, 4))
             .Pressable(onClick);
 
-    static Node ButtonText(string text, Tone tone, float height, float indent) =>
+    static string NameOf(Words caption) => caption.IsId ? caption.Text : "Button";
+
+    static Node ButtonText(Words text, Tone tone, float height, float indent) =>
         Text(text, tone, height * 0.44f).Inset(height * 0.18f + indent, height * 0.06f, height * 0.18f, height * 0.18f);
 
     static Node Face(string family, Tone tone, Action? onClick, float width, float height)

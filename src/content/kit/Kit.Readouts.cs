@@ -6,7 +6,7 @@ public static partial class Kit
     public static Node Counter(string icon, string text = "0", float width = 190, Action? onAdd = null)
     {
         var pill = Picture("ui/pill", width, 58).Named("Counter").With(
-            Text(text, 30).Inset(50, 3, onAdd is null ? 16 : 46, 7),
+            Text(Raw(text), 30).Inset(50, 3, onAdd is null ? 16 : 46, 7),
             Icon(icon, 72).Named("Icon").Anchored(0, 0.5f).At(14, 1));
         return onAdd is null ? pill : pill.Pressable(onAdd).With(
             Icon("ui/round-green", 54).Named("Plus").Anchored(1, 0.5f).At(-22, 0).With(Icon("ui/plus", 34).At(0, 2)));
@@ -14,12 +14,12 @@ public static partial class Kit
 
     /// <summary>A small pink count for the corner of a button.</summary>
     public static Node Badge(string text = "1", float width = 46) =>
-        Picture("ui/badge", width, 44).Named("Badge").With(Text(text, Tone.Pink, 24).Inset(5, 2, 5, 4));
+        Picture("ui/badge", width, 44).Named("Badge").With(Text(Raw(text), Tone.Pink, 24).Inset(5, 2, 5, 4));
 
     public static Node RewardSlot(string icon, string count, float side = 120, bool golden = false) =>
         Picture(golden ? "ui/slot-gold" : "ui/slot", side, side).Named("Reward").With(
             Icon(icon, side * 0.74f).Named("Icon").Anchored(0.5f, 0.56f),
-            Text(count, side * 0.26f, side).Anchored(0.5f, 0.13f));
+            Text(Raw(count), side * 0.26f, side).Anchored(0.5f, 0.13f));
 
     /// <summary>A slot that its owner fills.</summary>
     public static Node RewardSlot(out ImageView icon, out Label count, float side = 120, bool golden = false)
@@ -48,7 +48,7 @@ public static partial class Kit
             .With<Slider>(slider => (slider.Fill, slider.Handle) = (fill, knob));
 
     /// <summary>A field for one line of typing.</summary>
-    public static Node InputField(string hint, float width = 380, int limit = 16) =>
+    public static Node InputField(Words hint, float width = 380, int limit = 16) =>
         Picture("ui/input", width, 72).Named("Input").With(
             Caption(hint).Named("Hint").Inset(18, 8, 18, 6).Tinted(Color.White.WithAlpha(0.45f)).Bind(out var placeholder),
             Caption("").Inset(18, 8, 18, 6).Bind(out Label label)

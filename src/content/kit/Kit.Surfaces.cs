@@ -13,12 +13,12 @@ public static partial class Kit
     public static Node Frame(float width, float height) => Picture("ui/frame", width, height).Named("Frame").Touchable();
 
     /// <summary>A frame with a ribbon, which covers its top 70 pixels, and a close button if it can be closed.</summary>
-    public static Node Frame(string title, float height, Action? onClose = null, float width = FrameWidth) =>
+    public static Node Frame(Words title, float height, Action? onClose = null, float width = FrameWidth) =>
         Frame(width, height)
             .With(Ribbon(title, MathF.Min(width - 140, 500)).Anchored(0.5f, 1).At(0, -14))
             .With(onClose is null ? [] : [CloseButton(onClose).Anchored(1, 1).At(-24, -26)]);
 
-    public static Node Ribbon(string title, float width = 480) =>
+    public static Node Ribbon(Words title, float width = 480) =>
         Picture("ui/ribbon", width, 112).Named("Ribbon").With(Text(title, Tone.Pink, 48).Named("Title").Inset(62, 8, 62, 28));
 
     /// <summary>A raised cream card.</summary>
@@ -31,7 +31,7 @@ public static partial class Kit
     public static Node Bar(float width, float height) => Picture("ui/bar", width, height);
 
     /// <summary>A speech bubble whose tail points down from a share of its width.</summary>
-    public static Node Speech(string text, float width, float height, float tailAt = 0.5f) =>
+    public static Node Speech(Words text, float width, float height, float tailAt = 0.5f) =>
         Picture("ui/speech", width, height).With(
             Picture("ui/speech-tail").Anchored(tailAt, 0).At(0, -4),
             Paragraph(text, size: 28).Inset(22, 12, 22, 16));

@@ -1,5 +1,7 @@
 namespace Quorrel.Game;
 
+#pragma warning disable CS8981 // The name is fixed.
+
 /// <summary>Replaces the text ids that a recipe wrote into labels with their texts in the current language.</summary>
 public sealed class languagetext : Component
 {
