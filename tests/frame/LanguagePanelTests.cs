@@ -57,5 +57,6 @@ public sealed class LanguagePanelTests
 
     static Node RowOf(DataLangaugeType language) => World.All<LanguageItem>().Single(row => row.type == language).Node;
 
-    static IEnumerable<DataLangaugeType> Marked() => World.All<LanguageItem>().Where(row => row.game.Active).Select(row => row.type);
+    static IEnumerable<DataLangaugeType> Marked() =>
+        World.All<LanguageItem>().Where(row => row.game.Active).Select(row => row.type);
 }

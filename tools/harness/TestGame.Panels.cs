@@ -39,7 +39,8 @@ public sealed partial class TestGame
 
     /// <summary>The texts that are visible under the component, in tree order.</summary>
     public IReadOnlyList<string> TextsIn<T>() where T : Component =>
-        [.. World.All<T>().SelectMany(owner => owner.Node.AllInTree<Label>()).Where(label => label.IsRunning).Select(label => label.Text)];
+        [.. World.All<T>().SelectMany(owner => owner.Node.AllInTree<Label>())
+            .Where(label => label.IsRunning).Select(label => label.Text)];
 
     public TestGame Back() => PressKey(Key.Escape);
 

@@ -1,6 +1,9 @@
 namespace Quorrel.Platform;
 
-/// <summary>A sprite over its node's rectangle. Without a sprite it draws nothing; <see cref="Sprite.Solid"/> is a plain fill.</summary>
+/// <summary>
+/// A sprite over its node's rectangle. Without a sprite it draws nothing; <see cref="Sprite.Solid"/> is a plain
+/// fill.
+/// </summary>
 public sealed class ImageView : Graphic, IPictured
 {
     const int Octants = 8;
@@ -14,7 +17,9 @@ public sealed class ImageView : Graphic, IPictured
 
     public FillShape FillShape { get; set; }
 
-    /// <summary>The share that is drawn. A nine-slice bar gets shorter and keeps both its ends; anything else is cut off.</summary>
+    /// <summary>
+    /// The share that is drawn. A nine-slice bar gets shorter and keeps both its ends; anything else is cut off.
+    /// </summary>
     public float FillAmount { get; set => field = value > 0f ? MathF.Min(value, 1f) : 0f; } = 1f;
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;

@@ -19,7 +19,9 @@ public sealed class Label : Graphic
         set => (preferredSize, field) = (null, value);
     } = Plain;
 
-    /// <summary>For a label among sprites: its box and its style stay in design pixels, though its node counts world units.</summary>
+    /// <summary>
+    /// For a label among sprites: its box and its style stay in design pixels, though its node counts world units.
+    /// </summary>
     public bool InWorldUnits { get; set; }
 
     /// <summary>The size of the text on unbroken lines.</summary>

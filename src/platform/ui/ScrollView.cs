@@ -78,7 +78,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         var allowed = Clamped(wanted);
         var excess = Elastic ? (wanted - allowed) * Stretch : Vector2.Zero;
         var position = allowed + excess / (Vector2.One + Vector2.Abs(excess) / Viewport.Size);
-        Content.AnchoredPosition = new(Horizontal ? position.X : Content.AnchoredPosition.X, Vertical ? position.Y : Content.AnchoredPosition.Y);
+        var before = Content.AnchoredPosition;
+        Content.AnchoredPosition = new(Horizontal ? position.X : before.X, Vertical ? position.Y : before.Y);
     }
 
     public void OnEndDrag(PointerEvent pointer) => IsDragging = false;
@@ -139,7 +140,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     void Glide(int axis, float seconds)
     {
-        float speed = Inertia && MathF.Abs(Velocity[axis]) > RestSpeed ? Velocity[axis] * MathF.Pow(SpeedLeftAfterASecond, seconds) : 0f;
+        bool glides = Inertia && MathF.Abs(Velocity[axis]) > RestSpeed;
+        float speed = glides ? Velocity[axis] * MathF.Pow(SpeedLeftAfterASecond, seconds) : 0f;
         float position = Content.AnchoredPosition[axis] + speed * seconds;
         float allowed = Math.Clamp(position, Range.Min[axis], Range.Max[axis]);
         float spring = MathF.Exp(-SpringRate * seconds);

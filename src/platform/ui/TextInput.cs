@@ -1,6 +1,8 @@
 namespace Quorrel.Platform;
 
-/// <summary>One line that the player types into. A press gives it the focus; Enter or a press elsewhere takes that away.</summary>
+/// <summary>
+/// One line that the player types into. A press gives it the focus; Enter or a press elsewhere takes that away.
+/// </summary>
 public sealed class TextInput : Control
 {
     const float BlinkSeconds = 1f;
@@ -8,7 +10,8 @@ public sealed class TextInput : Control
     bool hadFocus;
 
     /// <summary>The input that typing goes to, if any. The host turns the system's text entry on for it.</summary>
-    public static TextInput? Focused => Pointer.Selected?.Get<TextInput>() is { IsRunning: true, Interactable: true } input ? input : null;
+    public static TextInput? Focused =>
+        Pointer.Selected?.Get<TextInput>() is { IsRunning: true, Interactable: true } input ? input : null;
 
     public string Text { get; set; } = "";
 

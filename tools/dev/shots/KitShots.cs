@@ -29,7 +29,8 @@ public sealed class KitShots : IShotSet
         Kit.Button(Kit.Raw("Free"), "ui/video", Tone.Blue).At(175, 350),
         Kit.Button("900", "icons/coin", Tone.Gold, width: 220, height: 84).At(-230, 235),
         Kit.Button(Kit.Raw("Far too long a text"), Tone.Pink, width: 220, height: 84).At(0, 235),
-        Kit.Button(Kit.Raw("Claim"), Tone.Green, width: 170, height: 64).At(220, 235).Set<Button>(button => button.Interactable = false),
+        Kit.Button(Kit.Raw("Claim"), Tone.Green, width: 170, height: 64).At(220, 235)
+            .Set<Button>(button => button.Interactable = false),
         Kit.Row(112,
             Kit.IconButton("icons/hammer", Tone.Gold).With(Kit.Badge("3").At(36, -34)),
             Kit.IconButton("ui/lock", Tone.Grey),
@@ -52,7 +53,8 @@ public sealed class KitShots : IShotSet
         Kit.Picture("cat/happy").Scaled(0.75f).At(-210, -530),
     ];
 
-    static Node ListRow(int rank) => Kit.Well(300, 72).With(Kit.Icon("icons/trophy", 54).At(-105, 0), Kit.Caption(Kit.Raw($"Rank {rank}")));
+    static Node ListRow(int rank) =>
+        Kit.Well(300, 72).With(Kit.Icon("icons/trophy", 54).At(-105, 0), Kit.Caption(Kit.Raw($"Rank {rank}")));
 
     public static Node[] Popup() =>
     [
@@ -61,7 +63,8 @@ public sealed class KitShots : IShotSet
         Kit.Frame(Kit.Raw("Level 12"), 740, () => { }).With(
             Kit.Rays(380).At(0, 200),
             Kit.Row(130, Kit.Icon("icons/star", 110), Kit.Icon("icons/star", 140), Kit.Icon("icons/star-empty", 110)).At(0, 205),
-            Kit.Paragraph(Kit.Raw("Win the level at the first try to open the chest and take these prizes."), height: 100).At(0, 75),
+            Kit.Paragraph(Kit.Raw("Win the level at the first try to open the chest and take these prizes."), height: 100)
+                .At(0, 75),
             Kit.Well(510, 160).At(0, -70).With(Kit.Row(155,
                 Kit.RewardSlot(Kit.RewardArt(0), "250"),
                 Kit.RewardSlot(Kit.RewardArt(4), "x2", golden: true),

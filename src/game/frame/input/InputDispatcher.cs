@@ -18,7 +18,8 @@ public sealed class InputDispatcher<Event> : IInputDispatcher where Event : IInp
 
     public override void RemoveListener(string eventKey, Action<IInputEventBase> handler) =>
         RemoveTypedListener(eventKey, m_ListenerHash.GetValueOrDefault(handler)
-            ?? throw new InvalidOperationException($"RemoveListener Exception: dont find Listener Hash ! eventKey: ->{eventKey}<-"));
+            ?? throw new InvalidOperationException(
+                $"RemoveListener Exception: dont find Listener Hash ! eventKey: ->{eventKey}<-"));
 
     public void AddTypedListener(string eventKey, Action<Event> handler) =>
         m_Listeners[eventKey] = m_Listeners.GetValueOrDefault(eventKey) + handler;

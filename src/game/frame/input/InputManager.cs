@@ -9,7 +9,8 @@ public static class InputManager
     public static Action<string, IInputEventBase>? OnEveryEventDispatch { get; set; }
 
     public static IInputDispatcher GetDispatcher(string name) =>
-        s_dispatcher.GetValueOrDefault(name) ?? LoadDispatcher(name, typeof(InputManager).Assembly.GetType($"Quorrel.Game.{name}"));
+        s_dispatcher.GetValueOrDefault(name)
+        ?? LoadDispatcher(name, typeof(InputManager).Assembly.GetType($"Quorrel.Game.{name}"));
 
     public static InputDispatcher<T> GetDispatcher<T>() where T : IInputEventBase => (InputDispatcher<T>)GetDispatcher(typeof(T));
 

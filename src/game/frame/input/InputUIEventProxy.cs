@@ -32,17 +32,20 @@ public sealed class InputUIEventProxy : IInputProxyBase
     public static InputBeginDragRegisterInfo GetOnBeginDragListener(
         DragAcceptor acceptor, string UIName, string ComponentName, string parm, Action<InputUIOnBeginDragEvent> handler) =>
         DragRecord<InputBeginDragRegisterInfo, InputUIOnBeginDragEvent>(acceptor, handler,
-            InputUIOnBeginDragEvent.GetEventKey(UIName, ComponentName, parm), _ => DispatchBeginDragEvent(UIName, ComponentName, parm));
+            InputUIOnBeginDragEvent.GetEventKey(UIName, ComponentName, parm),
+            _ => DispatchBeginDragEvent(UIName, ComponentName, parm));
 
     public static InputDragRegisterInfo GetOnDragListener(
         DragAcceptor acceptor, string UIName, string ComponentName, string parm, Action<InputUIOnDragEvent> handler) =>
         DragRecord<InputDragRegisterInfo, InputUIOnDragEvent>(acceptor, handler,
-            InputUIOnDragEvent.GetEventKey(UIName, ComponentName, parm), drag => DispatchDragEvent(UIName, ComponentName, parm, drag));
+            InputUIOnDragEvent.GetEventKey(UIName, ComponentName, parm),
+            drag => DispatchDragEvent(UIName, ComponentName, parm, drag));
 
     public static InputEndDragRegisterInfo GetOnEndDragListener(
         DragAcceptor acceptor, string UIName, string ComponentName, string parm, Action<InputUIOnEndDragEvent> handler) =>
         DragRecord<InputEndDragRegisterInfo, InputUIOnEndDragEvent>(acceptor, handler,
-            InputUIOnEndDragEvent.GetEventKey(UIName, ComponentName, parm), _ => DispatchEndDragEvent(UIName, ComponentName, parm));
+            InputUIOnEndDragEvent.GetEventKey(UIName, ComponentName, parm),
+            _ => DispatchEndDragEvent(UIName, ComponentName, parm));
 
     public static void DispatchOnClickEvent(string UIName, string ComponentName, string parm) =>
         Dispatch<InputUIOnClickEvent>(UIName, ComponentName, parm, _ => AudioPlayManager.PlaySFX2D("ui_button"));

@@ -11,7 +11,8 @@ public sealed class LanguageItem : Component, IClickHandler
 
     public DataLangaugeType type;
 
-    public void Init(DataLangaugeType language, LanguagePanel panel, string label) => (type, languageUI, text.Text) = (language, panel, label);
+    public void Init(DataLangaugeType language, LanguagePanel panel, string label) =>
+        (type, languageUI, text.Text) = (language, panel, label);
 
     public void SelectClick() => game.Active = true;
 

@@ -1,6 +1,8 @@
 namespace Quorrel.Game;
 
-/// <summary>The older localizer: one typed table for each language and module. Languages are named as the host names them.</summary>
+/// <summary>
+/// The older localizer: one typed table for each language and module. Languages are named as the host names them.
+/// </summary>
 public static class LanguageManager
 {
     public const string c_configFileName = "LanguageConfig";
@@ -32,7 +34,9 @@ public static class LanguageManager
         SetLanguage(Host.SystemLanguage);
     }
 
-    /// <summary>Loads the language, or the default one if it is not supported, and announces the one that was asked for.</summary>
+    /// <summary>
+    /// Loads the language, or the default one if it is not supported, and announces the one that was asked for.
+    /// </summary>
     public static void SetLanguage(string language)
     {
         s_currentLanguage = language;

@@ -1,6 +1,8 @@
 namespace Quorrel.Game;
 
-/// <summary>Lists the interface languages. Saving one rebuilds every screen, since texts are translated as they are made.</summary>
+/// <summary>
+/// Lists the interface languages. Saving one rebuilds every screen, since texts are translated as they are made.
+/// </summary>
 public sealed class LanguagePanel : MyUIBase
 {
     public const float RowHeight = 118f;

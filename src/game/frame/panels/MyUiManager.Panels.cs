@@ -21,7 +21,9 @@ public sealed partial class MyUiManager
         if (layer != MyUILayer._Mul)
             gameUIPool[name] = template;
 
-        var panel = layer == MyUILayer._Mul ? _3.GetValueOrDefault(name)?.Find(copy => copy.IsAlive() && !copy.Node.Active) : GetUI(name);
+        var panel = layer == MyUILayer._Mul
+            ? _3.GetValueOrDefault(name)?.Find(copy => copy.IsAlive() && !copy.Node.Active)
+            : GetUI(name);
         if (panel.IsAlive())
             panel.Show(args);
         else
@@ -36,7 +38,7 @@ public sealed partial class MyUiManager
 
     /// <summary>The panel, shown or hidden, if it was ever opened. Those of the many-instance layer are not found.</summary>
     public static MyUIBase? GetUI(string name) =>
-        (_1.TryGetValue(name, out var panel) || _meun.TryGetValue(name, out panel) || _2.TryGetValue(name, out panel)) ? panel.OrNull() : null;
+        (_1.GetValueOrDefault(name) ?? _meun.GetValueOrDefault(name) ?? _2.GetValueOrDefault(name)).OrNull();
 
     public static T? GetUI<T>() where T : MyUIBase => GetUI(typeof(T).Name) as T;
 

@@ -1,6 +1,9 @@
 namespace Quorrel.Game;
 
-/// <summary>Holds the panels across scenes and answers the back key. The first copy lives on; later ones destroy themselves.</summary>
+/// <summary>
+/// Holds the panels across scenes and answers the back key. The first copy lives on; later ones destroy
+/// themselves.
+/// </summary>
 public sealed partial class MyUiManager : Component
 {
     const string QuitPanelName = "ExitGamePanel";

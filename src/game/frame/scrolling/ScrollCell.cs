@@ -20,7 +20,8 @@ public class ScrollCell : Component
         }
     }
 
-    public void init(Component controller, object? data, int index) => (Controller, dataObject, DataIndex) = (controller, data, index);
+    public void init(Component controller, object? data, int index) =>
+        (Controller, dataObject, DataIndex) = (controller, data, index);
 
     /// <summary>Makes the cell show its data.</summary>
     public virtual void configureCellData() { }

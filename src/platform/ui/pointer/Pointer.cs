@@ -35,7 +35,9 @@ public static class Pointer
     internal static void Route()
     {
         var position = Input.Pointer;
-        current = Input.Pressed ? new(position, default, position) : new(position, position - current.Position, current.PressPosition);
+        current = Input.Pressed
+            ? new(position, default, position)
+            : new(position, position - current.Position, current.PressPosition);
         if (Input.Pressed)
             Press(HitAt(position));
         else if (Input.Released)
@@ -115,11 +117,14 @@ public static class Pointer
         var nearest = Nearest<IDragHandler>(hit);
         for (var node = nearest; node is not null; node = Nearest<IDragHandler>(node.Parent))
         {
-            if (!node.ComponentList.Exists(static each => each is IDragHandler handler && each.IsRunning && !handler.TakesDrag(current)))
+            if (!node.ComponentList.Exists(static component => PassesDragOn(component)))
                 return node;
         }
         return nearest;
     }
+
+    static bool PassesDragOn(Component component) =>
+        component is IDragHandler handler && component.IsRunning && !handler.TakesDrag(current);
 
     static Node? Nearest<T>(Node? node)
     {

@@ -1,0 +1,179 @@
+namespace Quorrel.Tests.Frame;
+
+public sealed class PanelTests : IDisposable
+{
+    readonly TestGame game;
+    int clicksBehind, backPressesSeenByScene;
+
+    public PanelTests()
+    {
+        game = TestGame.InScene(() => [new Node().With<Canvas>().OnClick(() => clicksBehind++)], () =>
+        {
+            Kit.AddPanel<First>(Offer<First>);
+            Kit.AddPanel<Second>(Offer<Second>);
+            Kit.AddPanel<Awaited>(Offer<Awaited>);
+            Kit.AddPanel<Toast>(() => Kit.Panel<Toast>(_ => [], backdrop: false)
+                .Set<Toast>(toast => toast.myUILayer = MyUILayer._Mul));
+        });
+        game.Stepped += () => backPressesSeenByScene += Input.KeyPressed(Key.Escape) ? 1 : 0;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_panel_is_made_once_and_reused_until_it_is_destroyed()
+    {
+        var other = game.Open<Second>();
+        var panel = game.Open<First>();
+        game.Tap<First>("Close").Run(0.3f);
+        Assert.Equal((1, 1), (MyUiManager.GetUICount(), other.Refreshes));
+
+        Assert.Same(panel, game.Open<First>());
+        Assert.Equal(["open", "show", "start", "last close", "show"], panel.Calls);
+        Assert.Equal(Vector3.Zero, panel.rect.LocalPosition);
+
+        panel.Des();
+        Assert.Null(MyUiManager.GetUI(nameof(First)));
+        Assert.NotSame(panel, game.Open<First>());
+    }
+
+    [Fact]
+    public void A_closing_panel_takes_no_second_click_or_back_press_and_lets_none_through()
+    {
+        var panel = game.Open<First>();
+        var claim = Stage.ScreenPointOf(game.NodeIn<First>("Claim"));
+        panel.rect.Parent!.With(Kit.Button("OK", Tone.Green, panel.Click).At(0, 500));
+
+        game.Tap(claim).Tap(claim).Tap(new Vector2(360, 1140)).Back().Run(0.3f);
+
+        Assert.Equal(["open", "show", "start", "click", "last close"], panel.Calls);
+        Assert.Equal(0, clicksBehind);
+        game.Open<First>();
+        game.Tap<First>("Claim");
+    }
+
+    [Fact]
+    public void The_back_key_goes_to_the_oldest_popup_alone()
+    {
+        var first = game.Open<First>();
+        var awaited = game.Open<Awaited>();
+        first.canEesClose = false;
+        game.Back();
+        Assert.True(game.IsOpen<First>());
+
+        first.canEesClose = true;
+        game.Back().Run(0.3f);
+        Assert.DoesNotContain("click", awaited.Calls);
+        game.Back().Run(0.3f);
+        Assert.Contains("click", awaited.Calls);
+        Assert.Equal((0, 0), (MyUiManager.GetUICount(), backPressesSeenByScene));
+
+        game.Back();
+        Assert.Equal(1, backPressesSeenByScene);
+    }
+
+    [Fact]
+    public void The_back_key_is_swallowed_during_a_scene_switch()
+    {
+        game.Open<First>();
+        Transition.LoadLevel(SceneType.QuorrelMap, isLoad: false);
+
+        game.Step().Back();
+
+        Assert.True(game.IsOpen<First>());
+        Assert.Equal(0, backPressesSeenByScene);
+    }
+
+    [Fact]
+    public void Toasts_multiply_only_while_all_are_shown()
+    {
+        var (first, second) = (game.Open<Toast>(), game.Open<Toast>());
+        MyUiManager.CloseUI(first);
+
+        Assert.NotSame(first, second);
+        Assert.Same(first, game.Open<Toast>());
+        Assert.Null(MyUiManager.GetUI(nameof(Toast)));
+    }
+
+    [Fact]
+    public void Panels_outlive_a_scene_that_brings_its_own_manager()
+    {
+        game.Open<First>();
+        Catalog.AddScene("Next", () => [PanelManagerContent.Build()]);
+        World.LoadScene("Next");
+
+        game.Step(2).Tap<First>("Claim");
+
+        Assert.Single(World.All<MyUiManager>());
+    }
+
+    [Fact]
+    public void A_panel_interrupted_while_closing_opens_in_its_place()
+    {
+        var panel = game.Open<First>();
+        panel.Close();
+        game.Step(2);
+        MyUiManager.CloseUI<First>();
+
+        game.Open<First>();
+
+        game.Tap<First>("Claim");
+    }
+
+    [Fact]
+    public void A_missing_template_or_text_id_is_reported()
+    {
+        game.ExpectError("zintNowhere");
+        game.ExpectError("text id: No such text");
+
+        Assert.Throws<KeyNotFoundException>(() => MyUiManager.OpenUIWindow("Nowhere"));
+        Kit.Caption("No such text");
+        Kit.Caption(Kit.Raw("Ginger"));
+        Kit.Caption("+5");
+    }
+
+    static Node Offer<T>() where T : Recorder, new() =>
+        Kit.Popup<T>("Free", 500, panel => [Kit.Button("Claim", Tone.Green, panel.Click)]);
+
+    abstract class Recorder : MyUIBase
+    {
+        public List<string> Calls { get; } = [];
+
+        public int Refreshes { get; private set; }
+
+        public override void Open(object[] args)
+        {
+            Calls.Add("open");
+            base.Open(args);
+        }
+
+        public override void Show(object[] args)
+        {
+            Calls.Add("show");
+            base.Show(args);
+        }
+
+        public override void Click()
+        {
+            Calls.Add("click");
+            Close();
+        }
+
+        public override void ResetUI() => Refreshes++;
+
+        public override void LastClose() => Calls.Add("last close");
+
+        protected override void OnStart() => Calls.Add("start");
+    }
+
+    sealed class First : Recorder;
+
+    sealed class Second : Recorder;
+
+    sealed class Awaited : Recorder
+    {
+        public override void OnBackKey() => Click();
+    }
+
+    sealed class Toast : MyUIBase;
+}
