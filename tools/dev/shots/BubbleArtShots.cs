@@ -61,7 +61,7 @@ public sealed class BubbleArtShots : IShotSet
             foreach (var (index, path) in effects.Index())
             {
                 var spot = new Node().At(index % 3 * 2.4f - 2.4f, 4.6f - index / 3 * 3).With(Caption(path.Split('/')[^1], -1.3f));
-                ObjectPoolManager.CreateObject(path, spot.Enter(stage)).Get<PopTint>()?.Take(index + 1);
+                ObjectPoolManager.CreateObject(path, spot.Enter(stage)).At(0, 0).Get<PopTint>()?.Take(index + 1);
             }
             foreach (var (moment, seconds) in new[] { 0.1f, 0.15f, 0.3f, 0.4f }.Index())
             {
@@ -73,9 +73,10 @@ public sealed class BubbleArtShots : IShotSet
     }
 
     static void Attach(Node bubble, string path, string clip) =>
-        ObjectPoolManager.CreateObject($"zintfx/{path}", bubble).Get<SkeletonView>()?.Play(clip, loop: true);
+        ObjectPoolManager.CreateObject($"zintfx/{path}", bubble).At(0, 0).Get<SkeletonView>()?.Play(clip, loop: true);
 
-    static Node Picture(Sprite sprite, int order) => new Node().With<SpriteView>(view => (view.Sprite, view.SortingOrder) = (sprite, order));
+    static Node Picture(Sprite sprite, int order) =>
+        new Node().With<SpriteView>(view => (view.Sprite, view.SortingOrder) = (sprite, order));
 
     static Node Caption(string text, float y) => new Node().At(0, y).With<Label>(label =>
         (label.Text, label.InWorldUnits, label.Style) = (text, true, new TextStyle { Size = 16, Color = Color.White }));

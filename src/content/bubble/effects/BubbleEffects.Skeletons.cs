@@ -25,12 +25,14 @@ public sealed partial class BubbleEffects
     static SkeletonData Fish(string colour)
     {
         // The flight shrinks its object to between 0.8 and 0.4, so the freed fish makes up for it.
-        var freed = new Clip("bubblestar3", 0.3f).Scale(Root, 2.6f).Turn("tail", Curve.Wave(28)).Turn("body", Curve.Wave(9, lag: 0.25f));
+        var freed = new Clip("bubblestar3", 0.3f).Scale(Root, 2.6f)
+            .Turn("tail", Curve.Wave(28)).Turn("body", Curve.Wave(9, lag: 0.25f));
         return new SkeletonData()
             .Part("tail", $"bubble/creatures/tail-{colour}", 30, 0, "body")
             .Part("body", $"bubble/creatures/fish-{colour}", -5, 0, scale: 0.5f)
             .With(
-                new Clip("bubblestar1", 2.2f).Y("body", Curve.Wave(2)).Turn("body", Curve.Wave(6, lag: 0.25f)).Turn("tail", Curve.Wave(18, cycles: 4)),
+                new Clip("bubblestar1", 2.2f).Y("body", Curve.Wave(2)).Turn("body", Curve.Wave(6, lag: 0.25f))
+                    .Turn("tail", Curve.Wave(18, cycles: 4)),
                 freed,
                 freed.As("elf_shake", 0.2f));
     }
@@ -48,7 +50,8 @@ public sealed partial class BubbleEffects
                 Claws(new Clip("attack", 0.8f), Curve.Wave(30, cycles: 3)).Scale("body", [1, 0.85f, 1.45f, 1.3f, 1]),
                 Claws(new Clip("remove", 0.9f), Curve.Wave(35, cycles: 5))
                     .Y(Root, Curve.From(0).To(0.3f, 60, Ease.OutQuad).To(1, -260, Ease.InQuad))
-                    .Turn("body", Curve.Line(0, 200)).Scale("body", [1, 1.5f, 1.3f]).Alpha(Root, Curve.From(1).Hold(0.7f).To(1, 0)));
+                    .Turn("body", Curve.Line(0, 200)).Scale("body", [1, 1.5f, 1.3f])
+                        .Alpha(Root, Curve.From(1).Hold(0.7f).To(1, 0)));
 
         static Clip Claws(Clip clip, Curve turn) => clip.Turn("left", turn).Turn("right", turn.Map(degrees => -degrees));
     }
@@ -71,7 +74,8 @@ public sealed partial class BubbleEffects
         {
             // Narrower as they draw back, to stay inside the round frame.
             var width = reach.Map(share => MathF.Min(1, 0.45f + 0.55f * share));
-            return new Clip(name, seconds).ScaleY("upper", reach).ScaleY("lower", reach).ScaleX("upper", width).ScaleX("lower", width);
+            return new Clip(name, seconds).ScaleY("upper", reach).ScaleY("lower", reach)
+                .ScaleX("upper", width).ScaleX("lower", width);
         }
     }
 

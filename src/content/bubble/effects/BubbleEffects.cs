@@ -13,6 +13,8 @@ public sealed partial class BubbleEffects : IContentSet
     static readonly Color Magenta = Color.Hex(0xff4fd8);
     static readonly Color Steel = Color.Hex(0xb9c4dc);
 
+    static IEnumerable<Color> BubbleColors => Palette.Pieces.Take(BubblePictures.Colours.Length);
+
     public void Register()
     {
         RegisterPops();
@@ -33,7 +35,8 @@ public sealed partial class BubbleEffects : IContentSet
     static Node Emit(params Emitter[] emitters) => new Node("Particles").Emitting(emitters);
 
     /// <summary>One picture that changes size and is gone.</summary>
-    static Emitter Once(string sprite, float seconds, Curve size) => new(sprite) { Burst = 1, Life = seconds, SizeOverLife = size };
+    static Emitter Once(string sprite, float seconds, Curve size) =>
+        new(sprite) { Burst = 1, Life = seconds, SizeOverLife = size };
 
     /// <summary>One picture that stays and beats. As a particle it keeps its size when it is moved into a canvas.</summary>
     static Emitter Beating(string sprite, float seconds, float swell) =>

@@ -4,7 +4,7 @@ public sealed partial class BubbleLevelSource
 {
     const int SwapLesson = 2;
 
-    /// <summary>The levels on which the tutorial forces the launcher's first colour, which must have something to match.</summary>
+    /// <summary>Where the tutorial forces the launcher's first colour, which must have something to match.</summary>
     static readonly (char Colour, int[] Levels)[] ForcedColours = [('r', [1, 3, 4, 5, 8, 10, 11]), ('b', [12, 15, 17, 24, 25])];
 
     void Check(int level)
@@ -16,7 +16,8 @@ public sealed partial class BubbleLevelSource
         CheckLesson(level);
     }
 
-    int LineOf(string setting) => lineOfSetting.TryGetValue(setting, out int line) ? line : throw Fault(1, $"no \"{setting}\" line");
+    int LineOf(string setting) =>
+        lineOfSetting.TryGetValue(setting, out int line) ? line : throw Fault(1, $"no \"{setting}\" line");
 
     void CheckNumbers()
     {
@@ -78,7 +79,8 @@ public sealed partial class BubbleLevelSource
     bool IsExposedPair(BubbleCell cell, char colour) =>
         cell.OpenColour == colour
         && Around(cell).Any(other => other.OpenColour == colour)
-        && !cells.Values.Any(other => other.Row > cell.Row && other.Letter != BubbleLetter.Air && Apart(other, Across(cell)) <= 1);
+        && !cells.Values.Any(other =>
+            other.Row > cell.Row && other.Letter != BubbleLetter.Air && Apart(other, Across(cell)) <= 1);
 
     /// <summary>The distance from the left edge in half bubbles.</summary>
     static int Across(BubbleCell cell) => cell.Column * 2 + cell.Row % 2;
@@ -89,7 +91,8 @@ public sealed partial class BubbleLevelSource
     {
         var (row, column) = cell.Place;
         int slant = row % 2 == 1 ? column + 1 : column - 1;
-        (int, int)[] places = [(row, column - 1), (row, column + 1), (row - 1, column), (row + 1, column), (row - 1, slant), (row + 1, slant)];
+        (int, int)[] places =
+            [(row, column - 1), (row, column + 1), (row - 1, column), (row + 1, column), (row - 1, slant), (row + 1, slant)];
         return places.Select(cells.GetValueOrDefault).OfType<BubbleCell>();
     }
 

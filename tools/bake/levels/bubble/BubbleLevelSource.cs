@@ -59,7 +59,8 @@ public sealed partial class BubbleLevelSource
             case ["weights", _, _, _, _, _]:
                 weights = [.. words[1..].Select(Number)];
                 break;
-            case ["first", .. var colours] when colours.All(word => word is [var letter] && BubbleLetter.Colours.Contains(letter)):
+            case ["first", .. var colours]
+                when colours.All(word => word is [var letter] && BubbleLetter.Colours.Contains(letter)):
                 firstColours = string.Concat(colours);
                 break;
             default:
@@ -67,7 +68,8 @@ public sealed partial class BubbleLevelSource
                     + $"or \"first\" with letters out of {BubbleLetter.Colours}");
         }
 
-        int Number(string word) => int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number > 0
+        int Number(string word) =>
+            int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number > 0
             ? number
             : throw Fault(line, $"\"{word}\" is not a number above 0");
     }
@@ -98,8 +100,10 @@ public sealed partial class BubbleLevelSource
             ["qiucountall"] = goalIsFish ? cells.Count : goal,
             ["gailvlist"] = string.Concat(firstColours.Select(colour => BubbleLetter.Colours.IndexOf(colour) + 1)),
             // Random bubbles come last, as they can only take colours that were placed before them.
-            ["bubble"] = cells.Values.OrderBy(cell => cell.Letter == BubbleLetter.AnyColour).Select(cell => Entry(cell, cell.Letter.Code)),
-            ["sub"] = cells.Values.Where(cell => cell.Top is not null).Select(cell => Entry(cell, BubbleLetter.Tops[cell.Top!.Value])),
+            ["bubble"] = cells.Values.OrderBy(cell => cell.Letter == BubbleLetter.AnyColour)
+                .Select(cell => Entry(cell, cell.Letter.Code)),
+            ["sub"] = cells.Values.Where(cell => cell.Top is not null)
+                .Select(cell => Entry(cell, BubbleLetter.Tops[cell.Top!.Value])),
         };
         foreach (var (index, score) in stars.Index())
             level[$"xingxing{index + 1}"] = score;

@@ -13,8 +13,9 @@ public sealed class BubbleLevelStep : IBakeStep
             string file = project.PathOf($"assets/levels/bubble/{level:000}.txt");
             if (!File.Exists(file))
                 throw new BakeException(file, 1, "this level has no source");
-            return new BakeJob($"levels/bubble/{level}", [file, .. code], output =>
-                output.Write(LevelManager.FileOf(LevelManager.FileNumberOf(level)), MyData.Pack(BubbleLevelSource.ToJson(file, level, File.ReadLines(file)))));
+            return new BakeJob($"levels/bubble/{level}", [file, .. code], output => output.Write(
+                LevelManager.FileOf(LevelManager.FileNumberOf(level)),
+                MyData.Pack(BubbleLevelSource.ToJson(file, level, File.ReadLines(file)))));
         });
     }
 }
