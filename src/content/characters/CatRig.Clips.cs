@@ -9,7 +9,8 @@ public static partial class CatRig
         .Turn("head", Curve.Wave(3)).X("face", Curve.Wave(-4))
         .Turn("ear-right", Curve.Keys((0.55f, 0), (0.58f, -16), (0.61f, 2), (0.64f, -10), (0.68f, 0)));
 
-    static Clip Wave => new Clip("wave", 1.6f).Loop().Breathing(1).Wagging(12, 2).Mouth((0, "smile"), (0.12f, "laugh"), (0.85f, "smile"))
+    static Clip Wave =>
+        new Clip("wave", 1.6f).Loop().Breathing(1).Wagging(12, 2).Mouth((0, "smile"), (0.12f, "laugh"), (0.85f, "smile"))
         .Arm("left", [0, Raised, 100, Raised, 100, Raised, 0]).OpenPaw("left", 0.08f, 0.92f)
         .Turn("head", [0, -7, -6, -7, 0]).Turn("body", [0, -3, -3, 0]).Blinking(0.5f);
 
@@ -23,19 +24,22 @@ public static partial class CatRig
         .Move("face", [0, 7, 7, 0], [0, 7, 7, 0]).Mouth((0, "smile"), (0.25f, "laugh"), (0.85f, "smile")).Wagging(16, 1)
         .Event(0.2f, "release");
 
-    static Clip Worried => new Clip("worried", 1.8f).Loop().Frowning(ears: 16).Mouth((0, "quiver")).X("body", Curve.Wave(1.5f, 12))
+    static Clip Worried =>
+        new Clip("worried", 1.8f).Loop().Frowning(ears: 16).Mouth((0, "quiver")).X("body", Curve.Wave(1.5f, 12))
         .X("face", Curve.Keys((0, -7), (0.4f, -7), (0.5f, 7), (0.9f, 7), (1, -7))).Turn("head", Curve.Wave(3)).Blinking(0.44f)
         .Turn("arm-left", Curve.Wave(5, 4, around: 88)).Turn("arm-right", Curve.Wave(5, 4, around: -88)).Wagging(4, 6)
         .Show("tear-right").Move("tear-right", 38, Curve.Line(100, 60, Ease.InQuad)).Alpha("tear-right", [0, 1, 1, 1, 0]);
 
     static Clip Sad => new Clip("sad", 2f).Loop().Frowning(ears: 34).Eyes((0, "eye-wet")).Mouth((0, "frown"))
-        .Y("head", [-10, -5, -10, -6, -12, -12, -10]).Y("face", -6).Turn("head", Curve.Wave(2)).Squash("body", Curve.Wave(0.012f, 2, around: 0.96f))
+        .Y("head", [-10, -5, -10, -6, -12, -12, -10]).Y("face", -6).Turn("head", Curve.Wave(2))
+        .Squash("body", Curve.Wave(0.012f, 2, around: 0.96f))
         .Turn("tail", -22).Turn("tail-tip", Curve.Wave(6, around: -38))
         .Show("tear-left").Y("tear-left", Curve.Line(0, -60, Ease.InCubic)).Scale("tear-left", [0, 1, 1, 1, 1, 0])
         .Show("tear-right").Y("tear-right", Curve.From(0).To(0.7f, -60, Ease.InCubic)).Scale("tear-right", [0, 1, 1, 0, 0]);
 
     /// <summary>At rest, on the board, jumping, bathing and eating.</summary>
-    static Clip[] PetClips => [Idle.As("daiji"), Watch.As("gamedaiji"), Jump.As("clickfly"), Bathe.As("daijixizao"), Eat.As("chidongxi")];
+    static Clip[] PetClips =>
+        [Idle.As("daiji"), Watch.As("gamedaiji"), Jump.As("clickfly"), Bathe.As("daijixizao"), Eat.As("chidongxi")];
 
     static Clip Watch => Idle.Move("face", [6, 8, 8, -3, -3, 6], [6, 8, 8, 7, 7, 6]).Turn("head", [4, 6, 6, -3, -3, 4]);
 
@@ -52,17 +56,21 @@ public static partial class CatRig
         .Y("bubble-left", Bubbling(2, 200)).X("bubble-left", Curve.Wave(10, 5))
         .Y("bubble-right", Bubbling(3, 220)).X("bubble-right", Curve.Wave(10, 6));
 
-    static Clip Eat => new Clip("eat", 1.8f).Wagging(14, 3).Hearts(0.62f).Show("biscuit", 0, 0.7f).Y("biscuit", [0, 46, 50, 52, 52, 52])
-        .Scale("biscuit", Curve.Keys((0, 0), (0.1f, 1), (0.28f, 1), (0.3f, 0.75f), (0.46f, 0.75f), (0.48f, 0.5f), (0.64f, 0.5f), (0.68f, 0)))
+    static Clip Eat =>
+        new Clip("eat", 1.8f).Wagging(14, 3).Hearts(0.62f).Show("biscuit", 0, 0.7f).Y("biscuit", [0, 46, 50, 52, 52, 52])
+        .Scale("biscuit",
+            Curve.Keys((0, 0), (0.1f, 1), (0.28f, 1), (0.3f, 0.75f), (0.46f, 0.75f), (0.48f, 0.5f), (0.64f, 0.5f), (0.68f, 0)))
         .Turn("arm-left", [0, 100, 100, 100, 100, 0]).Turn("arm-right", [0, -100, -100, -100, -100, 0])
         .Y("head", [0, 3, 4, -9, 2, -9, 2, -9, 2, 2, 0]).Squash("head", Curve.Wave(0.025f, 5, around: 1))
         .Eyes((0, "eye"), (0.28f, "eye-glad"))
-        .Mouth((0, "gasp"), (0.28f, "smile"), (0.38f, "gasp"), (0.47f, "smile"), (0.56f, "gasp"), (0.66f, "smile"), (0.76f, "laugh"));
+        .Mouth((0, "gasp"), (0.28f, "smile"), (0.38f, "gasp"), (0.47f, "smile"), (0.56f, "gasp"), (0.66f, "smile"),
+            (0.76f, "laugh"));
 
     static Curve Bubbling(int times, float height) => Enumerable.Range(1, times)
         .Aggregate(Curve.From(0), (curve, i) => curve.To((float)i / times, height, Ease.OutSine).To((float)i / times, 0));
 
-    static (float, string)[] InArt((float Share, string Sprite)[] frames) => [.. frames.Select(frame => (frame.Share, Art + frame.Sprite))];
+    static (float, string)[] InArt((float Share, string Sprite)[] frames) =>
+        [.. frames.Select(frame => (frame.Share, Art + frame.Sprite))];
 
     static Clip Eyes(this Clip clip, params (float, string)[] frames) =>
         clip.Frames("eye-left", InArt(frames)).Frames("eye-right", InArt(frames));
@@ -70,13 +78,15 @@ public static partial class CatRig
     static Clip Mouth(this Clip clip, params (float, string)[] frames) => clip.Frames("mouth", InArt(frames));
 
     static Clip Blinking(this Clip clip, params float[] shares) =>
-        clip.Eyes([(0, "eye"), .. shares.SelectMany(share => new[] { (share, "eye-shut"), (share + 0.12f / clip.Duration, "eye") })]);
+        clip.Eyes([(0, "eye"),
+            .. shares.SelectMany(share => new[] { (share, "eye-shut"), (share + 0.12f / clip.Duration, "eye") })]);
 
     static Clip Breathing(this Clip clip, int breaths) =>
         clip.Squash("body", Curve.Wave(0.014f, breaths, around: 1)).Y("head", Curve.Wave(2, breaths, lag: 0.15f));
 
     static Clip Wagging(this Clip clip, float degrees, int wags) =>
-        clip.Turn("tail", Curve.Wave(degrees * 0.6f, wags)).Turn("tail-tip", Curve.Wave(degrees * 1.6f, wags, lag: 0.2f, around: -8));
+        clip.Turn("tail", Curve.Wave(degrees * 0.6f, wags))
+            .Turn("tail-tip", Curve.Wave(degrees * 1.6f, wags, lag: 0.2f, around: -8));
 
     /// <summary>Swings an arm outwards. The shoulder goes along, so that the paw clears the cheek.</summary>
     static Clip Arm(this Clip clip, string side, Curve degrees)
@@ -106,7 +116,8 @@ public static partial class CatRig
         foreach (var (side, sign) in Sides)
         {
             var rise = Curve.From(0).Hold(from).To(1, 1, Ease.OutQuad);
-            clip.Show($"heart-{side}", from).Move($"heart-{side}", rise.Map(share => sign * 30 * share), rise.Map(share => 60 * share))
+            clip.Show($"heart-{side}", from)
+                .Move($"heart-{side}", rise.Map(share => sign * 30 * share), rise.Map(share => 60 * share))
                 .Scale($"heart-{side}", Curve.From(0).Hold(from).To(from + 0.15f, 1.1f, Ease.OutBack).Hold(0.9f).To(1, 0));
         }
         return clip;

@@ -13,7 +13,9 @@ public static partial class CatRig
     /// <summary>The pet, whose default skin holds every hat, neck piece, outfit and dirt mark, for its avatar to blank.</summary>
     public static SkeletonData Pet => field ??= Build(withWardrobe: true);
 
-    /// <summary>The slots that the avatar fills or blanks; each one's picture is in the default skin of <see cref="Pet"/>.</summary>
+    /// <summary>
+    /// The slots that the avatar fills or blanks; each one's picture is in the default skin of <see cref="Pet"/>.
+    /// </summary>
     public static IEnumerable<string> WardrobeSlots => Wardrobe.Select(item => item.Slot);
 
     static (string Slot, string Sprite, string Over, string Parent, float X, float Y)[] Wardrobe =>
@@ -36,7 +38,8 @@ public static partial class CatRig
 
     static SkeletonData Build(bool withWardrobe)
     {
-        var cat = new SkeletonData().Part("hips", null).Part("face", null, 0, 80, "head").Part("crown", null, 0, 166, "head", turn: -5);
+        var cat = new SkeletonData().Part("hips", null).Part("face", null, 0, 80, "head")
+            .Part("crown", null, 0, 166, "head", turn: -5);
         Add("shadow", "shadow", 0, 4, SkeletonData.Root);
         Add("tail", "tail", 64, 28, "body");
         Add("tail-tip", "tail-tip", 78, 36, "tail");
@@ -61,7 +64,8 @@ public static partial class CatRig
                 Add($"{name}-{side}", name, sign * x, y, parent, sign * turn, mirrored && sign > 0, hidden);
         }
 
-        void Add(string name, string sprite, float x, float y, string parent, float turn = 0, bool mirrored = false, bool hidden = false)
+        void Add(string name, string sprite, float x, float y, string parent, float turn = 0, bool mirrored = false,
+            bool hidden = false)
         {
             cat.Part(name, Art + sprite, x, y, parent, turn, mirrored: mirrored, hidden: hidden);
             foreach (var item in Wardrobe.Where(item => withWardrobe && item.Over == name))

@@ -7,19 +7,29 @@ public static partial class Fx
     const float BeamAspect = 4f;
 
     public static Node Glow(Color color, float size = 200, float seconds = 1.4f) =>
-        Emit(GlowOf(color, size) with { Repeats = true, Life = seconds, SizeOverLife = [0.9f, 1.15f, 0.9f], AlphaOverLife = [0.55f, 0.9f, 0.55f] });
+        Emit(GlowOf(color, size) with
+        { Repeats = true, Life = seconds, SizeOverLife = [0.9f, 1.15f, 0.9f], AlphaOverLife = [0.55f, 0.9f, 0.55f] });
 
     /// <summary>Two wheels of light that turn against each other, to stand behind a reward.</summary>
     public static Node Rays(Color color, float size = 480)
     {
         var wheel = new Emitter("fx/rays") { Burst = 1, Repeats = true, Life = 3, Size = size, Spin = -18, Colors = [color] };
         return Emit(wheel with { AlphaOverLife = [0.9f, 0.65f, 0.9f] },
-            wheel with { Size = size * 0.75f, Spin = 12, Colors = [Pale(color)], AlphaOverLife = [0.3f, 0.6f, 0.3f], Additive = true });
+            wheel with
+            {
+                Size = size * 0.75f,
+                Spin = 12,
+                Colors = [Pale(color)],
+                AlphaOverLife = [0.3f, 0.6f, 0.3f],
+                Additive = true
+            });
     }
 
     /// <summary>Glints that come and go over an area.</summary>
     public static Node Twinkles(Color color, float width = 120, float height = 120, float rate = 6) =>
-        Emit(SparksOf(color, 120, 0) with { Sprites = ["fx/spark"], Rate = rate, Box = new(width, height), Speed = 0, Spin = (-60, 60) });
+        Emit(SparksOf(color, 120,
+            0) with
+        { Sprites = ["fx/spark"], Rate = rate, Box = new(width, height), Speed = 0, Spin = (-60, 60) });
 
     /// <summary>A glowing tail with sparks, left behind by the node as it moves.</summary>
     public static Node Trail(Color color, float width = 50) => Emit(
@@ -52,17 +62,20 @@ public static partial class Fx
 
     /// <summary>Confetti that falls from a line of this width.</summary>
     public static Node ConfettiRain(float width = 720, float rate = 30) =>
-        Emit(PaperOf() with { Rate = rate, Box = new(width, 0), Heading = (260, 280), Speed = (220, 380), Life = 3.5f, Gravity = 40 });
+        Emit(PaperOf() with
+        { Rate = rate, Box = new(width, 0), Heading = (260, 280), Speed = (220, 380), Life = 3.5f, Gravity = 40 });
 
     /// <summary>A flickering bolt between two points, in design pixels from the node.</summary>
     public static Node Lightning(Color color, Vector2 from, Vector2 to, float width = 36)
     {
         var spark = SparksOf(color, width * 3, 0) with { Rate = 20, Life = 0.3f, Offset = to };
-        return new Node("Lightning").With(Strand(color, width * 1.4f), Strand(Color.White, width * 0.45f), Emit(spark, spark with { Offset = from }));
+        return new Node("Lightning")
+            .With(Strand(color, width * 1.4f), Strand(Color.White, width * 0.45f), Emit(spark, spark with { Offset = from }));
 
         Node Strand(Color tint, float breadth) => new Node("Strand").With<LineView>(line =>
         {
-            (line.Sprite, line.Color, line.Width, line.Jitter, line.IsLocal) = (Sprite.Named("fx/beam"), tint, breadth, width * 0.45f, true);
+            (line.Sprite, line.Color, line.Width, line.Jitter, line.IsLocal) =
+                (Sprite.Named("fx/beam"), tint, breadth, width * 0.45f, true);
             line.WidthAlong = [0.4f, 1, 1, 1, 0.4f];
             line.SetPoints(from, to);
         });

@@ -10,7 +10,8 @@ public static partial class Fx
     static readonly Curve Shrinking = Curve.From(1).Hold(0.5f).To(1, 0, Ease.InQuad);
     static readonly Curve Fading = Curve.Line(1, 0, Ease.InQuad);
 
-    static readonly Color[] Festive = [.. new[] { 0xff4d6a, 0xffd22e, 0x3cb4ff, 0x5fdc3c, 0xc070ff, 0xff9030 }.Select(rgb => Color.Hex(rgb))];
+    static readonly Color[] Festive =
+        [.. new[] { 0xff4d6a, 0xffd22e, 0x3cb4ff, 0x5fdc3c, 0xc070ff, 0xff9030 }.Select(rgb => Color.Hex(rgb))];
 
     public static Color Gold => Color.Hex(0xffd84a);
 
@@ -20,7 +21,8 @@ public static partial class Fx
         : new Node("Effect").With(parts);
 
     /// <summary>Makes all particles on and under the node start later.</summary>
-    public static Node Delayed(this Node effect, float seconds) => effect.Varied(emitter => emitter with { Delay = emitter.Delay + seconds });
+    public static Node Delayed(this Node effect, float seconds) =>
+        effect.Varied(emitter => emitter with { Delay = emitter.Delay + seconds });
 
     /// <summary>Changes every emitter on and under the node.</summary>
     public static Node Varied(this Node effect, Func<Emitter, Emitter> change)
@@ -54,7 +56,9 @@ public static partial class Fx
         SmokeOf(Pale(color), size * 0.9f) with { EndColor = Color.White },
         SmokeOf(color, size * 0.6f) with { Life = (0.25f, 0.4f), Colors = [color, Gold] },
         GlowOf(color, size * 1.8f), RingOf(color, size * 1.25f, 0.4f),
-        SparksOf(Gold, size * 1.5f, 14) with { Sprites = ["fx/streak"], FacesTravel = true, Spin = 0, Size = (size * 0.2f, size * 0.35f) },
+        SparksOf(Gold, size * 1.5f,
+            14) with
+        { Sprites = ["fx/streak"], FacesTravel = true, Spin = 0, Size = (size * 0.2f, size * 0.35f) },
         ShineOf(size));
 
     /// <summary>Sparks are drawn inwards, as when a special is made.</summary>
@@ -65,7 +69,9 @@ public static partial class Fx
 
     /// <summary>Pieces of a broken thing, at their sprites' own size unless one is given, thrown up and falling.</summary>
     public static Node Debris(string[] sprites, int count = 8, float size = 0, Color? color = null, float speed = 420) =>
-        Emit(PiecesOf(sprites, count, speed) with { Heading = (15, 165), Size = (size * 0.6f, size), Colors = [color ?? Color.White] });
+        Emit(PiecesOf(sprites, count,
+            speed) with
+        { Heading = (15, 165), Size = (size * 0.6f, size), Colors = [color ?? Color.White] });
 
     /// <summary>A party popper, which takes two seconds to settle.</summary>
     public static Node Confetti(int count = 60, float speed = 1500) => Emit(PaperOf() with
@@ -92,7 +98,14 @@ public static partial class Fx
             WidthOverLife = Curve.From(0.4f).To(0.2f, 1.2f, Ease.OutQuad).To(1, 0, Ease.InQuad),
             HeightOverLife = Curve.From(0).To(0.6f, length / width / BeamAspect, Ease.Linear),
         };
-        var comet = new Emitter("fx/streak") { Burst = 1, Life = seconds * 0.6f, Speed = length / 1.2f / seconds, Size = width * 2.6f, FacesTravel = true };
+        var comet = new Emitter("fx/streak")
+        {
+            Burst = 1,
+            Life = seconds * 0.6f,
+            Speed = length / 1.2f / seconds,
+            Size = width * 2.6f,
+            FacesTravel = true
+        };
         return Emit(beam, beam with { Colors = [Color.White], WidthOverLife = beam.WidthOverLife.Map(factor => factor * 0.45f) },
             comet with { Heading = 0 }, comet with { Heading = 180 }, ShineOf(width * 2),
             SparksOf(color, width * 2, 24) with { Box = new(length * 0.8f, 0), Delay = seconds * 0.4f });
@@ -148,7 +161,8 @@ public static partial class Fx
         Colors = [color, Color.Lerp(color, Color.White, 0.3f)],
     };
 
-    static Emitter ShineOf(float size) => new("fx/shine") { Burst = 1, Life = 0.28f, Size = size, SizeOverLife = Twinkling, Spin = 120 };
+    static Emitter ShineOf(float size) =>
+        new("fx/shine") { Burst = 1, Life = 0.28f, Size = size, SizeOverLife = Twinkling, Spin = 120 };
 
     static Emitter PiecesOf(string[] sprites, int count, float speed) => new(sprites)
     {

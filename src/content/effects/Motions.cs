@@ -1,6 +1,8 @@
 namespace Quorrel.Content;
 
-/// <summary>The everyday clips, for a node itself or a child path, or for a skeleton's part. Rename one with <see cref="Clip.As"/>.</summary>
+/// <summary>
+/// The everyday clips, for a node itself or a child path, or for a skeleton's part. Rename one with <see cref="Clip.As"/>.
+/// </summary>
 public static class Motions
 {
     public static Clip Pulse(float swell = 0.08f, float seconds = 1f, string target = "") =>

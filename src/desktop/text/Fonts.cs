@@ -31,10 +31,7 @@ public static class Fonts
         return FacesByLetter[(codePoint, bold)] = face;
     }
 
-    static Face? First(bool bold, Func<Face, bool> suits) =>
-        Preferred.Select(family => Named(family, bold)).FirstOrDefault(face => face is not null && suits(face));
-
-    static Face? Named(string family, bool bold)
+    public static Face? Named(string family, bool bold)
     {
         if (Faces.TryGetValue((family, bold), out Face? face))
             return face;
@@ -45,4 +42,7 @@ public static class Fonts
             : styles.CreateTypeface(new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright));
         return Faces[(family, bold)] = typeface is null ? null : new Face(typeface, weight);
     }
+
+    static Face? First(bool bold, Func<Face, bool> suits) =>
+        Preferred.Select(family => Named(family, bold)).FirstOrDefault(face => face is not null && suits(face));
 }

@@ -55,6 +55,8 @@ public sealed class ShapedText
     Face FaceAt(int i)
     {
         (Script script, bool bold) = (Scripts.Of(text[i]), rich.Formats[i].Bold);
+        if (rich.Formats[i].Font is { } family && Fonts.Named(family, bold) is { } chosen && chosen.Has(text[i]))
+            return chosen;
         if (!faces.TryGetValue((script, bold), out Face? face) && script is not (Script.Latin or Script.Symbol))
             faces[(script, bold)] = face = Fonts.ForScript(text, script, bold);
         return face ?? Fonts.ForLetter(char.IsSurrogatePair(text, i) ? char.ConvertToUtf32(text, i) : text[i], bold);

@@ -38,7 +38,8 @@ public sealed class Curve
 
     /// <summary>A sine wave; <paramref name="lag"/> is a share of one cycle.</summary>
     public static Curve Wave(float reach, int cycles = 1, float lag = 0f, float around = 0f) => Eased(Ease.Linear,
-        [.. Enumerable.Range(0, cycles * KeysPerWave + 1).Select(i => around + reach * MathF.Sin(MathF.Tau * ((float)i / KeysPerWave - lag)))]);
+        [.. Enumerable.Range(0, cycles * KeysPerWave + 1)
+            .Select(i => around + reach * MathF.Sin(MathF.Tau * ((float)i / KeysPerWave - lag)))]);
 
     /// <summary>This curve with one more key, reached by the ease.</summary>
     public Curve To(float share, float value, Ease ease = Ease.InOutSine) => new([.. keys, new(share, value, ease)]);

@@ -6,6 +6,9 @@ public sealed record TextStyle
     /// <summary>The font size. A text that would not fit its box is set smaller.</summary>
     public float Size { get; init; } = 32f;
 
+    /// <summary>A font family to try before the usual ones.</summary>
+    public string? Font { get; init; }
+
     public Color Color { get; init; } = Color.White;
 
     public Color Outline { get; init; } = Color.Clear;

@@ -28,7 +28,8 @@ public sealed class AnimationShots : IShotSet
     static Shot Sheet(string name, Action<TestGame> arrange) => new(name, studio =>
     {
         using var game = TestGame.Empty();
-        new Node("Sea").With<SpriteView>(view => (view.Sprite, view.Size, view.Color) = (Sprite.Solid, Screen.Size, Color.Hex(0x1660b0))).Enter();
+        new Node("Sea").With<SpriteView>(view => (view.Sprite, view.Size, view.Color) = (Sprite.Solid, Screen.Size,
+            Color.Hex(0x1660b0))).Enter();
         arrange(game);
         studio.Snap();
     });
@@ -68,9 +69,11 @@ public sealed class AnimationShots : IShotSet
         foreach (var (index, outfit) in outfits.Index())
         {
             var skin = new Skin(outfit);
-            foreach (string slot in CatRig.WardrobeSlots.Where(slot => !outfit.Split(' ', StringSplitOptions.RemoveEmptyEntries).Any(slot.StartsWith)))
+            foreach (string slot in CatRig.WardrobeSlots.Where(slot => !outfit.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Any(slot.StartsWith)))
                 skin.Put(slot, Sprite.Blank);
-            Place(new Node().WithSkeleton(CatRig.Pet).Set<SkeletonView>(view => view.Skin = skin), index % 2 * 350 - 180, 230 - index / 2 * 425);
+            Place(new Node().WithSkeleton(CatRig.Pet)
+                .Set<SkeletonView>(view => view.Skin = skin), index % 2 * 350 - 180, 230 - index / 2 * 425);
         }
     }
 }

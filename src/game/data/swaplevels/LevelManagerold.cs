@@ -94,7 +94,7 @@ public sealed partial class LevelManagerold : Component
             Journal.Exception(failure);
             return false;
         }
-        // WIRE(CameraTr): when the board camera component exists, its Init();
+        CameraTr.instance?.Init();
         LoadDrop();
         return true;
     }

@@ -55,7 +55,9 @@ sealed class LaneHold
         }
     }
 
-    /// <summary>What other code wrote since the last frame becomes the rest value, so a shaking piece can still be moved.</summary>
+    /// <summary>
+    /// What other code wrote since the last frame becomes the rest value, so a shaking piece can still be moved.
+    /// </summary>
     float Rest => rest = MathF.Abs(Number - written) > Tolerance ? Number : rest;
 
     public void Show(float share)

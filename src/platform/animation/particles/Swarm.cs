@@ -61,7 +61,8 @@ sealed class Swarm(Emitter emitter)
     {
         float flight = share * particle.Life, speedLeft = MathF.Exp(-emitter.Drag * flight);
         var place = particle.Start + particle.Velocity * (emitter.Drag > 0f ? (1 - speedLeft) / emitter.Drag : flight)
-            + new Vector2(emitter.Sway * MathF.Sin(particle.Phase + flight * SwayRadiansPerSecond), -emitter.Gravity * flight * flight / 2);
+            + new Vector2(emitter.Sway * MathF.Sin(particle.Phase + flight * SwayRadiansPerSecond),
+                -emitter.Gravity * flight * flight / 2);
         float turn = particle.Turn + particle.Spin * age;
         if (emitter.FacesTravel)
             turn += (particle.Velocity * speedLeft - Vector2.UnitY * emitter.Gravity * flight).Degrees;
@@ -75,11 +76,13 @@ sealed class Swarm(Emitter emitter)
     {
         Spread eitherSide = (-0.5f, 0.5f);
         var heading = Geometry.Direction(float.Lerp(emitter.Heading.Min, emitter.Heading.Max, headingShare));
-        var start = emitter.Offset + emitter.Box * new Vector2(eitherSide.Pick(), eitherSide.Pick()) + heading * emitter.Radius.Pick();
+        var start =
+            emitter.Offset + emitter.Box * new Vector2(eitherSide.Pick(), eitherSide.Pick()) + heading * emitter.Radius.Pick();
         var sprite = sprites[born % sprites.Length];
         float scale = emitter.Size.Max > 0f ? emitter.Size.Pick() / MathF.Max(sprite.Size.X, 1f) : 1f;
         particles.Add(new Particle(birth, emitter.Life.Pick(), worldOrigin, start, heading * emitter.Speed.Pick(), scale,
-            emitter.Turn.Pick(), emitter.Spin.Pick(), eitherSide.Pick() * MathF.Tau, sprite, emitter.Colors[born % emitter.Colors.Length]));
+            emitter.Turn.Pick(), emitter.Spin.Pick(), eitherSide.Pick() * MathF.Tau, sprite,
+                emitter.Colors[born % emitter.Colors.Length]));
         born++;
     }
 

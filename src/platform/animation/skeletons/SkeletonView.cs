@@ -43,9 +43,12 @@ public sealed class SkeletonView : Graphic
     public float DurationOf(string clip) => ClipNamed(clip).Duration;
 
     /// <summary>Replaces whatever plays or waits on the track. A clip that is played once keeps its last pose.</summary>
-    public TrackEntry Play(string clip, bool loop = false, int track = 0) => Begin(new TrackEntry(track, ClipNamed(clip), loop, 0f));
+    public TrackEntry Play(string clip, bool loop = false, int track = 0) =>
+        Begin(new TrackEntry(track, ClipNamed(clip), loop, 0f));
 
-    /// <summary>Plays a clip after the last one on the track: at its end, or <paramref name="delay"/> seconds after its start.</summary>
+    /// <summary>
+    /// Plays a clip after the last one on the track: at its end, or <paramref name="delay"/> seconds after its start.
+    /// </summary>
     public TrackEntry Queue(string clip, bool loop = false, float delay = 0f, int track = 0)
     {
         if (Current(track) is not { } last)

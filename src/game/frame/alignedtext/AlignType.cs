@@ -1,0 +1,8 @@
+namespace Quorrel.Game;
+
+public enum AlignType
+{
+    Right,
+    Left,
+    Center,
+}
