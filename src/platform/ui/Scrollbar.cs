@@ -1,25 +1,10 @@
 namespace Quorrel.Platform;
 
 /// <summary>Shows, and lets the player drag, the position of the scroll view that refers to it.</summary>
-public sealed class Scrollbar : Control, IDragHandler
+public sealed class Scrollbar : RangeControl, IDragHandler
 {
     /// <summary>A child that is stretched over its share of the bar.</summary>
     public Node? Handle { get; set; }
-
-    /// <summary>0 is the left or bottom end.</summary>
-    public float Value
-    {
-        get;
-        set
-        {
-            value = Math.Clamp(value, 0f, 1f);
-            if (field == value)
-                return;
-            field = value;
-            PlaceHandle();
-            ValueChanged?.Invoke(value);
-        }
-    }
 
     /// <summary>The share of the bar that the handle covers.</summary>
     public float HandleSize
@@ -28,11 +13,9 @@ public sealed class Scrollbar : Control, IDragHandler
         set
         {
             field = Math.Clamp(value, 0f, 1f);
-            PlaceHandle();
+            ShowValue();
         }
     } = 0.2f;
-
-    public event Action<float>? ValueChanged;
 
     int Axis => Node is not null && Node.Size.Y > Node.Size.X ? 1 : 0;
 
@@ -48,9 +31,7 @@ public sealed class Scrollbar : Control, IDragHandler
         WasDragged = true;
     }
 
-    protected override void OnActivate() => PlaceHandle();
-
-    void PlaceHandle()
+    protected override void ShowValue()
     {
         Vector2 min = Vector2.Zero, max = Vector2.One;
         min[Axis] = Value * (1 - HandleSize);
