@@ -100,6 +100,20 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_scrollbar_keeps_a_handle_to_grab_and_moves_its_list()
+    {
+        canvas.With(
+            Scroller(400, 40000).With<ScrollbarHandleSize>().Bind(out ScrollView list),
+            new Node().Sized(40, 400).At(250, 0).With<Scrollbar>().Bind(out Scrollbar bar));
+        list.VerticalBar = bar;
+
+        game.Step().Drag(Middle + new Vector2(250, 0), Middle + new Vector2(250, 90), frames: 3);
+
+        Assert.Equal(0.1f, bar.HandleSize);
+        Assert.Equal(0.75f, list.NormalizedY, 0.001f);
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_to_its_ends()
     {
         canvas.With(Kit.Slider(400).Bind(out Slider slider));

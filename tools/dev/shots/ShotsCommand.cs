@@ -4,7 +4,6 @@ namespace Quorrel.Dev;
 
 public sealed class ShotsCommand : ICommand
 {
-    const string LanguageKey = "qorldbLangaugeType";
     const int MostErrorsShown = 5;
 
     /// <summary>In the order of the text table's columns, which count from 1.</summary>
@@ -67,7 +66,7 @@ public sealed class ShotsCommand : ICommand
     void PrepareGames(int languageColumn) => TestGame.ProcessBegun += game =>
     {
         TextMeasure.Measure = TextBlock.Measure;
-        Prefs.SetInt(LanguageKey, languageColumn);
+        MyDataes.DB_LanguageKey = (DataLangaugeType)languageColumn;
         game.ErrorTaker = entry => errors.Add(entry.Severity == Severity.Exception ? entry.StackTrace : entry.Message);
     };
 
