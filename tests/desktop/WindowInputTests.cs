@@ -20,7 +20,7 @@ public sealed class WindowInputTests
         game.Stepping += events.Pump;
         game.Stepped += () => Thread.Sleep(5);
 
-        screen.Xdotool("search", "--name", Host.ProductName, "windowmove", "0", "0", "windowsize", "1000", "640", "windowfocus");
+        screen.PlaceWindow(1000, 640);
         game.RunUntil(() => window.Viewport.Area.Left == 320);
         screen.Xdotool("mousemove", "100", "40", "click", "1", "mousemove", "370", "40", "click", "1");
         game.RunUntil(() => Input.Pressed);

@@ -103,14 +103,18 @@ public sealed class Renderer(bool patient = false) : IDisposable
         var key = (command.Text!, command.Style, command.BoxSize, scale);
         Picture picture = texts.Find(key) ?? texts.Add(key, new TextBlock(command.Text!, command.Style, command.BoxSize).Paint(scale));
 
+        Vector2 corner = viewport.ToWindow(Vector2.Transform(-picture.Origin / scale, toScreen));
+        Vector2 across = Vector2.TransformNormal(new Vector2(picture.Width, 0), toScreen) * (viewport.Scale / scale);
+        Vector2 down = Vector2.TransformNormal(new Vector2(0, picture.Height), toScreen) * (viewport.Scale / scale);
+        // Letters at their own size are sharp only on whole pixels.
+        if (Vector2.Distance(across, new Vector2(picture.Width, 0)) < 0.01f)
+            corner = Vector2.Round(corner);
         Vector4 tint = Premultiplied(command.Tint);
-        painter.Parallelogram(brush with { Picture = picture }, At(Vector2.Zero), At(Vector2.UnitX), At(Vector2.One));
-
-        Corner At(Vector2 uv)
-        {
-            Vector2 inBox = (uv * new Vector2(picture.Width, picture.Height) - picture.Origin) / scale;
-            return new Corner(viewport.ToWindow(Vector2.Transform(inBox, toScreen)), uv, tint);
-        }
+        painter.Parallelogram(
+            brush with { Picture = picture },
+            new Corner(corner, Vector2.Zero, tint),
+            new Corner(corner + across, Vector2.UnitX, tint),
+            new Corner(corner + across + down, Vector2.One, tint));
     }
 
     enum Detail

@@ -11,7 +11,6 @@ public sealed class RunningGame : IDisposable
 
     readonly VirtualScreen screen;
     readonly Task<string> errors;
-    readonly string window = "";
 
     /// <summary>Returns once the window is on the screen.</summary>
     public RunningGame(VirtualScreen screen)
@@ -21,9 +20,7 @@ public sealed class RunningGame : IDisposable
         start.RedirectStandardError = true;
         Process = Process.Start(start)!;
         errors = Process.StandardError.ReadToEndAsync();
-        string found = "";
-        WaitUntil(() => (found = screen.Xdotool("search", "--onlyvisible", "--name", $"^{Host.ProductName}$")).Length > 0);
-        window = found;
+        WaitUntil(() => screen.FindWindow().Length > 0);
         Resize(Screen.Width, Screen.Height);
     }
 
@@ -36,7 +33,7 @@ public sealed class RunningGame : IDisposable
 
     public void Resize(int width, int height)
     {
-        screen.Xdotool("windowmove", window, "0", "0", "windowsize", window, $"{width}", $"{height}", "windowfocus", window);
+        screen.PlaceWindow(width, height);
         Viewport = new Viewport(width, height);
     }
 

@@ -29,6 +29,16 @@ public sealed class VirtualScreen : IDisposable
 
     public string Xdotool(params IEnumerable<string> arguments) => Processes.Capture(Command("xdotool", arguments)).Output.Trim();
 
+    /// <summary>The X id of the game's window; empty until it shows.</summary>
+    public string FindWindow() => Xdotool("search", "--onlyvisible", "--name", $"^{Host.ProductName}$");
+
+    /// <summary>Does a window manager's work: puts the game's window in the top left corner, sizes it and gives it the keys.</summary>
+    public void PlaceWindow(int width, int height)
+    {
+        string window = FindWindow();
+        Xdotool("windowmove", window, "0", "0", "windowsize", window, $"{width}", $"{height}", "windowfocus", window);
+    }
+
     /// <summary>What is now showing in an area.</summary>
     public SKBitmap Capture(PixelRect area)
     {
