@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quorrel.Desktop;
 using Quorrel.Dev;
 using SkiaSharp;
@@ -16,7 +17,7 @@ public sealed class RealWindowTests : IDisposable
     public void The_game_shows_in_a_letterboxed_window_and_saves_when_it_quits(bool useGraphicsCard)
     {
         string data = Directory.CreateDirectory(Path.Combine(screen.Folder, Host.ProductName)).FullName;
-        File.WriteAllText(Path.Combine(data, SettingsFile.Name), $$"""{ "useGraphicsCard": {{(useGraphicsCard ? "true" : "false")}} }""");
+        File.WriteAllText(Path.Combine(data, SettingsFile.Name), JsonSerializer.Serialize(new { useGraphicsCard }));
         using var game = new RunningGame(screen);
         game.WaitUntil(() => IsPainted(new PixelRect(0, 0, 720, 1280)));
 

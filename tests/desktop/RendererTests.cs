@@ -67,7 +67,8 @@ public sealed class RendererTests : IDisposable
     PixelRect Ink(int width, int height)
     {
         using SKBitmap picture = camera.Take(list, width, height);
-        var lit = picture.Pixels.Index().Where(pixel => pixel.Item.Red > 60).Select(pixel => (X: pixel.Index % width, Y: pixel.Index / width));
+        var lit = picture.Pixels.Index().Where(pixel => pixel.Item.Red > 60)
+            .Select(pixel => (X: pixel.Index % width, Y: pixel.Index / width));
         return lit.ToList() is [var first, ..] and var all
             ? new PixelRect(all.Min(at => at.X), first.Y, all.Max(at => at.X) + 1, all[^1].Y + 1)
             : default;

@@ -15,7 +15,8 @@ public sealed class SoftwarePainterTests : IDisposable
 
     PixelRect Whole => new(0, 0, frame.Width, frame.Height);
 
-    IEnumerable<uint> Pixels => Enumerable.Range(0, frame.Width * frame.Height).Select(i => frame[i % frame.Width, i / frame.Width]);
+    IEnumerable<uint> Pixels =>
+        Enumerable.Range(0, frame.Width * frame.Height).Select(i => frame[i % frame.Width, i / frame.Width]);
 
     public void Dispose() => Array.ForEach([frame, white, red], picture => picture.Dispose());
 

@@ -12,7 +12,7 @@ public sealed class AtlasPages(bool patient) : IDisposable
     readonly PictureCache<(string Page, int Scale)> cache = new(BudgetBytes);
     readonly Dictionary<(string Page, int Scale), Lazy<Picture>> coming = [];
 
-    /// <summary>Decodes the smaller pages in the background, so that a first panel or effect does not hold up its frame.</summary>
+    /// <summary>Decodes the smaller pages in the background, so that a first panel or effect does not stall.</summary>
     public void Preload()
     {
         long bytes = 0;

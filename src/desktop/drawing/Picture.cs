@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Quorrel.Desktop;
 
-/// <summary>Premultiplied ARGB pixels outside the managed heap, so that dropping a picture gives its memory back at once.</summary>
+/// <summary>Premultiplied ARGB pixels outside the managed heap, so that dropping a picture frees its memory at once.</summary>
 public sealed unsafe class Picture : IDisposable
 {
     const int BlockSize = 16;

@@ -33,7 +33,7 @@ public sealed class PictureCache<TKey>(long budgetBytes) : IDisposable where TKe
         return picture;
     }
 
-    /// <summary>Call between frames. What the last frame showed stays even over budget, or it would be made again at once.</summary>
+    /// <summary>Call between frames. What the last frame showed stays even over budget: it is about to be needed.</summary>
     public void Trim()
     {
         while (Bytes > budgetBytes && oldestFirst.First is { } oldest && oldest.Value.LastFrame < frame)

@@ -101,7 +101,8 @@ public sealed class Renderer(bool patient = false) : IDisposable
         // Doubling steps let a text that grows or pulses keep its picture.
         float scale = viewport.Scale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / MostEnlargement)));
         var key = (command.Text!, command.Style, command.BoxSize, scale);
-        Picture picture = texts.Find(key) ?? texts.Add(key, new TextBlock(command.Text!, command.Style, command.BoxSize).Paint(scale));
+        Picture picture = texts.Find(key)
+            ?? texts.Add(key, new TextBlock(command.Text!, command.Style, command.BoxSize).Paint(scale));
 
         Vector2 corner = viewport.ToWindow(Vector2.Transform(-picture.Origin / scale, toScreen));
         Vector2 across = Vector2.TransformNormal(new Vector2(picture.Width, 0), toScreen) * (viewport.Scale / scale);

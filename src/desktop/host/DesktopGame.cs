@@ -45,7 +45,8 @@ public static class DesktopGame
         });
     }
 
-    static void WarmUpText() => new TextBlock("0", new TextStyle { Outline = Color.Black, OutlineWidth = 1 }, default).Paint(1).Dispose();
+    static void WarmUpText() =>
+        new TextBlock("0", new TextStyle { Outline = Color.Black, OutlineWidth = 1 }, default).Paint(1).Dispose();
 
     static void DescribeHost()
     {

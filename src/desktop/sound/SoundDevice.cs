@@ -26,7 +26,8 @@ public sealed unsafe class SoundDevice : IDisposable
 
     /// <summary>Asked for a device that is not there, ALSA fills the terminal with complaints.</summary>
     static bool MayHaveDevice => !OperatingSystem.IsLinux() || Directory.Exists("/dev/snd")
-        || new[] { "XDG_RUNTIME_DIR", "PULSE_SERVER", "SDL_AUDIO_DRIVER" }.Any(name => Environment.GetEnvironmentVariable(name) is not null);
+        || new[] { "XDG_RUNTIME_DIR", "PULSE_SERVER", "SDL_AUDIO_DRIVER" }
+            .Any(name => Environment.GetEnvironmentVariable(name) is not null);
 
     public void Dispose()
     {

@@ -48,7 +48,7 @@ public sealed class RichText
     static SKColor? ParseColor(string value)
     {
         if (!value.StartsWith('#'))
-            return System.Drawing.Color.FromName(value) is { IsKnownColor: true } named ? new SKColor((uint)named.ToArgb()) : null;
+            return System.Drawing.Color.FromName(value) is { IsKnownColor: true } named ? (uint)named.ToArgb() : (SKColor?)null;
         // Tags put the alpha last, and Skia reads it first.
         return SKColor.TryParse(value.Length == 9 ? value[7..] + value[1..7] : value, out SKColor color) ? color : null;
     }

@@ -37,7 +37,8 @@ public sealed class TextBlock
     /// <summary>From the top of the first line's letters to the bottom of the last one's, and as wide as the outlines.</summary>
     public Vector2 Size => lines.Count == 0
         ? Vector2.Zero
-        : new Vector2(lines.Max(line => line.Width) + 2 * Outline, lines.Sum(line => line.Size) * LineSpacing - 2 * EndMargin) * share;
+        : share * new Vector2(
+            lines.Max(line => line.Width) + 2 * Outline, lines.Sum(line => line.Size) * LineSpacing - 2 * EndMargin);
 
     float EndMargin => (lines[0].Size + lines[^1].Size) * (LineSpacing - 1) / 4;
 

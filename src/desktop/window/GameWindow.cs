@@ -70,7 +70,8 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         int scale = 1;
         Picture page = pages.Get(sprite.Page, ref scale);
-        PixelRect area = PixelRect.Covering(sprite.Area.Min, sprite.Area.Max).Intersect(new PixelRect(0, 0, page.Width, page.Height));
+        PixelRect area = PixelRect.Covering(sprite.Area.Min, sprite.Area.Max)
+            .Intersect(new PixelRect(0, 0, page.Width, page.Height));
         uint* corner = page.Pixels + area.Top * page.Width + area.Left;
         SDL_Surface* icon = SDL_CreateSurfaceFrom(
             area.Width, area.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)corner, page.Width * sizeof(uint));

@@ -102,7 +102,8 @@ public sealed unsafe class GpuSurface : ISurface, IPainter
         if (textures.TryGetValue(picture, out nint known))
             return (SDL_Texture*)known;
         SDL_Texture* texture = SDL_CreateTexture(
-            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, picture.Width, picture.Height);
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            picture.Width, picture.Height);
         SDL_UpdateTexture(texture, null, (nint)picture.Pixels, picture.Width * sizeof(uint));
         textures[picture] = (nint)texture;
         picture.Disposing += Release;

@@ -18,9 +18,8 @@ public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
         shown = SDL_GetWindowSurface(window);
         if (shown is null)
             throw new DisplayException();
-        SDL_Surface* target = shown->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888
-            ? shown
-            : Converted();
+        bool suits = shown->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        SDL_Surface* target = suits ? shown : Converted();
         painter.Begin((uint*)target->pixels, target->w, target->h, target->pitch / sizeof(uint));
         viewport = new Viewport(target->w, target->h);
         return painter;
@@ -38,7 +37,8 @@ public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
         int count = 0;
         foreach (PixelRect area in changed)
         {
-            if (count > 0 && areas[count - 1] is var last && (last.x, last.w, last.y + last.h) == (area.Left, area.Width, area.Top))
+            if (count > 0 && areas[count - 1] is var last
+                && (last.x, last.w, last.y + last.h) == (area.Left, area.Width, area.Top))
                 areas[count - 1].h += area.Height;
             else
                 areas[count++] = area.ToSdl();

@@ -26,7 +26,8 @@ public sealed class BenchCommand : ICommand
         renderer.Pages.Preload();
 
         Console.WriteLine($"{window.Viewport.Area.Width} x {window.Viewport.Area.Height}, milliseconds: median, 99th percentile");
-        Console.WriteLine($"{"",-24}{"update",14}{"frame",14}{"worst",8}{"bare window",14}{"x bare",8}{"bytes/frame",13}{"resident MB",13}");
+        Console.WriteLine(
+            $"{"",-24}{"update",14}{"frame",14}{"worst",8}{"bare window",14}{"x bare",8}{"bytes/frame",13}{"resident MB",13}");
         foreach (Scenario scenario in Implementations.Of<IBenchSet>().SelectMany(set => set.Scenarios))
         {
             if (!scenario.Name.StartsWith(prefix))

@@ -61,7 +61,8 @@ public sealed partial class TestCommand : ICommand
     static (int Passed, int Failed) RunBatch(string assembly, string filter, string report)
     {
         var (exitCode, output) = DotnetTest(
-            assembly, "--filter", filter, "--logger", $"trx;LogFileName={report}", "--results-directory", Path.GetDirectoryName(report)!,
+            assembly, "--filter", filter, "--logger", $"trx;LogFileName={report}",
+            "--results-directory", Path.GetDirectoryName(report)!,
             "--blame-hang-timeout", HangTimeout, "--blame-hang-dump-type", "none");
         XElement? counters = File.Exists(report)
             ? XDocument.Load(report).Descendants().FirstOrDefault(element => element.Name.LocalName == "Counters")

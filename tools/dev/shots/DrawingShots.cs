@@ -8,7 +8,8 @@ public sealed class DrawingShots : IShotSet
 
     static readonly (string Text, TextStyle Style)[] Samples =
     [
-        ("Splendid! 12 480", Outlined with { Size = 68, Color = Color.Hex(0xfff09a), Outline = Color.Hex(0xb23f05), OutlineWidth = 6 }),
+        ("Splendid! 12 480",
+            Outlined with { Size = 68, Color = Color.Hex(0xfff09a), Outline = Color.Hex(0xb23f05), OutlineWidth = 6 }),
         ("Уровень 12 пройден", Outlined),
         ("المستوى 12 مكتمل (3/5)", Outlined),
         ("第12关 设置 继续游戏", Outlined),
@@ -50,7 +51,8 @@ public sealed class DrawingShots : IShotSet
             {
                 Matrix3x2 pose = Matrix3x2.CreateScale(0.4f + 0.3f * column) * Matrix3x2.CreateRotation(0.3f * (column - 2));
                 list.Blend = row == 7 ? Blend.Additive : Blend.Normal;
-                list.Add(sprite, pose with { Translation = new(60 + 140 * column, 1190 - 155 * row) }, new(1, 1, 1, row == 6 ? 0.5f : 1));
+                pose.Translation = new Vector2(60 + 140 * column, 1190 - 155 * row);
+                list.Add(sprite, pose, Color.White.WithAlpha(row == 6 ? 0.5f : 1));
             }
         }
     }

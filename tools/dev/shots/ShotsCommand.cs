@@ -19,7 +19,7 @@ public sealed class ShotsCommand : ICommand
 
     public string Arguments => "DIR [LANGUAGE] [--only PREFIX]";
 
-    public string Summary => "Draws every scene and panel to PNG files and contact sheets. LANGUAGE is a name or a code, as in ru.";
+    public string Summary => "Draws every scene and panel to PNG files and contact sheets. LANGUAGE is as in ru or Russian.";
 
     public int Run(string[] arguments)
     {
@@ -31,7 +31,8 @@ public sealed class ShotsCommand : ICommand
             [var dir, var tongue, "--only", var only] => (dir, tongue, only),
             _ => throw new UsageException(),
         };
-        List<Shot> shots = [.. Implementations.Of<IShotSet>().SelectMany(set => set.Shots).Where(shot => shot.Name.StartsWith(prefix))];
+        List<Shot> shots =
+            [.. Implementations.Of<IShotSet>().SelectMany(set => set.Shots).Where(shot => shot.Name.StartsWith(prefix))];
         if (shots.Count == 0)
             throw new UsageException($"No shot begins with {prefix}.");
         PrepareGames(ColumnOf(language));
@@ -60,7 +61,9 @@ public sealed class ShotsCommand : ICommand
     {
         int index = Array.FindIndex(
             Languages, known => language == known.Code || language.Equals(known.Name, StringComparison.OrdinalIgnoreCase));
-        return index >= 0 ? index + 1 : throw new UsageException($"Languages: {string.Join(' ', Languages.Select(known => known.Code))}");
+        return index >= 0
+            ? index + 1
+            : throw new UsageException($"Languages: {string.Join(' ', Languages.Select(known => known.Code))}");
     }
 
     void PrepareGames(int languageColumn) => TestGame.ProcessBegun += game =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Threading;
 using System.Threading.Tasks;
 
@@ -29,7 +30,8 @@ public sealed class RunningGame : IDisposable
     /// <summary>Where the game's screen now lies; the window is kept in the top left corner of the display.</summary>
     public Viewport Viewport { get; private set; }
 
-    public static ProcessStartInfo Command(VirtualScreen screen) => screen.Command("dotnet", Checkout.Built("Quorrel.Desktop", "quorrel"));
+    public static ProcessStartInfo Command(VirtualScreen screen) =>
+        screen.Command("dotnet", Checkout.Built("Quorrel.Desktop", "quorrel"));
 
     public void Resize(int width, int height)
     {
@@ -47,7 +49,7 @@ public sealed class RunningGame : IDisposable
     /// <param name="key">An X key name, such as "Escape".</param>
     public void PressKey(string key) => screen.Xdotool("key", key);
 
-    public void WaitUntil(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {

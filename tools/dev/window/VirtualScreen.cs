@@ -11,8 +11,10 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(int width = 1440, int height = 1440)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", Folder];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", Folder];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start."));
     }
@@ -32,7 +34,7 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The X id of the game's window; empty until it shows.</summary>
     public string FindWindow() => Xdotool("search", "--onlyvisible", "--name", $"^{Host.ProductName}$");
 
-    /// <summary>Does a window manager's work: puts the game's window in the top left corner, sizes it and gives it the keys.</summary>
+    /// <summary>As a window manager would, puts the game's window in the top left corner, sized and focused.</summary>
     public void PlaceWindow(int width, int height)
     {
         string window = FindWindow();
@@ -46,7 +48,8 @@ public sealed class VirtualScreen : IDisposable
         const int HeaderSize = 0, BytesPerRow = 12, ColorCount = 19, ColorSize = 12;
         byte[] file = File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0"));
         int Header(int word) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(word * sizeof(int)));
-        int corner = Header(HeaderSize) + Header(ColorCount) * ColorSize + area.Top * Header(BytesPerRow) + area.Left * sizeof(int);
+        int corner = Header(HeaderSize) + Header(ColorCount) * ColorSize
+            + area.Top * Header(BytesPerRow) + area.Left * sizeof(int);
         var pixels = new SKColor[area.Width * area.Height];
         for (int i = 0; i < pixels.Length; i++)
         {

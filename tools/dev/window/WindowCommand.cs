@@ -8,7 +8,7 @@ public sealed class WindowCommand : ICommand
 
     public string Arguments => "[wait SECONDS | click X,Y | key NAME | size WIDTHxHEIGHT | snap FILE.png] ...";
 
-    public string Summary => "Runs the real game from an empty save on a virtual screen and does the steps. X,Y is as in a shot: y down.";
+    public string Summary => "Works the real game on a virtual screen, from an empty save. X,Y is as in a shot: y down.";
 
     public int Run(string[] arguments)
     {

@@ -24,13 +24,16 @@ static unsafe class PixelRows
     {
         Vector256<int> u = Vector256.CreateSequence((int)(start.X * FixedOne), (int)(step.X * FixedOne));
         Vector256<int> v = Vector256.CreateSequence((int)(start.Y * FixedOne), (int)(step.Y * FixedOne));
-        Vector256<int> stepU = Vector256.Create((int)(step.X * FixedOne) * Step), lastU = Vector256.Create(picture.Width - 1 << 16);
-        Vector256<int> stepV = Vector256.Create((int)(step.Y * FixedOne) * Step), lastV = Vector256.Create(picture.Height - 1 << 16);
+        Vector256<int> stepU = Vector256.Create((int)(step.X * FixedOne) * Step);
+        Vector256<int> lastU = Vector256.Create(picture.Width - 1 << 16);
+        Vector256<int> stepV = Vector256.Create((int)(step.Y * FixedOne) * Step);
+        Vector256<int> lastV = Vector256.Create(picture.Height - 1 << 16);
         int width = picture.Width;
         uint* texels = picture.Pixels;
         for (int i = 0; i < count; i += Step, u += stepU, v += stepV)
         {
-            Vector256<int> x = Vector256.Min(Vector256.Max(u, default), lastU), y = Vector256.Min(Vector256.Max(v, default), lastV);
+            Vector256<int> x = Vector256.Min(Vector256.Max(u, default), lastU);
+            Vector256<int> y = Vector256.Min(Vector256.Max(v, default), lastV);
             Vector256<int> index = (y >> 16) * width + (x >> 16);
             Lanes across = Fraction(x), down = Fraction(y);
             Pixels upper = MixPairs(texels, index, across);
@@ -43,7 +46,8 @@ static unsafe class PixelRows
     public static void SampleRow(Picture picture, int y, float start, float step, uint* row, int count)
     {
         Vector256<int> u = Vector256.CreateSequence((int)(start * FixedOne), (int)(step * FixedOne));
-        Vector256<int> stepU = Vector256.Create((int)(step * FixedOne) * Step), lastU = Vector256.Create(picture.Width - 1 << 16);
+        Vector256<int> stepU = Vector256.Create((int)(step * FixedOne) * Step);
+        Vector256<int> lastU = Vector256.Create(picture.Width - 1 << 16);
         uint* texels = picture.Pixels + y * picture.Width;
         for (int i = 0; i < count; i += Step, u += stepU)
         {
@@ -75,7 +79,8 @@ static unsafe class PixelRows
 
     /// <summary>Lays tinted rows over the target, or adds them to it. A stride of 0 repeats one source row.</summary>
     [MethodImpl(Hot)]
-    public static void Blend(uint* source, int stride, uint* target, int targetStride, int count, int rows, Vector4 tint, bool additive)
+    public static void Blend(
+        uint* source, int stride, uint* target, int targetStride, int count, int rows, Vector4 tint, bool additive)
     {
         bool tinted = tint != Vector4.One;
         Vector4 weights = tint * 256 + new Vector4(0.5f);
@@ -98,7 +103,8 @@ static unsafe class PixelRows
                 {
                     Pixels under = Vector256.Load(target + i);
                     Lanes kept = Spread(clear + (clear >> 7));
-                    over = Vector256.AddSaturate(over.AsByte(), (additive ? under : Scale(under, kept, kept)).AsByte()).AsUInt32();
+                    under = additive ? under : Scale(under, kept, kept);
+                    over = Vector256.AddSaturate(over.AsByte(), under.AsByte()).AsUInt32();
                 }
                 over.Store(target + i);
             }
@@ -146,7 +152,8 @@ static unsafe class PixelRows
         if (offset >> 3 == Pixels.Zero)
         {
             uint* first = texels + index[0];
-            return Mix(Avx2.PermuteVar8x32(Vector256.Load(first), offset), Avx2.PermuteVar8x32(Vector256.Load(first + 1), offset), share);
+            Pixels left = Avx2.PermuteVar8x32(Vector256.Load(first), offset);
+            return Mix(left, Avx2.PermuteVar8x32(Vector256.Load(first + 1), offset), share);
         }
         const byte Lefts = 0b10_00_10_00, Rights = 0b11_01_11_01;
         Vector256<float> some = Vector256.Create(Pairs(texels, index[0], index[1]), Pairs(texels, index[4], index[5]));

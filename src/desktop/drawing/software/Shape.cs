@@ -41,7 +41,8 @@ struct Shape
 
         (Picture, Additive) = (brush.Picture, brush.Additive);
         (outline[0], outline[1], outline[2], outline[3]) = (a.Position, b.Position, c.Position, last);
-        Upright = parallelogram && Math.Min(Math.Abs(first.X) + Math.Abs(second.Y), Math.Abs(first.Y) + Math.Abs(second.X)) < 0.01f;
+        Upright = parallelogram
+            && Math.Min(Math.Abs(first.X) + Math.Abs(second.Y), Math.Abs(first.Y) + Math.Abs(second.X)) < 0.01f;
 
         // How much of each side one pixel across, or down, amounts to.
         Vector2 across = new Vector2(second.Y, -first.Y) / area, down = new Vector2(-second.X, first.X) / area;
@@ -68,7 +69,8 @@ struct Shape
     {
         int x = (int)Texel.X + area.Left, y = (int)Texel.Y + area.Top;
         bool inside = x >= 0 && y >= 0 && x + area.Width <= Picture.Width && y + area.Height <= Picture.Height;
-        return inside && TexelAcross == Vector2.UnitX && TexelDown == Vector2.UnitY ? Picture.Pixels + y * Picture.Width + x : null;
+        bool oneToOne = TexelAcross == Vector2.UnitX && TexelDown == Vector2.UnitY;
+        return inside && oneToOne ? Picture.Pixels + y * Picture.Width + x : null;
     }
 
     /// <summary>What the shape lays over an area: <see cref="Coverage.Ink"/> alone hides all that was painted there.</summary>
@@ -82,7 +84,7 @@ struct Shape
         return Upright && !Additive && Tint.W >= 1 && part == area ? coverage : coverage | Coverage.SeeThrough;
     }
 
-    /// <summary>Narrows a row to the pixels inside the outline. Shapes that share an edge share no pixel and leave no gap.</summary>
+    /// <summary>Narrows a row to the pixels inside the outline. Adjoining shapes neither overlap nor leave a gap.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly void Narrow(int y, ref int left, ref int right)
     {

@@ -20,7 +20,7 @@ public sealed unsafe class SoftwarePainter : IPainter
     PixelRect frameArea;
     uint* frame;
 
-    /// <summary>Starts a frame. The pixels must still hold the last frame unless they moved, changed size or were forgotten.</summary>
+    /// <summary>The pixels must still hold the last frame, unless they moved, changed size or were forgotten.</summary>
     public void Begin(uint* pixels, int width, int height, int pixelsPerRow)
     {
         if (pixels != frame || frameArea != new PixelRect(0, 0, width, height))

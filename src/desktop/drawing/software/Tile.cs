@@ -46,8 +46,9 @@ sealed unsafe class Tile(PixelRect area)
         new Span<uint>(pixels, Stride * Height).Fill(Black);
         foreach (int index in touching)
             Fill(shapes[index], pixels, scratch);
+        uint rowBytes = (uint)area.Width * sizeof(uint);
         for (int y = area.Top; y < area.Bottom; y++)
-            Unsafe.CopyBlock(frame + y * frameStride + area.Left, pixels + (y - area.Top) * Stride, (uint)area.Width * sizeof(uint));
+            Unsafe.CopyBlock(frame + y * frameStride + area.Left, pixels + (y - area.Top) * Stride, rowBytes);
         painted = signature;
     }
 
@@ -102,12 +103,13 @@ sealed unsafe class Tile(PixelRect area)
             int left = part.Left, right = part.Right;
             if (!shape.Upright)
                 shape.Narrow(y, ref left, ref right);
-            if (right <= left)
+            int count = right - left;
+            if (count <= 0)
                 continue;
-            PixelRows.Sample(shape.Picture, shape.TexelAt(left, y), shape.TexelAcross, scratch, right - left);
+            PixelRows.Sample(shape.Picture, shape.TexelAt(left, y), shape.TexelAcross, scratch, count);
             if (shaded)
-                PixelRows.Shade(scratch, right - left, shape.Tint + shape.TintAcross * left + shape.TintDown * y, shape.TintAcross);
-            PixelRows.Blend(scratch, 0, target + left - part.Left, 0, right - left, 1, shaded ? Vector4.One : shape.Tint, shape.Additive);
+                PixelRows.Shade(scratch, count, shape.Tint + shape.TintAcross * left + shape.TintDown * y, shape.TintAcross);
+            PixelRows.Blend(scratch, 0, target + left - part.Left, 0, count, 1, shaded ? Vector4.One : shape.Tint, shape.Additive);
         }
     }
 }
