@@ -20,6 +20,8 @@ public sealed class WindowInputTests
         game.Stepping += events.Pump;
         game.Stepped += () => Thread.Sleep(5);
 
+        // SDL restores the first size when it learns that the window has appeared.
+        game.Run(0.5f);
         screen.PlaceWindow(1000, 640);
         game.RunUntil(() => window.Viewport.Area.Left == 320);
         screen.Xdotool("mousemove", "100", "40", "click", "1", "mousemove", "370", "40", "click", "1");

@@ -109,7 +109,8 @@ sealed unsafe class Tile(PixelRect area)
             PixelRows.Sample(shape.Picture, shape.TexelAt(left, y), shape.TexelAcross, scratch, count);
             if (shaded)
                 PixelRows.Shade(scratch, count, shape.Tint + shape.TintAcross * left + shape.TintDown * y, shape.TintAcross);
-            PixelRows.Blend(scratch, 0, target + left - part.Left, 0, count, 1, shaded ? Vector4.One : shape.Tint, shape.Additive);
+            Vector4 tint = shaded ? Vector4.One : shape.Tint;
+            PixelRows.Blend(scratch, 0, target + left - part.Left, 0, count, 1, tint, shape.Additive);
         }
     }
 }
