@@ -2,8 +2,12 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# Newer releases renamed the sound library, and several packages there answer to its old name.
+alsa=libasound2t64
+grep -qsE 'bullseye|bookworm|jammy' /etc/os-release && alsa=libasound2
+
 text_packages="libfontconfig1 fonts-mplus fonts-wqy-microhei fonts-dejavu-core"
-window_packages="libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libasound2 xdg-utils"
+window_packages="libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 xdg-utils $alsa"
 virtual_screen_packages="xvfb xdotool"
 
 if ! command -v dotnet >/dev/null; then
@@ -15,10 +19,9 @@ fi
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
   local installed package missing=() as_root=()
-  # A renamed package counts under the old name that it provides.
-  installed=$(dpkg-query -W -f '${db:Status-Status} ${Package} ${Provides} \n' | grep '^installed ' | tr ',\n' '  ')
+  installed=$'\n'$(dpkg-query -W -f '${db:Status-Status} ${Package} \n')
   for package in "$@"; do
-    [[ $installed == *" $package "* ]] || missing+=("$package")
+    [[ $installed == *$'\n'"installed $package "* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 

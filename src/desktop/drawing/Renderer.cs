@@ -92,6 +92,20 @@ public sealed class Renderer(bool patient = false) : IDisposable
     Corner ToCorner(in Vertex vertex, Vector2 toUv) =>
         new(viewport.ToWindow(vertex.Position), vertex.Source * toUv, Premultiplied(vertex.Color));
 
+    /// <summary>A text that cannot be set, perhaps for a broken font, is logged once and does not end the game.</summary>
+    static Picture PaintText(in DrawCommand command, float scale)
+    {
+        try
+        {
+            return new TextBlock(command.Text!, command.Style!, command.BoxSize).Paint(scale);
+        }
+        catch (Exception failure)
+        {
+            Journal.Exception(failure);
+            return new Picture(1, 1);
+        }
+    }
+
     void DrawText(IPainter painter, in DrawCommand command, Brush brush)
     {
         Matrix3x2 toScreen = command.BoxToScreen;
@@ -101,8 +115,7 @@ public sealed class Renderer(bool patient = false) : IDisposable
         // Doubling steps let a text that grows or pulses keep its picture.
         float scale = viewport.Scale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / MostEnlargement)));
         var key = (command.Text!, command.Style, command.BoxSize, scale);
-        Picture picture = texts.Find(key)
-            ?? texts.Add(key, new TextBlock(command.Text!, command.Style, command.BoxSize).Paint(scale));
+        Picture picture = texts.Find(key) ?? texts.Add(key, PaintText(command, scale));
 
         Vector2 corner = viewport.ToWindow(Vector2.Transform(-picture.Origin / scale, toScreen));
         Vector2 across = Vector2.TransformNormal(new Vector2(picture.Width, 0), toScreen) * (viewport.Scale / scale);
