@@ -8,7 +8,12 @@ public static partial class Fx
 
     public static Node Glow(Color color, float size = 200, float seconds = 1.4f) =>
         Emit(GlowOf(color, size) with
-        { Repeats = true, Life = seconds, SizeOverLife = [0.9f, 1.15f, 0.9f], AlphaOverLife = [0.55f, 0.9f, 0.55f] });
+        {
+            Repeats = true,
+            Life = seconds,
+            SizeOverLife = [0.9f, 1.15f, 0.9f],
+            AlphaOverLife = [0.55f, 0.9f, 0.55f],
+        });
 
     /// <summary>Two wheels of light that turn against each other, to stand behind a reward.</summary>
     public static Node Rays(Color color, float size = 480)
@@ -21,15 +26,20 @@ public static partial class Fx
                 Spin = 12,
                 Colors = [Pale(color)],
                 AlphaOverLife = [0.3f, 0.6f, 0.3f],
-                Additive = true
+                Additive = true,
             });
     }
 
     /// <summary>Glints that come and go over an area.</summary>
     public static Node Twinkles(Color color, float width = 120, float height = 120, float rate = 6) =>
-        Emit(SparksOf(color, 120,
-            0) with
-        { Sprites = ["fx/spark"], Rate = rate, Box = new(width, height), Speed = 0, Spin = (-60, 60) });
+        Emit(SparksOf(color, 120, 0) with
+        {
+            Sprites = ["fx/spark"],
+            Rate = rate,
+            Box = new(width, height),
+            Speed = 0,
+            Spin = (-60, 60),
+        });
 
     /// <summary>A glowing tail with sparks, left behind by the node as it moves.</summary>
     public static Node Trail(Color color, float width = 50) => Emit(
@@ -63,7 +73,14 @@ public static partial class Fx
     /// <summary>Confetti that falls from a line of this width.</summary>
     public static Node ConfettiRain(float width = 720, float rate = 30) =>
         Emit(PaperOf() with
-        { Rate = rate, Box = new(width, 0), Heading = (260, 280), Speed = (220, 380), Life = 3.5f, Gravity = 40 });
+        {
+            Rate = rate,
+            Box = new(width, 0),
+            Heading = (260, 280),
+            Speed = (220, 380),
+            Life = 3.5f,
+            Gravity = 40,
+        });
 
     /// <summary>A flickering bolt between two points, in design pixels from the node.</summary>
     public static Node Lightning(Color color, Vector2 from, Vector2 to, float width = 36)

@@ -56,9 +56,13 @@ public static partial class Fx
         SmokeOf(Pale(color), size * 0.9f) with { EndColor = Color.White },
         SmokeOf(color, size * 0.6f) with { Life = (0.25f, 0.4f), Colors = [color, Gold] },
         GlowOf(color, size * 1.8f), RingOf(color, size * 1.25f, 0.4f),
-        SparksOf(Gold, size * 1.5f,
-            14) with
-        { Sprites = ["fx/streak"], FacesTravel = true, Spin = 0, Size = (size * 0.2f, size * 0.35f) },
+        SparksOf(Gold, size * 1.5f, 14) with
+        {
+            Sprites = ["fx/streak"],
+            FacesTravel = true,
+            Spin = 0,
+            Size = (size * 0.2f, size * 0.35f),
+        },
         ShineOf(size));
 
     /// <summary>Sparks are drawn inwards, as when a special is made.</summary>
@@ -69,9 +73,12 @@ public static partial class Fx
 
     /// <summary>Pieces of a broken thing, at their sprites' own size unless one is given, thrown up and falling.</summary>
     public static Node Debris(string[] sprites, int count = 8, float size = 0, Color? color = null, float speed = 420) =>
-        Emit(PiecesOf(sprites, count,
-            speed) with
-        { Heading = (15, 165), Size = (size * 0.6f, size), Colors = [color ?? Color.White] });
+        Emit(PiecesOf(sprites, count, speed) with
+        {
+            Heading = (15, 165),
+            Size = (size * 0.6f, size),
+            Colors = [color ?? Color.White],
+        });
 
     /// <summary>A party popper, which takes two seconds to settle.</summary>
     public static Node Confetti(int count = 60, float speed = 1500) => Emit(PaperOf() with
@@ -104,7 +111,7 @@ public static partial class Fx
             Life = seconds * 0.6f,
             Speed = length / 1.2f / seconds,
             Size = width * 2.6f,
-            FacesTravel = true
+            FacesTravel = true,
         };
         return Emit(beam, beam with { Colors = [Color.White], WidthOverLife = beam.WidthOverLife.Map(factor => factor * 0.45f) },
             comet with { Heading = 0 }, comet with { Heading = 180 }, ShineOf(width * 2),
