@@ -1,3 +1,4 @@
+using Quorrel.Game;
 using SkiaSharp;
 
 namespace Quorrel.Desktop;
@@ -7,6 +8,7 @@ public static class Fonts
 {
     const int HeavyWeight = 900;
     const int BodyWeight = 700;
+    const char OnlyInChineseFonts = '语';
 
     static readonly string[] Preferred =
     [
@@ -18,8 +20,13 @@ public static class Fonts
     static readonly Dictionary<(int CodePoint, bool Bold), Face> FacesByLetter = [];
 
     /// <summary>The first font that has every letter of a script in the text, so that no word changes font midway.</summary>
-    public static Face? ForScript(string text, Script script, bool bold) =>
-        First(bold, face => text.All(letter => Scripts.Of(letter) != script || char.IsControl(letter) || face.Has(letter)));
+    public static Face? ForScript(string text, Script script, bool bold)
+    {
+        // A Japanese font has some Chinese words whole and lacks others, so labels would differ from each other.
+        if (script == Script.Ideographic && MyDataes.DB_LanguageKey == DataLangaugeType.Chinese)
+            text += OnlyInChineseFonts;
+        return First(bold, face => text.All(letter => Scripts.Of(letter) != script || face.Has(letter)));
+    }
 
     public static Face ForLetter(int codePoint, bool bold)
     {
