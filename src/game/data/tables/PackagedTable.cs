@@ -25,6 +25,9 @@ public abstract class PackagedTable<TSelf, TColumn> : Singletones<TSelf>
         : MissingRowIsEmpty ? ""
         : throw new KeyNotFoundException($"{typeof(TSelf).Name} has no row \"{id}\".");
 
+    /// <summary>Whether a cell holds "1".</summary>
+    public bool IsOn(string id, TColumn column) => GetKeyAndType(id, column) == "1";
+
     /// <summary>The whole number in a cell.</summary>
     public int GetKeyAndType_Int(string id, TColumn column)
     {

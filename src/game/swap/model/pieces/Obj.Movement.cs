@@ -1,0 +1,113 @@
+namespace Quorrel.Game;
+
+public sealed partial class Obj
+{
+    const float CentringSecondsPerUnit = 0.78f / 5;
+
+    bool CanBeNudged => data.drop && SwapBoard.CoverAt(data.pos) is null;
+
+    /// <summary>The move of an accepted swap.</summary>
+    public void MoveTo(Vector3 pos)
+    {
+        data.portalEnds = [];
+        // WIRE(ObjAnimManager): animManager.MoveTo(pos);
+    }
+
+    /// <summary>The move of the piece that a jellyfish hops over.</summary>
+    public void MoveToqw2(Vector3 pos)
+    {
+        data.portalEnds = [];
+        // WIRE(ObjAnimManager): animManager.MoveToqw2(pos);
+    }
+
+    /// <summary>A jellyfish's hop.</summary>
+    public void MoveToQW(Vector3 pos)
+    {
+        data.portalEnds = [];
+        // WIRE(ObjAnimManager): animManager.MoveToQw(pos);
+    }
+
+    /// <param name="qw">Gravity starts afterwards.</param>
+    public void MoveEnd(bool qw)
+    {
+        if (data.objState != ObjState.WaitRemove)
+        {
+            data.objState = ObjState.None;
+            SetOrderLayer(true, BoardOrder.Piece);
+        }
+        if (qw)
+            DropManager.instance.StartDetectDrop(false);
+    }
+
+    /// <summary>The swing of a refused swap, to the other piece and back.</summary>
+    public void SetBackAnimation(Node other)
+    {
+        if (data.objState == ObjState.MoveIng)
+            return;
+        data.objState = ObjState.MoveIng;
+        // WIRE(ObjAnimManager): animManager.Exchange(Node, other);
+    }
+
+    /// <summary>The swing of a refused swap is over.</summary>
+    public void SwithOutEnd() => data.objState = ObjState.None;
+
+    /// <summary>Brings a piece that has drifted back onto its cell.</summary>
+    public void Center()
+    {
+        GoCenter++;
+        var centre = data.pos.Position;
+        if (Node.LocalPosition != centre)
+            Node.LocalMoveTo(centre, Vector3.Distance(Node.LocalPosition, centre) * CentringSecondsPerUnit, Ease.Linear);
+        Node.Scale = new(LevelManagerold.candysize);
+    }
+
+    /// <summary>The move to its new cell in a shuffle.</summary>
+    public void CloseShuffleAnim(Vector3 pos)
+    {
+        // WIRE(ObjAnimManager): animManager.CloseShuffleAnim(pos);
+    }
+
+    public void CloseShuffleAnimEnd() => SetOrderLayer(true, BoardOrder.Piece);
+
+    /// <summary>Slides into the special that its match makes.</summary>
+    public void ChangeSkillMove(Vector2 pos, int index)
+    {
+        data.changeSkillMove = true;
+        // WIRE(ObjAnimManager): animManager.ChangeSkillMove(pos, index);
+    }
+
+    public void ChangeSkillMoveEnd(int index)
+    {
+        data.objState = ObjState.ReMoveIng;
+        // WIRE(RemoveManager): RemoveManager.instance.Remove(this, true, SkillType.None, false, "", -1, -1, -1);
+        DropManager.instance.StartDetectDrop(false);
+    }
+
+    /// <summary>A push away from a blast.</summary>
+    public void ObjDeviationAnim(Vector2 startPos)
+    {
+        // WIRE(ObjAnimManager): if (CanBeNudged) animManager.ObjDeviationAnim(startPos);
+    }
+
+    /// <summary>A push away from a line that is being cleared, <paramref name="i"/> steps after the first.</summary>
+    public void ObjDeviationAnim_HV(Vector2 dir, float i)
+    {
+        // WIRE(ObjAnimManager): if (CanBeNudged) animManager.ObjDeviationAnim_hv(dir, i);
+    }
+
+    /// <summary>The trembling of a piece that a colour bomb has chosen.</summary>
+    public void PlaySkillC_ShakcAnim()
+    {
+        // WIRE(ObjAnimManager): animManager.PlaySkillC_ShakcAnim();
+    }
+
+    public void Close_Shake()
+    {
+        // WIRE(ObjAnimManager): animManager.Close_Shake();
+    }
+
+    public void ClearSize()
+    {
+        // WIRE(ObjAnimManager): animManager.ClearSize();
+    }
+}

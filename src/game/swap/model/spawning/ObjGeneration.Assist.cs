@@ -1,0 +1,132 @@
+namespace Quorrel.Game;
+
+// The drop assist: while its counter is above 1, new pieces are coloured so that they land as a shape that makes a special.
+public sealed partial class ObjGeneration
+{
+    /// <summary>Ends the opening draws in a level that gives weight to nothing but "any shape".</summary>
+    const int MostOpeningDraws = 100;
+
+    /// <summary>Shapes of a drawn kind never start in this many top rows.</summary>
+    const int RowsWithoutTargets = 2;
+
+    const int LastDistinctVisit = 10;
+
+    /// <summary>A free shape of any kind is owed, until one fits.</summary>
+    public bool Sskill;
+
+    /// <summary>The key of the kind that was drawn last.</summary>
+    public string skill = "";
+
+    /// <summary>Whether the assist can afford a shape.</summary>
+    public bool createSkill() => LevelManagerold.DropCreateSkill > 1;
+
+    /// <summary>Arranges shapes in the refill's plan.</summary>
+    public void CreateSkill()
+    {
+        if (!createSkill())
+            return;
+        for (int draws = 0; draws < MostOpeningDraws && getRskillT() == SkillType.S_SKILL; draws++)
+            Sskill = true;
+        if (Sskill)
+            Sskill = !Targets(SwapBoard.Rows).Any(target => !groudSkill(target) && Arrange(target, AssistShapes.Any));
+        foreach (var target in Targets(SwapBoard.Rows - RowsWithoutTargets).TakeWhile(_ => createSkill()))
+            CreateAllSkill(target, getRskillT());
+    }
+
+    /// <summary>Draws the key of a kind of shape by the level's weights.</summary>
+    public string GetRSKill() => DrawByWeight(Level.gemSpawnChanceSkill) ?? "X";
+
+    /// <summary>Draws a kind of shape.</summary>
+    public SkillType getRskillT()
+    {
+        skill = GetRSKill();
+        // WIRE(GameUI): GameUI.instance.LastCreateSkill.OrNull()?.Text = skill;
+        return skill switch
+        {
+            "C" => SkillType.C_SKILL,
+            "T" => SkillType.T_SKILL,
+            "H" => SkillType.H_SKILL,
+            "V" => SkillType.V_SKILL,
+            "S" => SkillType.S_SKILL,
+            _ => SkillType.X_SKILL,
+        };
+    }
+
+    /// <summary>Arranges the first shape of the kind that fits around the target, and pays for it.</summary>
+    void CreateAllSkill(Cell target, SkillType kind)
+    {
+        if (Arrange(target, AssistShapes.Of(kind)))
+            skillCut();
+    }
+
+    void skillCut()
+    {
+        LevelManagerold.DropCreateSkill--;
+        // WIRE(GameUI): GameUI.instance.DropCreateSkill.OrNull()?.Text = LevelManagerold.DropCreateSkill.ToSaveString();
+        skill = "";
+    }
+
+    /// <summary>The new pieces whose colour is open when their turn comes: rows bottom up, each from the middle outwards.</summary>
+    IEnumerable<Cell> Targets(int rows)
+    {
+        for (int row = 0; row < rows; row++)
+        {
+            for (int visit = 0; visit < SwapBoard.Cols; visit++)
+            {
+                int step = Math.Min(visit, LastDistinctVisit);
+                int col = Math.Clamp(SwapBoard.Cols / 2 + (step % 2 == 0 ? step / 2 : -(step + 1) / 2), 0, SwapBoard.Cols - 1);
+                if (cobjArry[row, col] is { key: AnyColour, IsObj: false })
+                    yield return new(row, col);
+            }
+        }
+    }
+
+    /// <summary>Whether a special lies left of, right of or below the target. The test ends at a cell that is not in the plan.</summary>
+    bool groudSkill(Cell target) =>
+        new[] { target.Shifted(0, -1), target.Shifted(0, 1), target.Shifted(-1, 0) }
+            .Where(CanJoinShape).Select(Planned).TakeWhile(entry => entry is not null).Any(entry => entry!.skill);
+
+    bool Arrange(Cell target, Cell[][] patterns)
+    {
+        foreach (var pattern in patterns)
+        {
+            Cell[] cells = [.. pattern.Select(offset => target.Shifted(offset.Row, offset.Col))];
+            if (CheckSKillE(cells) is not "" and var colour)
+            {
+                Planned(target)!.key = colour;
+                SetAtKey(cells, colour);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The one colour that the cells can all have, or "" when they cannot.</summary>
+    string CheckSKillE(Cell[] poss)
+    {
+        string? colour = null;
+        foreach (var cell in poss)
+        {
+            if (!CanJoinShape(cell) || Planned(cell) is not { } entry)
+                return "";
+            if (entry.key == AnyColour)
+                continue;
+            if (entry.bChange || entry.skill || !Obj.IsColourKey(entry.key) || (colour ??= entry.key) != entry.key)
+                return "";
+        }
+        return colour ?? geteasyRandKey();
+    }
+
+    void SetAtKey(Cell[] poss, string sSetKeys)
+    {
+        foreach (var cell in poss)
+        {
+            if (Planned(cell) is { key: AnyColour } entry)
+                (entry.key, entry.bChange) = (sSetKeys, true);
+        }
+    }
+
+    CObj? Planned(Cell cell) => cobjArry[cell.Row, cell.Col];
+
+    static bool CanJoinShape(Cell cell) => SwapBoard.Contains(cell) && SwapBoard.CoverAt(cell) is null or { top.Key: "B" };
+}
