@@ -16,22 +16,14 @@ public static class Engine
 
     public static void Step(float seconds)
     {
-        Clock.Advance(seconds);
+        Native.BetweenFrames();
+        Clock.Advance(seconds, frozen: Native.IsCovered);
         World.LoadPendingScene();
         InputFeed.BeginFrame();
-        FrameCallbacks.RunStarts();
-        RunFixedSteps();
-        FrameCallbacks.RunStarts();
-        Pointer.Route();
-        FrameCallbacks.RunStarts();
-        FrameCallbacks.Run(FramePhase.Frame, static component => component.OnFrame());
-        Routine.ResumeAll(atEndOfFrame: false);
-        Tween.AdvanceAll();
-        Journal.Guard(Physics.Step);
-        FrameCallbacks.RunStarts();
-        FrameCallbacks.Run(FramePhase.LateFrame, static component => component.OnLateFrame());
-        Routine.ResumeAll(atEndOfFrame: true);
-        FrameCallbacks.RunStarts();
+        if (Native.IsCovered)
+            RunCoverFrame();
+        else
+            RunGameFrame();
         World.DestroyDue();
         Prefs.EndFrame();
     }
@@ -49,6 +41,31 @@ public static class Engine
     {
         Tell(component => component.OnQuit());
         Prefs.Detach();
+    }
+
+    static void RunGameFrame()
+    {
+        FrameCallbacks.RunStarts();
+        RunFixedSteps();
+        FrameCallbacks.RunStarts();
+        Pointer.Route();
+        FrameCallbacks.RunStarts();
+        FrameCallbacks.Run(FramePhase.Frame, static component => component.OnFrame());
+        Routine.ResumeAll(atEndOfFrame: false);
+        Tween.AdvanceAll();
+        Journal.Guard(Physics.Step);
+        FrameCallbacks.RunStarts();
+        FrameCallbacks.Run(FramePhase.LateFrame, static component => component.OnLateFrame());
+        Routine.ResumeAll(atEndOfFrame: true);
+        FrameCallbacks.RunStarts();
+    }
+
+    // Just enough for the buttons of what covers the game. No frame callback or routine runs, so none sees the input.
+    static void RunCoverFrame()
+    {
+        FrameCallbacks.RunStarts();
+        Pointer.Route();
+        Tween.AdvanceAll();
     }
 
     static void RunFixedSteps()

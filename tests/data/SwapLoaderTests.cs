@@ -69,7 +69,7 @@ public sealed class SwapLoaderTests : IDisposable, ISwapLevelSource
     [InlineData(15, "B", 15, 20)]
     public void The_level_number_decides_the_text_the_drops_and_the_moves(int level, string line, int text, int moves)
     {
-        Prefs.SetString("qorldbLevelLineStr", line);
+        quorrelpindleSDK.LevelLineStr = line;
         LevelManagerold.level = level;
 
         loader.Init();

@@ -132,6 +132,7 @@ public sealed partial class TestGame : IDisposable
         Dice.Seed(seed);
         Prefs.Attach(Save);
         GameContent.Register();
+        Native.Side = new StandIn();
         ProcessBegun?.Invoke(this);
     }
 

@@ -53,6 +53,7 @@ public static class DesktopGame
         Host.DeviceName = Environment.MachineName;
         Host.SystemLanguage = SystemLanguage.Find() ?? Host.SystemLanguage;
         Host.LinkOpener = Links.Open;
+        Native.Side = new StandIn();
         TextMeasure.Measure = TextBlock.Measure;
         Journal.Written += entry =>
         {

@@ -41,10 +41,10 @@ public static class Clock
     /// <summary><see cref="Time"/> without the rounding that a long run would bring.</summary>
     internal static double ExactTime => gameTime;
 
-    internal static void Advance(float seconds)
+    internal static void Advance(float seconds, bool frozen)
     {
         RealDelta = Math.Clamp(seconds, 0f, LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = frozen ? 0f : RealDelta * Scale;
         realTime += RealDelta;
         gameTime += Delta;
         Frame++;

@@ -163,8 +163,7 @@ public sealed partial class LevelManagerold : Component
 
     int LevelLineBonus()
     {
-        // WIRE(quorrelpindleSDK): read quorrelpindleSDK.LevelLineStr instead of the preference behind it
-        if (Prefs.GetString("qorldbLevelLineStr") != "A" || hd100 || iLev > LastLevelWithBonusMoves)
+        if (quorrelpindleSDK.LevelLineStr != "A" || hd100 || iLev > LastLevelWithBonusMoves)
             return 0;
         return (iLev % 10) switch
         {

@@ -1,0 +1,67 @@
+namespace Quorrel.Game;
+
+public sealed partial class PayManager
+{
+    /// <summary>Whether a rewarded video can be offered now, whatever the name.</summary>
+    public bool PD_CanShowVideoAd(string name) => Bridge.checkad(name);
+
+    /// <summary>Shows a rewarded video. The key comes back to <see cref="VideoCallBack"/> if it is watched to its end.</summary>
+    public void ShowVideoAd(string key) => Bridge.ShowVideoAd(key);
+
+    /// <summary>Pays for a finished video. If whoever asked for it is gone, so is the reward.</summary>
+    public void VideoCallBack(string key)
+    {
+        switch (key)
+        {
+            case var _ when key.Contains("FreeReward"):
+                // WIRE(FreeRewardPanel): MyUiManager.GetUI<FreeRewardPanel>()?.Reward(key);
+                break;
+            case "HD100":
+                // WIRE(huodong100winPanel): MyUiManager.GetUI<huodong100winPanel>()?.video2hd100();
+                break;
+            case "SignDayVideo":
+                // WIRE(SignDayPanel): MyUiManager.GetUI<SignDayPanel>()?.AdsSignBtnReward();
+                break;
+            case "StarBox":
+                // WIRE(StarBoxPanel): StarBoxPanel.instance?.FreeReward();
+                break;
+            case "KeyBox":
+                // WIRE(KeyBoxPanel): when KeyBoxPanel.instance exists, log "------------------------VideoAdCallBack-4", then its FreeReward();
+                break;
+            case "LevelBox":
+                // WIRE(LevelBoxPanel): when LevelBoxPanel.instance exists, the same log line, then its FreeReward();
+                break;
+            case "PLay":
+                // WIRE(PlayPanel): PlayPanel.instance?.AdEnterGame();
+                break;
+            case "LoseBuyStep":
+                // WIRE(LoseBuyStepPanel): MyUiManager.GetUI<LoseBuyStepPanel>()?.Reward();
+                break;
+            case BuyLovePanel.VideoReason:
+                UserDataes.AddLoveFull();
+                BuyLovePanelUI.instance?.Close();
+                break;
+            case "WinAd":
+                // WIRE(zdqWinPanel): zdqWinPanel.instance?.Reward();
+                break;
+            case "AdFreeC_Skill":
+                // WIRE(GameUI): GameUI.instance?.AdFreeC_SkillReward();
+                break;
+        }
+    }
+
+    /// <summary>Asks for an interstitial after a level; the bridge's pacing may refuse it.</summary>
+    public void ShowInterstitialAd(GameEndStatees State)
+    {
+        string? place = State switch
+        {
+            GameEndStatees.Win => "Win",
+            GameEndStatees.Lose => "Lose",
+            GameEndStatees.Restart => "ReStart",
+            GameEndStatees.Exit => "Exit",
+            _ => null,
+        };
+        if (place is not null)
+            Bridge.ShowInterstitialAd(place);
+    }
+}
