@@ -1,0 +1,94 @@
+namespace Quorrel.Content;
+
+/// <summary>The popups that hand out lives and boosters.</summary>
+public sealed class SupplyShopContent : IContentSet
+{
+    const int BoosterPacks = 3;
+
+    static readonly Dictionary<RewardTypees, string> BoosterNames = new()
+    {
+        [RewardTypees.Reward01] = "Hammer",
+        [RewardTypees.Reward02] = "Column clear",
+        [RewardTypees.Reward03] = "Row clear",
+        [RewardTypees.Reward04] = "Bomb",
+        [RewardTypees.Reward05] = "Rocket",
+        [RewardTypees.Reward06] = "Rainbow",
+        [RewardTypees.Reward044] = "Shuffle",
+    };
+
+    public void Register()
+    {
+        Kit.AddPanel<BuyLovePanelUI>(LivesShop);
+        Kit.AddPanel<BuySkillPanel>(BoosterShop);
+        Kit.AddPanel<UnlockPanel>(NewBooster);
+    }
+
+    static Node LivesShop() => Kit.Popup<BuyLovePanelUI>("More lives", height: 820, cat: "cat/peek", content: panel =>
+    [
+        new Node("Lives").Holding<BuyLovePanel>(lives =>
+        [
+            Showcase(290).At(0, 180).With(
+                Kit.Box("Heart", Kit.Icon("icons/heart", 220),
+                    Follower.Counting(Kit.Text("", Tone.Pink, 84, 150).At(0, 10), UserDataes.GetUserLoveCount)).Pulsing()),
+            Kit.Caption("Time to the next life", 32, 280).At(-112, -14),
+            Kit.Counter("ui/clock", "", 200).At(150, -14).Bind(out lives.timeText),
+            LivesOffer($"+{BuyLovePanel.LivesSold}",
+                Kit.Button($"{BuyLovePanel.Price}", "icons/coin", Tone.Green, lives.ClickBuyLive1, 260).Named("Buy")).At(0, -132),
+            LivesOffer("Full", Kit.Button("Free", "ui/video", Tone.Blue, lives.ClickBuyLive3, 260).Named("Video"))
+                .At(0, -276).Bind(out panel.adsbtb),
+        ])
+        .Bind(out panel.BuyLovePanelsss)
+        .Set<BuyLovePanel>(lives => (lives.panelUI, lives.bts) = (panel, [.. lives.Node.AllInTree<Button>()])),
+    ]);
+
+    static Node LivesOffer(Words gain, Node button) => Kit.Well(520, 132).With(
+        Kit.Icon("icons/heart", 92).At(-198, 0),
+        Kit.Caption(gain, 46, 130).At(-84, 2),
+        button.At(118, 0));
+
+    static Node BoosterShop() => Kit.Popup<BuySkillPanel>("More boosters", height: 900, content: panel =>
+    [
+        BoosterShowcase(250, () => panel.rewardType, out var picture).At(0, 242).With(picture.At(0, 26).Bobbing()),
+        Kit.Counter("icons/coin", width: 220).At(0, 68).Bind(out panel.jb),
+        Kit.Grid(1, 520, 138, Enumerable.Range(0, BoosterPacks).Select(BoosterPack)).Sized(520, 138 * BoosterPacks).At(0, -182)
+            .Do(rows => panel.buyPropsSkillItems = [.. rows.AllInTree<BuyPropsSkillItem>()]),
+    ]);
+
+    static Node BoosterPack(int index) => Kit.Well(520, 128).Holding<BuyPropsSkillItem>(pack =>
+    [
+        Kit.Icon(Kit.RewardArt(1), 88 + 10 * index).At(-194, 0).Bind(out pack.image),
+        Kit.Caption("", 52, 120).At(-82, 2).Bind(out pack.countText),
+        Kit.Button("", "icons/coin", Tone.Green, pack.ClickBuy, 250, 96).Named("Pack" + index).At(122, 0).Bind(out pack.texts),
+    ]);
+
+    static Node NewBooster() => Kit.Popup<UnlockPanel>("New booster!", height: 760, cat: "cat/peek", content: panel =>
+    [
+        BoosterShowcase(340, () => Ulti.PropsToRewardType(panel.currentPropsSkillType), out var picture).At(0, 124).With(
+            picture.Sized(220).At(0, 30).Pulsing().Bind(out panel.image),
+            Kit.Title($"+{UnlockPanel.Gift}", 72, 140).At(160, -30)),
+        Follower.Of(Kit.Paragraph("", size: 34).At(0, -124).Bind(out Label use),
+            () => (int)Ulti.PropsToRewardType(panel.currentPropsSkillType),
+            type => use.Text = Translated(BoosterNames[(RewardTypees)type] + " unlocked")),
+        Kit.Button("Claim", Tone.Green, panel.Close, 320, 108).Named("Claim").At(0, -258).Pulsing(),
+        Fx.Confetti().At(0, 120),
+    ]);
+
+    /// <summary>A lit window with turning rays, as wide as a popup's inside.</summary>
+    public static Node Showcase(float height) => Kit.Picture("economy/shop/showcase", 520, height).With(
+        new Node("Light").Stretched(8).With<ClipMask>().With(Kit.Rays(620).Tinted(Color.White.WithAlpha(0.55f))),
+        Fx.Twinkles(Color.White, 440, height - 60, rate: 4));
+
+    /// <summary>The showcase with the booster's name, and a picture of it for the caller to place.</summary>
+    static Node BoosterShowcase(float height, Func<RewardTypees> booster, out Node picture)
+    {
+        picture = Kit.Icon(Kit.RewardArt(1), 160).Bind(out ImageView image);
+        var showcase = Showcase(height).With(Kit.Text("", 40).Anchored(0.5f, 0).At(0, 42).Bind(out Label name));
+        return Follower.Of(showcase, () => (int)booster(), type =>
+        {
+            image.Sprite = Sprite.Named(Kit.RewardArt(type));
+            name.Text = Translated(BoosterNames.GetValueOrDefault((RewardTypees)type, "Lives"));
+        });
+    }
+
+    static string Translated(string id) => DataMathLangauge.Instance.GetKeyAndType(id);
+}
