@@ -23,7 +23,8 @@ public sealed class BoardScene : IContentSet
 
     static IEnumerable<Node> Roots()
     {
-        // WIRE(SwapScene): return SwapScene.Roots() when the level event is being played or BoardChoice.OfLevel(UserDataes.DB_SelectLevel) is Swap
+        if (LevelManagerold.hd100 || BoardChoice.OfLevel(UserDataes.DB_SelectLevel) == BoardKind.Swap)
+            return SwapScene.Roots();
         // WIRE(BubbleScene): return BubbleScene.Roots();
         return [];
     }

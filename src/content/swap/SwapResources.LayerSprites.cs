@@ -4,9 +4,6 @@ namespace Quorrel.Content;
 
 public sealed partial class SwapResources
 {
-    /// <summary>Locks come in red, yellow, blue and green.</summary>
-    const int LockColours = 4;
-
     /// <summary>The grille behind every padlock, which has no row in the cover table.</summary>
     const int LockFrameType = 26;
 

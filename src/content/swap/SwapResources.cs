@@ -3,8 +3,11 @@ namespace Quorrel.Content;
 /// <summary>Builds the <see cref="MyResources"/> object. Each partial file fills one group of its fields.</summary>
 public sealed partial class SwapResources : IContentSet
 {
-    public void Register() =>
+    public void Register()
+    {
         Catalog.AddTemplate(GameContent.Managers + nameof(MyResources), () => new Node().With<MyResources>(Fill));
+        Catalog.Add(AnimSkel123.Folder + "diaoluoyu", FallingFish);
+    }
 
     static void Fill(MyResources resources)
     {
@@ -12,5 +15,7 @@ public sealed partial class SwapResources : IContentSet
         FillPieceSprites(resources);
         FillLayerSprites(resources);
         FillIcons(resources);
+        FillPieceLooks(resources);
+        FillLayerEffects(resources);
     }
 }

@@ -13,9 +13,6 @@ public sealed partial class GridGeneration : Component
     /// <summary>The buried animals; a big one is on every cell that it covers.</summary>
     public CollectObj?[,] collectArray = { };
 
-    /// <summary>The tutorial's veil over the board.</summary>
-    public Node maskObj = null!;
-
     // Gravity asks these for every piece in every pass.
     string[,] floorKeys = { };
     bool[,] letsPiecesDown = { };
@@ -65,10 +62,6 @@ public sealed partial class GridGeneration : Component
     public void SetGridHightLayer(int row, int col) => Highlight(row, col, true);
 
     public void ClearGridHightLayer(int row, int col) => Highlight(row, col, false);
-
-    public void OpenMask() => maskObj.Active = true;
-
-    public void CloseMask() => maskObj.Active = false;
 
     protected override void OnCreate() => instance = this;
 
