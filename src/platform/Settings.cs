@@ -8,6 +8,9 @@ public sealed record Settings
 
     public string ContactAddress { get; set; } = "support@quorrel.example";
 
+    /// <summary>The host of the older bridge's remote settings; empty for none.</summary>
+    public string RemoteHost { get; set; } = "";
+
     /// <summary>Null uses the graphics card if there is one; true insists on trying, and false always paints in software.</summary>
     public bool? UseGraphicsCard { get; set; }
 }

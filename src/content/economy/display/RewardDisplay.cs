@@ -12,7 +12,7 @@ public static class RewardDisplay
         .With<Canvas>(canvas => canvas.SortingOrder = SortingOrder)
         .Holding<RewardManager>(display =>
         [
-            Kit.Picture("economy/shop/veil", Screen.Width, Screen.Height).Named("Mask").Hidden().Bind(out display.mask),
+            Kit.Picture("economy/shop/veil", Screen.Width, Screen.Height).Named("Mask").Touchable().Hidden().Bind(out display.mask),
             Kit.Grid(4, 170, 210, Enumerable.Range(0, Slots).Select(Slot)).Sized(680, 420).At(0, -30)
                 .Do(grid => display.rewardItems = [.. grid.AllInTree<RewardItem>()]),
             Kit.Box("Flights").At(0, 260).Do(home =>

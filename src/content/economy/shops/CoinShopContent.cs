@@ -11,8 +11,7 @@ public sealed class CoinShopContent : IContentSet
 
     static Node Shop() => Kit.Panel<BuyGoldPanel>(panel =>
     [
-        Kit.Reef(3),
-        Kit.Picture("ui/white", Screen.Width, Screen.Height).Tinted(Palette.Navy.WithAlpha(0.35f)),
+        Kit.Reef(),
         new Node("Packs").With<Entrance>().Holding<BuyGoldPanel_Manager>(Packs).Bind(out panel.buyGoldPanel_Manager),
         Kit.Picture("economy/shop/awning").At(0, Screen.Height / 2),
         Kit.Ribbon("Shop", 320).At(36, 566),
@@ -37,7 +36,7 @@ public sealed class CoinShopContent : IContentSet
     static Node Bundle(string shopKey, Words name, Node buy) => Kit.Sheet(692, BundleHeight).With(
         Kit.Picture("economy/shop/showcase", 176, 166).At(-245, 3).With(
             Kit.Rays(170).At(0, 8),
-            Kit.Icon(PackArt.PictureOf(shopKey), 164).At(0, 14),
+            Kit.Icon(PackArt.PictureOf(shopKey), 152).At(0, 12),
             Fx.Twinkles(Color.White, rate: 2),
             Kit.Title($"{PackArt.CoinsIn(shopKey)}", 38, 166).At(0, -58)),
         Kit.Caption(name, 34, 290).Aligned(TextAlign.Start).At(3, 48),

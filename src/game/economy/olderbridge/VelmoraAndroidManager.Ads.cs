@@ -64,6 +64,15 @@ public sealed partial class VelmoraAndroidManager
         Call("sorvaneshowv");
     }
 
+    /// <summary>A routine that takes <see cref="interstitialAdOpenNumber"/> from the remote host, if there is one.</summary>
+    public IEnumerator<Wait> FetchInterstitialLevel()
+    {
+        var download = RemoteFiles.Read("ins.txt");
+        yield return Wait.Until(() => download.IsCompleted);
+        if (int.TryParse(download.Result, out int level))
+            interstitialAdOpenNumber = level;
+    }
+
     // The native side's own tests of its advertising, for developers.
     public void testinsad() => Call("sorvaneshowinstest");
 
