@@ -32,6 +32,8 @@ public sealed class ShopTests
 
         Assert.Equal((coinsLeft, lives), (UserDataes.DB_Coin, UserDataes.GetUserLoveCount()));
         Assert.Equal((coins < 900, coins < 900), (game.IsOpen<BuyGoldPanel>(), game.IsOpen<BuyLovePanelUI>()));
+        game.Back();
+        Assert.Equal((false, coins < 900), (game.IsOpen<BuyGoldPanel>(), game.IsOpen<BuyLovePanelUI>()));
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class SupplyShopContent : IContentSet
             Showcase(290).At(0, 180).With(
                 Kit.Box("Heart", Kit.Icon("icons/heart", 220),
                     Follower.Counting(Kit.Text("", Tone.Pink, 84, 150).At(0, 10), UserDataes.GetUserLoveCount)).Pulsing()),
-            Kit.Caption("Time to the next life", 32, 280).At(-112, -14),
+            Kit.Caption("Time to the next life", 32, 270).At(-120, -14),
             Kit.Counter("ui/clock", "", 200).At(150, -14).Bind(out lives.timeText),
             LivesOffer($"+{BuyLovePanel.LivesSold}",
                 Kit.Button($"{BuyLovePanel.Price}", "icons/coin", Tone.Green, lives.ClickBuyLive1, 260).Named("Buy")).At(0, -132),
@@ -43,7 +43,7 @@ public sealed class SupplyShopContent : IContentSet
 
     static Node LivesOffer(Words gain, Node button) => Kit.Well(520, 132).With(
         Kit.Icon("icons/heart", 92).At(-198, 0),
-        Kit.Caption(gain, 46, 130).At(-84, 2),
+        Kit.Caption(gain, 46, 116).At(-84, 2),
         button.At(118, 0));
 
     static Node BoosterShop() => Kit.Popup<BuySkillPanel>("More boosters", height: 900, content: panel =>

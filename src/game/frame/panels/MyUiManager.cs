@@ -61,7 +61,8 @@ public sealed partial class MyUiManager : Component
     {
         if (LoadingObj.instance.IsAlive())
             return true;
-        if (OpenPopups().FirstOrDefault(panel => panel.Node.Name is not (QuitPanelName or LeaveLevelPanelName)) is { } popup)
+        var popups = OpenPopups().OrderByDescending(panel => panel.FillsScreen);
+        if (popups.FirstOrDefault(panel => panel.Node.Name is not (QuitPanelName or LeaveLevelPanelName)) is { } popup)
         {
             if (!popup.clickMask)
                 popup.OnBackKey();
