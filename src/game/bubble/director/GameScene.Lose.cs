@@ -1,0 +1,101 @@
+using static Quorrel.Game.BubbleBoard;
+
+namespace Quorrel.Game;
+
+public sealed partial class GameScene
+{
+    const string OfferPanelName = "LoseBuyStepPanel";
+    const string LevelsGivenUpKey = "qorldblosegame";
+    const float LoseSlideSeconds = 0.8f;
+
+    /// <summary>The bottom panel, the launcher on it, and the character beside that.</summary>
+    public Node GameOverMove1 = null!, GameOverMove2 = null!, GameOverMove3 = null!;
+
+    public Node GameOverMoveUITop = null!, GameOverMoveUIDown = null!;
+    public LoseUI LosePanel = null!;
+
+    /// <summary>Moves were bought in this level.</summary>
+    public bool WatchBuyMove;
+
+    /// <summary>The moves have run out, and the board is waiting to see what the last shot brings.</summary>
+    public bool isCheckGameLose { get; private set; }
+
+    public void BuyMoveCallBack(int MoveNum)
+    {
+        OperationMove(MoveNum, isAdd: true, ShowAtOnce);
+        BuyBubbleAnim();
+    }
+
+    /// <summary>The player wants no more moves: books the loss and shows it.</summary>
+    public void RefuseOffer()
+    {
+        if (HasEnded)
+            return;
+        lose();
+        LoseData();
+        GameLoseUI();
+    }
+
+    /// <summary>Counts a level as given up.</summary>
+    public void lose()
+    {
+        UserDataes.DB_ZdqCrownNumber = 0;
+        // WIRE(GameManager123): GameManager123.playCrown = false;
+        Prefs.SetInt(LevelsGivenUpKey, Prefs.GetInt(LevelsGivenUpKey) + 1);
+    }
+
+    /// <summary>Ends the win streak.</summary>
+    public void LoseData()
+    {
+        // WIRE(GameManager123): GameManager123.isLose = true; GameManager123.isLoseCount++;
+        UserDataes.DB_ZdqCrownNumber = UserDataes.DB_ZdqLastCrownNumber = 0;
+    }
+
+    public void GameLoseUI()
+    {
+        isGameOver = true;
+        GameOverMove1.LocalMoveYTo(-16, LoseSlideSeconds);
+        // Turned round, and lifted by nearly as much as its panel sinks.
+        GameOverMove3.Scaled(-1, 1).LocalMoveYTo(GameOverMove3.LocalPosition.Y + 15, 0.1f);
+        GameOverMoveUITop.SlideTo(new(0, 100), LoseSlideSeconds);
+        GameOverMoveUIDown.SlideTo(new(0, -60), LoseSlideSeconds);
+        // WIRE(VelmoraAndroidManager): VelmoraAndroidManager.Instance?.ShowInterstitialAd("lose_ins");
+        Guide?.HidePointers();
+        // WIRE(VelmoraAndroidManager): VelmoraAndroidManager.Instance?.UpLevelData("Tarnwickfail");
+        // WIRE(VelmoraAndroidManager): VelmoraAndroidManager.Instance?.GACompletelevel(Level.iNowSelectLevelIndex.ToString(), gameScore);
+        (WinPanel.Active, LosePanel.Node.Active, GameOverMove2.Active) = (false, true, false);
+        LosePanel.SlideTo(Vector2.Zero, LoseSlideSeconds).OnDone(LosePanel.InitUI);
+    }
+
+    static IEnumerator<Wait> PlayGameLose()
+    {
+        Journal.Info("Lose buy");
+        if (Catalog.Has<Template>(MyUiManager.TemplatePath(OfferPanelName))) // WIRE(LoseBuyStepPanel): drop this test
+            MyUiManager.OpenUIWindow(OfferPanelName);
+        yield return Wait.Seconds(1.2f);
+        string second = "LoseOpenPack2" + Util.GetNowTime_Day(), first = "LoseOpenPack1" + Util.GetNowTime_Day();
+        RecordManager.SaveRecord(UserData.BoardRecord, RecordManager.GetIntRecord(UserData.BoardRecord, second) == 0 ? second : first, 1);
+    }
+
+    IEnumerator<Wait> CheckGameLose()
+    {
+        if (isCheckGameLose)
+            yield break;
+        isCheckGameLose = true;
+        if (HasEnded)
+            yield break;
+        foreach (var wait in WaitForBubbles(tenths: 10))
+            yield return wait;
+        // However long it takes: the last link of a chain can still win the level or bring moves.
+        yield return Wait.Until(() => !IsResolving && iNowMoveTargetNum == 0 && Launcher.IsIdle);
+        if (HasEnded)
+            yield break;
+        Resolver.CheckFall(0);
+        if (iMoveNum == 0)
+        {
+            Launcher.RemoveReadyBubble();
+            Run(PlayGameLose());
+        }
+        isCheckGameLose = false;
+    }
+}

@@ -1,0 +1,46 @@
+using static Quorrel.Game.BubbleBoard;
+
+namespace Quorrel.Game;
+
+/// <summary>The bubble board's own lose screen, which waits for a tap.</summary>
+public sealed class LoseUI : Component
+{
+    /// <summary>The older store's gold; its child "GoldNum" holds the number.</summary>
+    public Node GoldObj = null!;
+
+    /// <summary>The frame of the result.</summary>
+    public Node shibaijiesuan = null!;
+
+    /// <summary>The hint to try again.</summary>
+    public Label textwenzi = null!;
+
+    /// <summary>The screen is ready for the tap.</summary>
+    public bool IsLose { get; private set; }
+
+    public void InitUI()
+    {
+        RecordManager.SaveRecord(UserData.PlayerRecord, "ContinuousWin" + Util.GetNowTime_Day(), 0);
+        (textwenzi.Node.Active, shibaijiesuan.Active, GoldObj.Active) = (false, true, true);
+        GoldObj.Find("GoldNum")!.Need<Label>().Text = UserData.Instance.GetUserGold().ToString();
+        Run(WalkIn());
+        textwenzi.Text = BoardText.Of("LoseUILevelRestartText");
+        AudioPlayManager.PlaySFX2D("qorlsdtrnwkui_lose");
+    }
+
+    public void TapToContinue()
+    {
+        if (!IsLose)
+            return;
+        IsLose = false;
+        AudioPlayManager.PlaySFX2D("qorlsdui_button");
+        MyUiManager.OpenUIWindow("PlayPanel");
+    }
+
+    IEnumerator<Wait> WalkIn()
+    {
+        yield return Wait.Seconds(0.1f);
+        Director.SwitchoverElfAni("worry", bLoop: true);
+        Director.GameOverMove3.LocalMoveXTo(2.6f, 0.7f).OnDone(() => textwenzi.Node.Active = true);
+        IsLose = true;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Quorrel.Game;
+
+/// <summary>A number or a word of praise that floats up and fades.</summary>
+public sealed class ScoreText : Component
+{
+    public const string Path = "bb23objbrontoleaf/bbScoreText";
+
+    public const int PointsAtCell = 1;
+    public const int HappyTime = 2;
+    public const int Good = 3;
+    public const int Well = 4;
+    public const int PowerEnergy = 5;
+    public const int SuperEnergy = 6;
+    public const int NiceShoot = 9;
+    public const int Wonderful = 10;
+    public const int PointsAtPlace = 11;
+
+    /// <summary>The text ids of the types from 2 on, and their lines: one shot can earn a word of each line.</summary>
+    static readonly (string Id, int Line)[] Praise =
+    [
+        ("Happy Time", 1), ("Good", -1), ("Well", -1), ("PowerEnergy", -1), ("Super Energy", -1),
+        ("Good", -1), ("Very Good", -1), ("Nice Shoot", 0), ("Wonderful", 0),
+    ];
+
+    public Label scoreText = null!;
+    public TextStyle numberStyle = null!;
+    public TextStyle praiseStyle = null!;
+
+    public void InitScore(int score, int type)
+    {
+        (scoreText.Alpha, Node.Scale) = (1, Vector3.One);
+        this.LocalMoveYTo(Node.LocalPosition.Y + 50, 1f);
+        scoreText.FadeTo(0, 1f, Ease.InQuad).Delay(0.3f);
+        if (type is PointsAtCell or PointsAtPlace)
+        {
+            Show(score.ToString(), numberStyle, line: 0);
+            this.ScaleTo(1.3f, 0.1f).Delay(0.8f);
+        }
+        else if (type is >= HappyTime and <= Wonderful)
+        {
+            var (id, line) = Praise[type - HappyTime];
+            Show(DataMathLangauge.Instance.GetKeyAndType(id), praiseStyle, line);
+            scoreText.Node.Scaled(0.3f).ScaleTo(1, 0.25f, Ease.OutBack);
+        }
+    }
+
+    void Show(string text, TextStyle style, int line) =>
+        (scoreText.Text, scoreText.Style, scoreText.Node.AnchoredPosition) = (text, style, new(0, line * style.Size * 1.3f));
+}
