@@ -25,7 +25,6 @@ public sealed class BoardScene : IContentSet
     {
         if (LevelManagerold.hd100 || BoardChoice.OfLevel(UserDataes.DB_SelectLevel) == BoardKind.Swap)
             return SwapScene.Roots();
-        // WIRE(BubbleScene): return BubbleScene.Roots();
-        return [];
+        return BubbleScene.Roots();
     }
 }

@@ -166,10 +166,8 @@ public sealed partial class BubbleObj
     void PlayCommonPop()
     {
         string effect = RemovalEffects + (isShootRemove ? "bb23fx_end_pop_boom" : "bb23fx_pop_remove");
-        if (isReadyBubble)
-            Effects.PlayRemoveEff(this, effect);
-        else
-            Effects.PlayRemoveEff(point, effect);
+        var splash = isReadyBubble ? Effects.PlayRemoveEff(this, effect) : Effects.PlayRemoveEff(point, effect);
+        splash?.Get<PopTint>()?.Take(bubbleType);
         if (IsColour)
             AudioPlayManager.PlaySFX2D("bubble_boom");
     }

@@ -73,8 +73,7 @@ public sealed partial class GameScene
         startImg1.Enabled = startImg2.Enabled = startImg3.Enabled = false;
         ShowElves();
         CountBubbles(0);
-        iMoveNum = Level.iBubbleCount;
-        ShowMoves();
+        SetMoves(Level.iBubbleCount);
         levelText.Text = DataMathLangauge.Instance.GetKeyAndType("Level") + UserDataes.DB_SelectLevel;
     }
 

@@ -26,16 +26,6 @@ public sealed partial class GameScene
         BuyBubbleAnim();
     }
 
-    /// <summary>The player wants no more moves: books the loss and shows it.</summary>
-    public void RefuseOffer()
-    {
-        if (HasEnded)
-            return;
-        lose();
-        LoseData();
-        GameLoseUI();
-    }
-
     /// <summary>Counts a level as given up.</summary>
     public void lose()
     {
@@ -59,10 +49,10 @@ public sealed partial class GameScene
         GameOverMove3.Scaled(-1, 1).LocalMoveYTo(GameOverMove3.LocalPosition.Y + 15, 0.1f);
         GameOverMoveUITop.SlideTo(new(0, 100), LoseSlideSeconds);
         GameOverMoveUIDown.SlideTo(new(0, -60), LoseSlideSeconds);
-        // WIRE(VelmoraAndroidManager): VelmoraAndroidManager.Instance?.ShowInterstitialAd("lose_ins");
+        VelmoraAndroidManager.Instance.ShowInterstitialAd("lose_ins");
         Guide?.HidePointers();
-        // WIRE(VelmoraAndroidManager): VelmoraAndroidManager.Instance?.UpLevelData("Tarnwickfail");
-        // WIRE(VelmoraAndroidManager): VelmoraAndroidManager.Instance?.GACompletelevel(Level.iNowSelectLevelIndex.ToString(), gameScore);
+        VelmoraAndroidManager.Instance.UpLevelData("Tarnwickfail");
+        VelmoraAndroidManager.Instance.GAFaillevel(Level.iNowSelectLevelIndex.ToString(), gameScore);
         (WinPanel.Active, LosePanel.Node.Active, GameOverMove2.Active) = (false, true, false);
         LosePanel.SlideTo(Vector2.Zero, LoseSlideSeconds).OnDone(LosePanel.InitUI);
     }

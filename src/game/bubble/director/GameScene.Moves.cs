@@ -68,6 +68,12 @@ public sealed partial class GameScene
         });
     }
 
+    public void SetMoves(int moves)
+    {
+        iMoveNum = Level.iBubbleCount = moves;
+        ShowMoves();
+    }
+
     /// <summary>A move bubble has popped, and flies to the counter.</summary>
     public void Operation(BubbleObj obj, bool isAddMove)
     {

@@ -53,10 +53,7 @@ public sealed partial class GameScene : Component
 
     public bool AwaitsShot => initEnd && !HasEnded && iMoveNum > 0 && !IsResolving && Launcher.IsIdle;
 
-    public static void ReportBooster(string number)
-    {
-        // WIRE(VelmoraAndroidManager): VelmoraAndroidManager.Instance?.Upmylog("useskills", number);
-    }
+    public static void ReportBooster(string number) => VelmoraAndroidManager.Instance.Upmylog("useskills", number);
 
     public void OpenPauseUI()
     {
@@ -83,7 +80,6 @@ public sealed partial class GameScene : Component
             GameOverMoveUITop.At(0, -25);
         AudioManage.BG_PlayGame();
         Resolver.InitData();
-        // WIRE(LoseBuyStepPanel): reset the offer's showCount and lookads for the new level
         Scroller.InitData();
         Grid.InitCamera();
         if (!Grid.InitData())
@@ -91,7 +87,7 @@ public sealed partial class GameScene : Component
             AbandonUnloadedLevel();
             return;
         }
-        // WIRE(VelmoraAndroidManager): VelmoraAndroidManager.Instance?.GAengterlevel(Level.iNowSelectLevelIndex.ToString());
+        VelmoraAndroidManager.Instance.GAengterlevel(Level.iNowSelectLevelIndex.ToString());
         LayOut();
         InitTarget();
         InitDaoju();
@@ -127,18 +123,13 @@ public sealed partial class GameScene : Component
     static void ReportMilestones()
     {
         if (Level.iNowSelectLevelIndex == 1)
-            Report("myevent_enter1");
+            VelmoraAndroidManager.Instance.myeventlog("myevent_enter1");
         foreach (var (passLevel, guard, name) in Milestones)
         {
             if (UserData.iNowPassLevelID != passLevel || RecordManager.GetIntRecord(UserData.PlayerRecord, guard) != 0)
                 continue;
-            Report(name);
+            VelmoraAndroidManager.Instance.myeventlog(name);
             RecordManager.SaveRecord(UserData.PlayerRecord, guard, 1);
-        }
-
-        static void Report(string name)
-        {
-            // WIRE(VelmoraAndroidManager): VelmoraAndroidManager.Instance?.myeventlog(name);
         }
     }
 

@@ -13,13 +13,10 @@ public sealed class EffManager : Singleton<EffManager>
     public const int PooledAtCell = 2;
     public const int PooledMidScreen = 3;
 
-    public void PlayRemoveEff(Point point, string path)
-    {
-        if (point.X != -1)
-            PlayPooled(path, Grid.FXParent, PlaceOf(point), Life);
-    }
+    public Node? PlayRemoveEff(Point point, string path) =>
+        point.X == -1 ? null : PlayPooled(path, Grid.FXParent, PlaceOf(point), Life);
 
-    public void PlayRemoveEff(BubbleObj bubble, string path) => PlayPooled(path, Grid.FXParent, bubble.Node.Position, Life);
+    public Node PlayRemoveEff(BubbleObj bubble, string path) => PlayPooled(path, Grid.FXParent, bubble.Node.Position, Life);
 
     public void PlayRemoveEffBySkel(Point point, string path, string animName)
     {

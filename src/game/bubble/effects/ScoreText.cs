@@ -18,8 +18,8 @@ public sealed class ScoreText : Component
     /// <summary>The text ids of the types from 2 on, and their lines: one shot can earn a word of each line.</summary>
     static readonly (string Id, int Line)[] Praise =
     [
-        ("Happy Time", 1), ("Good", -1), ("Well", -1), ("PowerEnergy", -1), ("Super Energy", -1),
-        ("Good", -1), ("Very Good", -1), ("Nice Shoot", 0), ("Wonderful", 0),
+        ("BubbleHappyTime", 1), ("BubbleGood", -1), ("BubbleWell", -1), ("BubblePowerEnergy", -1), ("BubbleSuperEnergy", -1),
+        ("BubbleGood", -1), ("BubbleVeryGood", -1), ("BubbleNiceShoot", 0), ("BubbleWonderful", 0),
     ];
 
     public Label scoreText = null!;

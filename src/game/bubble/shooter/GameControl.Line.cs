@@ -29,7 +29,7 @@ public sealed partial class GameControl
     void Line(BubbleObj ready)
     {
         isReadyShoot = fx_qiufashe_lizi.Active = line2.Node.Active = true;
-        fx_qiufashe_lizi.Rotation = (movePos[1] - movePos[0]).Degrees - 90;
+        (fx_qiufashe_lizi.Position, fx_qiufashe_lizi.Rotation) = (movePos[0].WithZ(), (movePos[1] - movePos[0]).Degrees - 90);
         (TipPoint.Active, TipPoint.Position) = (!ready.isProp2, movePos[^1].WithZ());
         int type = BubbleObj.IsSkill(ready) ? RainbowLine : ready.bubbleType;
         int own = Math.Min(Bounces, line1.Length);

@@ -29,7 +29,7 @@ public sealed partial class PayManager
         if (ID is FirstOfferKey or SecondOfferKey)
             EndOffer(ID == FirstOfferKey ? nameof(HotGift1Pane) : nameof(HotGift2Pane));
         Reward(GetRewardList(ID), true);
-        // WIRE(GameScene): GameScene.Instance?.InitDaoju();
+        GameScene.Instance?.InitDaoju();
         if (ID == GoldenPiggyBankKey)
             EmptyGoldenPiggyBank();
     }

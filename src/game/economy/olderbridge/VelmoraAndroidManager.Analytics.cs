@@ -32,7 +32,7 @@ public sealed partial class VelmoraAndroidManager
     /// <summary>Sends the line of the bubble level in play.</summary>
     public void UpLevelData(string State)
     {
-        int movesLeft = 0; // WIRE(GameScene): GameScene.Instance?.iMoveNum ?? 0
+        int movesLeft = GameScene.Instance?.iMoveNum ?? 0;
         UpdataALY($"ALIType:GuankaLog|thislevelid:{LevelManager.Instance.iNowSelectLevelIndex}|{BaseFields}"
             + $"thisState:{State}|{GoldField}NowBubbleCount:{movesLeft}");
     }

@@ -39,6 +39,6 @@ public sealed class BuyPropsSkillItem : Component
         buySkillPanel.Buy(PackSize);
         // WIRE(LevelSceneUI): LevelSceneUI.instance?.toppanelthis.RefreshAnim(1);
         buySkillPanel.Close();
-        // WIRE(GameScene): GameScene.Instance?.InitDaoju();
+        GameScene.Instance?.InitDaoju();
     }
 }

@@ -7,20 +7,22 @@ public sealed class CheckShowCDK : Component
     public bool o;
 
     /// <summary>Wins the level.</summary>
-    public void Click1()
-    {
-        // WIRE(GameScene): if (o || GameScene.Instance is not { initEnd: true, isPlayGameWin: false } board) return; o = true; board.GameWinFallBall();
-    }
+    public void Click1() => UseOnce(board => board.GameWinFallBall());
 
     /// <summary>Leaves one move.</summary>
-    public void Click2()
-    {
-        // WIRE(GameScene): when initEnd and not o: o = true; LevelManager.Instance.iBubbleCount = 1; the moves label = "1"; iMoveNum = 1;
-    }
+    public void Click2() => UseOnce(board => board.SetMoves(1));
 
     protected override void OnStart()
     {
         if (VelmoraAndroidManager.Instance.GetCDK() == 0)
             Node.Destroy();
+    }
+
+    void UseOnce(Action<GameScene> act)
+    {
+        if (o || GameScene.Instance is not { initEnd: true, HasEnded: false } board)
+            return;
+        o = true;
+        act(board);
     }
 }

@@ -1,0 +1,49 @@
+namespace Quorrel.Content;
+
+public sealed partial class BubbleScene
+{
+    /// <summary>The tutorial places its pieces in units of this many pixels.</summary>
+    const float LessonUnit = 10;
+
+    /// <summary>The height at which the swap lesson's circle, 11.15 units down, lies on the launcher.</summary>
+    const float LessonsY = RingY * Screen.PixelsPerUnit - Screen.Height / 2f + 11.15f * LessonUnit + 12;
+
+    static Node Lessons(GameGuid guide)
+    {
+        guide.zhezhaoyuan = [.. BucketColours.Select(_ => Piece(Kit.Picture("fx/ring", 270, 270).Tinted(Palette.Gold).Pulsing(0.05f, 0.9f)))];
+        guide.jiantouskill = [.. BucketColours.Select((_, index) =>
+            Piece(Kit.Picture("ui/pointer").At((index - 1.5f) * BucketWidth * Screen.PixelsPerUnit, -200).Bobbing(10, 0.7f)))];
+        return Kit.Box("Lessons",
+        [
+            // It leaves the launcher and the buckets in the light, and lets presses through.
+            Piece(Shade()).Bind(out guide.zhezhao),
+            .. guide.zhezhaoyuan,
+            .. guide.jiantouskill,
+            Piece(Kit.Picture("ui/hand").At(8, 0).Pulsing(0.1f, 0.7f)).Bind(out guide.finger),
+            Piece(Kit.Icon("ui/arrow-up", 70).At(0, 40).Bobbing(9, 0.7f)).Bind(out guide.jiantouup),
+            Piece(FishPicture().At(0, 400)).Bind(out guide.level3),
+            Piece(Kit.Speech("", 600, 140, tailAt: 0.19f).At(0, 96).Bind(out guide.duihuaText)).Bind(out guide.duihuaObj),
+        ]).At(0, LessonsY).Scaled(LessonUnit).Bind(out guide.guidGameObj);
+
+        static Node Piece(Node inPixels) => Kit.Box(inPixels.Name, inPixels).Scaled(1 / LessonUnit);
+    }
+
+    static Node Shade()
+    {
+        const float fade = 120;
+        return Kit.Box("Shade",
+            Kit.Picture("ui/white", Screen.Width, Screen.Height).Pivoted(0.5f, 0).At(0, fade).Set<ImageView>(dark => dark.Sprite = Sprite.Solid)
+                .Tinted(Palette.Shade.WithAlpha(0.5f)),
+            Kit.Picture("ui/fade-down", Screen.Width, fade).Pivoted(0.5f, 0).Tinted(Palette.Shade.WithAlpha(0.5f)));
+    }
+
+    static Node FishPicture() => Kit.Sheet(440, 190).With(
+        Kit.Icon("bubble/board/goal-fish", 130).At(-125, 4),
+        Kit.Icon("ui/arrow-right", 64).At(0, 4),
+        Kit.Icon("decor/clownfish", 130).At(122, 4).Bobbing());
+
+    /// <summary>A hand that shows the first shot. It stands 4.5 units above the screen's lower edge.</summary>
+    static Node FirstShotLesson() => Kit.Box("Lesson", InWorld(HudOrder - 1,
+        Kit.Speech(Kit.Raw(GameGuid.TextOf(1)[0]), 340, 190, tailAt: 0.48f).At(-182, 70),
+        Kit.Picture("ui/hand").At(0, 150).Bobbing(70, 1.6f)));
+}

@@ -1,0 +1,104 @@
+namespace Quorrel.Content;
+
+/// <summary>The bubble board's scene. This file holds what stands in the world: the grid, the aim line and the camera's load.</summary>
+public sealed partial class BubbleScene : IContentSet
+{
+    const int CeilingOrder = 2;
+    const int LineOrder = 4;
+    const int TopLayerOrder = 7;
+    const int BucketOrder = 20;
+    const int HudOrder = 100;
+
+    /// <summary>How far from the middle the centre of a shot turns round: its rim then touches the screen's edge.</summary>
+    const float ShotReach = 3.28f;
+
+    /// <summary>The same for the outside of a falling bubble's shape, which is larger than its picture.</summary>
+    const float FallReach = 3.68f;
+
+    static readonly string[] Groups = ["-Box", "-Ball", "-Fall", "-Remove", "-Fly", "-FX"];
+
+    /// <summary>The colours of the types 1 to 5, and last that of skills and props.</summary>
+    static IEnumerable<(string Name, Color Color)> ShotColours =>
+        BubblePictures.Colours.Zip(Palette.Pieces).Append(("rainbow", Palette.PaleGold));
+
+    public static IEnumerable<Node> Roots()
+    {
+        var (director, grid, guide) = (new GameScene(), new GameManager(), new GameGuid());
+        return
+        [
+            new Node("Camera").With<Camera>().With(
+                Backgrounds.OfLevel().With<ReefLife>().Scaled(1 / Screen.PixelsPerUnit).With<SortScope>(scope => scope.SortingOrder = -1000),
+                Edge("TopBorder2", BoardLayer.ScreenTop).Bind(out director.TopBorder2),
+                new Node("FXSkill4").Bind(out grid.FXSkill4),
+                BottomPanel(director, guide)),
+            new Node("Board").Do(board => board.Add(grid)).Do(board => director.shake = board.Add<ViewShake>())
+                .With(Ceiling().Bind(out director.TopBorder), AimLine()).With(Groups.Select(name => new Node(name))),
+            Hud(director, guide),
+            new Node("Director").Do(node => node.Add(director)).Do(node => node.Add(guide)).With<LessonStarter>(),
+            .. Endings(director),
+            RewardDisplay.Build(),
+        ];
+    }
+
+    public void Register()
+    {
+        Catalog.AddTemplate(BoxPool.Path, () => new Node().With<BoxObj>().With<BoxPool>());
+        Catalog.AddTemplate(BubblePool.Path, () => new Node().With<BubblePool>().Holding<BubbleObj>(bubble =>
+        [
+            new Node("Picture").With<SpriteView>().Bind(out bubble.render),
+            new Node("Top").With<SpriteView>(top => top.SortingOrder = TopLayerOrder).Bind(out bubble.topRender),
+            new Node("Collider").With<CircleShape>().Bind(out bubble.mCollider),
+            new Node("Effects").Bind(out bubble.FXParent),
+        ]));
+        Catalog.AddTemplate(ScoreText.Path, () => new Node().With<PoolObject>().Holding<ScoreText>(popup =>
+        {
+            popup.numberStyle = Kit.Outlined(30, Palette.Navy);
+            popup.praiseStyle = Kit.Outlined(60, Palette.Rust) with { Color = Palette.PaleGold };
+            return [Kit.Text("", 60, 680).Bind(out popup.scoreText)];
+        }));
+        Catalog.AddTemplate(GameGuid.FingerPath, FirstShotLesson);
+    }
+
+    static Node View(string sprite, int order) =>
+        new Node(sprite[(sprite.LastIndexOf('/') + 1)..])
+            .With<SpriteView>(view => (view.Sprite, view.SortingOrder) = (Sprite.Named(sprite), order));
+
+    /// <summary>Lets pieces of the kit stand among sprites.</summary>
+    static Node InWorld(int order, params IEnumerable<Node> pieces) =>
+        Kit.Box("Pixels", pieces).Scaled(1 / Screen.PixelsPerUnit).With<SortScope>(scope => scope.SortingOrder = order);
+
+    static Node Block(string name, string layer, Vector2 size, Vector2 offset) =>
+        new Node(name).OnLayer(layer).With<BoxShape>(box => (box.Size, box.Offset) = (size, offset));
+
+    /// <summary>Stops shots at the node's height.</summary>
+    static Node Edge(string name, string layer) => Block(name, layer, new(12, 2), new(0, 1));
+
+    static Node Ceiling() => Edge("TopBorder", BoardLayer.Ceiling).With(View("bubble/board/ceiling", CeilingOrder).At(0, -0.1f));
+
+    static IEnumerable<Node> Walls() => new[] { -1, 1 }.SelectMany(side => new[]
+    {
+        Block("Wall", BoardLayer.Wall, new(2, 240), new(side * (ShotReach + 1), 0)),
+        Block("FallWall", BoardLayer.FallWall, new(2, 240), new(side * (FallReach + 1), 0)).Set<Shape>(wall => wall.Bounciness = 0.6f),
+    });
+
+    static Node AimLine() => new Node("-Line").Holding<GameControl>(shooter =>
+    {
+        shooter.line1 = [.. Enumerable.Range(0, 3).Select(_ => Segment().Need<LineManager>())];
+        shooter.line1_fx = [.. shooter.line1.Select(_ => View("bubble/board/bounce-marker", LineOrder))];
+        return
+        [
+            .. shooter.line1.Select(segment => segment.Node),
+            Segment().Bind(out shooter.line2),
+            .. shooter.line1_fx,
+            View("bubble/board/snap-marker", LineOrder).Spinning(-50).Bind(out shooter.TipPoint),
+            View("bubble/board/launch-glow", LineOrder).Bind(out shooter.fx_qiufashe_lizi),
+        ];
+    });
+
+    static Node Segment() => new Node("Segment").With<SortScope>(scope => scope.SortingOrder = LineOrder).With<LineManager>(segment =>
+    {
+        segment.looks = [.. ShotColours.Select(shot => (shot.Color.WithAlpha(0.4f), Sprite.Named($"bubble/board/dot-{shot.Name}")))];
+        segment.line_zhu = segment.Node.Add(new LineView { Sprite = Sprite.Named("bubble/board/beam"), Width = 16 });
+        segment.line_xu = segment.Node.Add(new LineView { Width = 21, Spacing = 36, Scroll = 70 });
+    });
+}
