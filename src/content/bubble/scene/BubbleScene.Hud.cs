@@ -86,7 +86,7 @@ public sealed partial class BubbleScene
 
     static Node Gauge(string kind, Color color, Action use, out ImageView fill, out Label points) =>
         Kit.Picture("bubble/board/gauge-back").Pressable(use).With(
-            Kit.Picture("bubble/board/gauge-fill").Tinted(color).Bind(out fill).Set<ImageView>(ring => ring.FillShape = FillShape.Radial),
+            Kit.Picture("bubble/board/gauge-fill").Tinted(color).Bind(out fill).Set<ImageView>(ring => ring.FillShape = FillShape.Clockwise),
             Kit.Box("Ready", Fx.Glow(Palette.Gold, 190, 0.9f), Fx.Twinkles(Palette.PaleGold, 110, 110)).Hidden().Bind(out var shine),
             Kit.Icon($"bubble/kinds/{kind}", 64).Bind(out ImageView icon),
             Kit.Text("", 21, 104).At(0, -52).Bind(out points))
