@@ -1,0 +1,172 @@
+namespace Quorrel.Game;
+
+// The feature buttons and the signs on them.
+public sealed partial class LevelSceneUI
+{
+    const string FishShopVisitedKey = "qorldbClickBuyFish";
+    const int FirstFreeRewardLevel = 15, FirstEventLevel = 20;
+    const int KeyEventSeconds = 3 * 24 * 60 * 60;
+
+    static readonly int[] FeedingTargets = [1, 5, 10];
+
+    /// <summary>A closing chest should go on to the level start popup.</summary>
+    public static bool isOpenPlayUI;
+
+    /// <summary>The level event's button.</summary>
+    public Node hd100obj = null!;
+
+    public Node redPoint_SignObj = null!;
+
+    /// <summary>The red dot of the feeding tasks.</summary>
+    public Node tiphongdianrenwufish = null!;
+
+    /// <summary>The feeding button, and its twin that stands in while a fish is hungry.</summary>
+    public Node downweiyu = null!, downweiyutip = null!;
+
+    /// <summary>The hint that points at the fish shop.</summary>
+    public Node fishtips = null!;
+
+    /// <summary>The free rewards' button.</summary>
+    public Node freeObj = null!;
+
+    /// <summary>The shade and the pointing hand of the chest hint.</summary>
+    public Node mask = null!, fingerObj = null!;
+
+    // WIRE(MySkin): public MySkin mappeticon = null!;
+
+    /// <summary>The word in the keys of the feeding tasks' counters.</summary>
+    public string fishrenwustr = "fishrenwudb";
+
+    /// <summary>The level event's button.</summary>
+    public void clickhuodong100()
+    {
+        AudioManage.Bt();
+        // WIRE(huodong100Panel): MyUiManager.OpenUI<huodong100Panel>();
+    }
+
+    /// <summary>The pet's button.</summary>
+    public void clickzhangyu()
+    {
+        ClickCat();
+        // WIRE(CatPanel): if (UserDataes.DB_PassLevel >= UserDataes.CatOpenLevel()) MyUiManager.OpenUI<CatPanel>();
+    }
+
+    public void ClickCat()
+    {
+        AudioManage.Bt();
+        // WIRE(CatWarnPanel): if (UserDataes.DB_PassLevel < UserDataes.CatOpenLevel()) MyUiManager.OpenUI<CatWarnPanel>();
+    }
+
+    public void SettingClick() => ClickOpens<SettingPanel>(unless: isAnimIng);
+
+    public void ClickCrownUI()
+    {
+        // WIRE(CrownPanel): ClickOpens<CrownPanel>(unless: IsBusy);
+    }
+
+    public void ClickSignUI()
+    {
+        // WIRE(SignDayPanel): ClickOpens<SignDayPanel>(unless: IsBusy);
+    }
+
+    public void ClickFreeUI()
+    {
+        // WIRE(FreeRewardPanel): ClickOpens<FreeRewardPanel>(unless: IsBusy);
+    }
+
+    /// <summary>The feeding tasks' button.</summary>
+    public void ClickFishrenwu()
+    {
+        AudioManage.PlayME("brimletbutton");
+        // WIRE(RenwuPanel): MyUiManager.OpenUI<RenwuPanel>();
+    }
+
+    public void ClickBuyFish()
+    {
+        fishtips.Active = false;
+        Prefs.SetString(FishShopVisitedKey, "1");
+        AudioManage.PlayME("brimletbutton");
+    }
+
+    public void ClickOpenStarMapPanel() => ClickOpens<StarMapPanel>();
+
+    /// <summary>The feeding button while no fish is hungry.</summary>
+    public void clickdownweiyu() => AudioManage.Bt();
+
+    /// <summary>Offers the next level.</summary>
+    public void ClcikOpenPlayUI()
+    {
+        AudioManage.Bt();
+        UserDataes.DB_SelectLevel = UserDataes.DB_PassLevel;
+        LastOpenPlayUI();
+    }
+
+    public void LastOpenPlayUI() => LevelOffer.Open();
+
+    public void OpenPlayUI()
+    {
+        isOpenPlayUI = false;
+        if (LoadingObj.instance.IsGone())
+            LevelOffer.Open();
+    }
+
+    /// <summary>Starts the event in which wins earn keys.</summary>
+    public void OpenKeyActive()
+    {
+        UserDataes.DB_ZdqKeyWinCount = 0;
+        UserDataes.DB_ZdqKeyBoxLastTime = Ulti.GetCurrentSecond() + KeyEventSeconds;
+        UserDataes.DB_ZdqKeyBoxCount = 1;
+    }
+
+    /// <summary>Asks for a rating after the week's first sign-in.</summary>
+    public void HaoPing(int SignCount) => this.After(1.7f, () =>
+    {
+        // WIRE(HaoPing1Pane): if (SignCount == 1 && !UserDataes.DB_zdqHaoPing1Pane2) MyUiManager.OpenUI<HaoPing1Pane>();
+    });
+
+    public void RefreshSignRedPoint() => redPoint_SignObj.Active = !UserDataes.DB_SignOk;
+
+    public void RefreshBox()
+    {
+        // WIRE(StarBox): StarBox.instance?.Refresh();
+        // WIRE(PayManager): && PayManager's PD_CanShowVideoAd("mapfreeads")
+        freeObj.Active = UserDataes.DB_PassLevel >= FirstFreeRewardLevel;
+    }
+
+    /// <summary>Refreshes the feeding button.</summary>
+    public void resweiyubtn()
+    {
+        // WIRE(Fish): bool isHungry = Fish.instance?.getweiyuyoumeiyou() ?? false;
+        bool isHungry = false;
+        (downweiyutip.Active, downweiyu.Active) = (isHungry, !isHungry);
+    }
+
+    /// <summary>Refreshes the red dot of the feeding tasks.</summary>
+    public void fishrenwuhongdianCheck() => tiphongdianrenwufish.Active = checkreturnweiyu();
+
+    /// <summary>Whether a feeding task can be claimed.</summary>
+    public bool checkreturnweiyu() => FeedingTargets.Any(target =>
+        Prefs.GetInt($"qorldb{fishrenwustr}{target}") >= target
+        && Prefs.GetInt($"qorldbtoday{fishrenwustr}{target}{Ulti.GetNowTime_Day()}") == 0);
+
+    /// <summary>Refreshes the level event's button.</summary>
+    // WIRE(huodong100Panel): huodong100Panel.hdlevemax in place of 300
+    public void reshd100() =>
+        hd100obj.Active = UserDataes.DB_PassLevel >= FirstEventLevel && Prefs.GetInt("qorldbmyhdlevelindex", 1) <= 300;
+
+    /// <summary>Ends the chest hint.</summary>
+    public void CloseMask()
+    {
+        toppanelthis.ShowTop();
+        fingerObj.Active = false;
+        isMaskIng = false;
+        mask.Active = false;
+    }
+
+    static void ClickOpens<T>(bool unless = false) where T : MyUIBase
+    {
+        AudioManage.Bt();
+        if (!unless)
+            MyUiManager.OpenUI<T>();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Quorrel.Game;
+
+/// <summary>The lobby: five pages side by side, and all that other features ask of them.</summary>
+public sealed partial class LevelSceneUI : Component
+{
+    const float OverlayPollSeconds = 0.1f;
+    const int MostOverlayPolls = 20;
+
+    /// <summary>The player came by the title screen's button, so the day's sign-in is offered.</summary>
+    public static bool isLoadInThis;
+
+    public TopUIPanel toppanelthis = null!;
+
+    /// <summary>The caption of the button that starts the next level.</summary>
+    public Label levelText = null!;
+
+    /// <summary>Rewards are flying; the icon bar and the feature buttons wait.</summary>
+    public bool isAnimIng;
+
+    /// <summary>The chest hint dims the lobby; the icon bar and the feature buttons wait.</summary>
+    public bool isMaskIng;
+
+    public static LevelSceneUI? instance { get => field.OrNull(); private set; }
+
+    bool IsBusy => isAnimIng || isMaskIng;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        ListMapObj[0].Node.Active = false;
+        fishtips.Active = Prefs.GetString(FishShopVisitedKey, "") == "";
+        // WIRE(quorrelpindleSDK): when the bridge exists, its InitGa();
+    }
+
+    protected override void OnStart() => Run(Opening());
+
+    IEnumerator<Wait> Opening()
+    {
+        initbt();
+        float aspect = Screen.Size.X / Screen.Size.Y;
+        shipei(aspect);
+        ResTaskTip();
+        InitUIScale(aspect);
+        SetMapObj();
+        fishrenwuhongdianCheck();
+        resweiyubtn();
+        AudioManage.BG_PlayLevel();
+        toppanelthis.ShowTop();
+        levelScrollView.funChangePage = OnScrollViewChangePageCallback;
+        RefreshSignRedPoint();
+        RefreshBox();
+        levelText.Text = DataMathLangauge.Instance.GetKeyAndType("Level") + (UserDataes.DB_PassLevel + UserDataes.PassLevelOld1);
+        OfferSignIn();
+        for (int polls = 0; polls < MostOverlayPolls && LoadingObj.instance.IsAlive(); polls++)
+            yield return Wait.Seconds(OverlayPollSeconds);
+        reshd100();
+    }
+
+    static void OfferSignIn()
+    {
+        // WIRE(SignDayPanel): if (isLoadInThis && !UserDataes.DB_SignOk) MyUiManager.OpenUI<SignDayPanel>();
+        isLoadInThis = false;
+    }
+}

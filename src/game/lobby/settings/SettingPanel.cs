@@ -1,0 +1,82 @@
+namespace Quorrel.Game;
+
+/// <summary>The lobby's settings.</summary>
+public sealed class SettingPanel : MyUIBase
+{
+    const string MailBody = "-----------------bubble------------- --\r\n";
+    const int HarmlessTaps = 10;
+
+    /// <summary>The off marks of the music and of the sound effects.</summary>
+    public Node pausedERed = null!, pausedSRed = null!;
+
+    /// <summary>The developer buttons.</summary>
+    public Node Obj1 = null!, Obj2 = null!;
+
+    /// <summary>Taps on the hidden developer spot.</summary>
+    int gmindex;
+
+    public static SettingPanel? action { get => field.OrNull(); private set; }
+
+    public override void Show(object[] args)
+    {
+        action = this;
+        base.Show(args);
+        ShowSwitches();
+        // WIRE(quorrelpindleSDK): only unless the bridge's getDebug
+        Obj1.Active = Obj2.Active = false;
+    }
+
+    /// <summary>Switches the music.</summary>
+    public void ClickE()
+    {
+        AudioManage.Bt();
+        AudioManage.orMusic = !AudioManage.orMusic;
+        if (AudioManage.orMusic)
+            AudioManage.PlayCurrentMg();
+        else
+            AudioManage.StopAllMg();
+        ShowSwitches();
+    }
+
+    /// <summary>Switches the sound effects.</summary>
+    public void ClickS()
+    {
+        AudioManage.orMusicEffect = !AudioManage.orMusicEffect;
+        AudioManage.Bt();
+        ShowSwitches();
+    }
+
+    public void ClickLanguage() => MyUiManager.OpenUI<LanguagePanel>();
+
+    /// <summary>Begins a mail to the makers.</summary>
+    public void ClickUs()
+    {
+        string address = string.Join('@', Host.Settings.ContactAddress.Split('@').Select(Uri.EscapeDataString));
+        if (Uri.TryCreate($"mailto:{address}?subject=&body={Uri.EscapeDataString(MailBody)}", UriKind.Absolute, out var link))
+            Host.LinkOpener?.Invoke(link);
+    }
+
+    /// <summary>The hidden developer spot.</summary>
+    public void gmdebug1()
+    {
+        if (++gmindex <= HarmlessTaps)
+            return;
+        // WIRE(quorrelpindleSDK): the bridge's iosdebug = true;
+        Obj1.Active = Obj2.Active = true;
+    }
+
+    /// <summary>Switches the boards' developer tools on.</summary>
+    public void debugkai() => ReloadWithDebug("1");
+
+    /// <summary>Switches the boards' developer tools off.</summary>
+    public void debugkai1() => ReloadWithDebug("0");
+
+    void ShowSwitches() => (pausedERed.Active, pausedSRed.Active) = (!AudioManage.orMusic, !AudioManage.orMusicEffect);
+
+    void ReloadWithDebug(string flag)
+    {
+        Close();
+        Prefs.SetString("qorldbgamedebug", flag);
+        Transition.LoadLevel(SceneType.QuorrelMap);
+    }
+}
