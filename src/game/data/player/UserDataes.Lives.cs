@@ -96,8 +96,5 @@ public static partial class UserDataes
         ZdqFullLoveTime = 0;
     }
 
-    static void RefreshTopBar()
-    {
-        // WIRE(TopUIPanel): when the top bar exists, TopUIPanel.Instance.RefreshLive();
-    }
+    static void RefreshTopBar() => TopUIPanel.instance?.RefreshLive();
 }

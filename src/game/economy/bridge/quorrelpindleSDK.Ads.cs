@@ -88,7 +88,7 @@ public sealed partial class quorrelpindleSDK
     {
         if (checkad(reason))
             return true;
-        // WIRE(zdqWarnUI): MyUiManager.OpenUI<zdqWarnUI>(DataMathLangauge.Instance.GetKeyAndType(AdsLoadingText));
+        MyUiManager.OpenUI<zdqWarnUI>(DataMathLangauge.Instance.GetKeyAndType(AdsLoadingText));
         return false;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class RewardManager
     /// <summary>Flies one coin to the top bar.</summary>
     public void Fly(Node game, Vector2 tarPos) => FlyHome(game, tarPos, () =>
     {
-        // WIRE(TopUIPanel): TopUIPanel.instance?.FlyCoinEndShakeAnim();
+        TopUIPanel.instance?.FlyCoinEndShakeAnim();
     });
 
     /// <summary>Flies one fish coin to the top bar.</summary>
@@ -31,18 +31,16 @@ public sealed partial class RewardManager
         AudioManage.Play3DME("ui_coin_reward");
     });
 
-    // WIRE(TopUIPanel): the target is TopUIPanel.instance?.coinTarget
-    IEnumerator<Wait> FlyCoinIE(int count) => Flight(coinPrefab, count, () => null, Fly, () =>
+    IEnumerator<Wait> FlyCoinIE(int count) => Flight(coinPrefab, count, () => TopUIPanel.instance?.coinTarget, Fly, () =>
     {
         BuySkillPanel.instance?.resjb();
-        // WIRE(TopUIPanel): TopUIPanel.instance?.RefreshAnim(1);
+        TopUIPanel.instance?.RefreshAnim(1);
         // WIRE(LoseBuyStepPanel): LoseBuyStepPanel.instance?.rescoint();
     });
 
-    // WIRE(TopUIPanel): the target is TopUIPanel.instance?.fishTarget
-    IEnumerator<Wait> FlyFishIE(int count) => Flight(fishPrefab, count, () => null, FlyFishEnd, () =>
+    IEnumerator<Wait> FlyFishIE(int count) => Flight(fishPrefab, count, () => TopUIPanel.instance?.fishTarget, FlyFishEnd, () =>
     {
-        // WIRE(TopUIPanel): TopUIPanel.instance?.RefreshYuAnim(1);
+        TopUIPanel.instance?.RefreshYuAnim(1);
     });
 
     static IEnumerator<Wait> Flight(Template look, int count, Func<Node?> findTarget, Action<Node, Vector2> fly, Action onReleased)

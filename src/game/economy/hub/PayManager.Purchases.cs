@@ -45,7 +45,7 @@ public sealed partial class PayManager
         if (MyUiManager.GetUI(popupName) is not { } popup)
             return;
         popup.Close();
-        // WIRE(LevelSceneUI): LevelSceneUI.instance?.RefreshBox();
+        LevelSceneUI.instance?.RefreshBox();
     }
 
     // Both banks are emptied here and not by their panels, which a late success message may not find.
@@ -59,7 +59,7 @@ public sealed partial class PayManager
         coins.Add((int)RewardTypees.Reward00, saved);
         RewardAnim(coins);
         MyUiManager.GetUI<pigbkPanel>()?.Reward();
-        // WIRE(TopUIPanel): when the lobby is loaded, TopUIPanel.instance?.Refresh();
+        TopUIPanel.instance?.Refresh();
     }
 
     static void EmptyGoldenPiggyBank()

@@ -50,7 +50,7 @@ public sealed class BuyJingZhuPanel : MyUIBase
     /// <summary>The bank has been bought and emptied.</summary>
     public void Reward()
     {
-        // WIRE(LevelSceneUI): LevelSceneUI.instance?.RefreshBox();
+        LevelSceneUI.instance?.RefreshBox();
         Close();
     }
 }

@@ -31,7 +31,7 @@ public sealed class BuyLovePanel : Component
         if (!BuyGoldPanel.SpendOrOpen(Price))
             return;
         UserDataes.AddLoveCount(LivesSold);
-        // WIRE(LevelSceneUI): LevelSceneUI.instance?.toppanelthis.RefreshAnim(1);
+        LevelSceneUI.instance?.toppanelthis.RefreshAnim(1);
         panelUI?.Close();
     }
 

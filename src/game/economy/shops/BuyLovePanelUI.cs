@@ -24,6 +24,6 @@ public sealed class BuyLovePanelUI : MyUIBase
     {
         instance = null;
         base.Close();
-        // WIRE(TopUIPanel): if (Transition.currentSceneType != SceneType.HollinGameBubble) TopUIPanel.instance?.ShowTop();
+        if (Transition.currentSceneType != SceneType.HollinGameBubble) TopUIPanel.instance?.ShowTop();
     }
 }

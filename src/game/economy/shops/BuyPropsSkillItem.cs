@@ -37,7 +37,7 @@ public sealed class BuyPropsSkillItem : Component
         if (buySkillPanel.IsGone() || !BuyGoldPanel.SpendOrOpen(neetCoin))
             return;
         buySkillPanel.Buy(PackSize);
-        // WIRE(LevelSceneUI): LevelSceneUI.instance?.toppanelthis.RefreshAnim(1);
+        LevelSceneUI.instance?.toppanelthis.RefreshAnim(1);
         buySkillPanel.Close();
         GameScene.Instance?.InitDaoju();
     }

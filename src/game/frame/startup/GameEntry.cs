@@ -19,7 +19,7 @@ public sealed class GameEntry : Component
     public void InitData()
     {
         UserData.Instance.InitUserData();
-        // WIRE(MapData): MapData.Instance.InitMapData();
+        MapData.Instance.InitMapData();
     }
 
     protected override void OnCreate()

@@ -9,7 +9,7 @@ public sealed class home : Component
     {
         if (UserDataes.DB_InitInGame)
         {
-            // WIRE(LevelSceneUI): LevelSceneUI.isLoadInThis = true;
+            LevelSceneUI.isLoadInThis = true;
             Transition.LoadLevel(SceneType.QuorrelMap);
             return;
         }

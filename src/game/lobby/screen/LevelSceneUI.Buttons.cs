@@ -121,7 +121,8 @@ public sealed partial class LevelSceneUI
     /// <summary>Asks for a rating after the week's first sign-in.</summary>
     public void HaoPing(int SignCount) => this.After(1.7f, () =>
     {
-        // WIRE(HaoPing1Pane): if (SignCount == 1 && !UserDataes.DB_zdqHaoPing1Pane2) MyUiManager.OpenUI<HaoPing1Pane>();
+        if (SignCount == 1 && !UserDataes.DB_zdqHaoPing1Pane2)
+            MyUiManager.OpenUI<HaoPing1Pane>();
     });
 
     public void RefreshSignRedPoint() => redPoint_SignObj.Active = !UserDataes.DB_SignOk;
@@ -129,8 +130,7 @@ public sealed partial class LevelSceneUI
     public void RefreshBox()
     {
         // WIRE(StarBox): StarBox.instance?.Refresh();
-        // WIRE(PayManager): && PayManager's PD_CanShowVideoAd("mapfreeads")
-        freeObj.Active = UserDataes.DB_PassLevel >= FirstFreeRewardLevel;
+        freeObj.Active = UserDataes.DB_PassLevel >= FirstFreeRewardLevel && PayManager.instance.PD_CanShowVideoAd("mapfreeads");
     }
 
     /// <summary>Refreshes the feeding button.</summary>

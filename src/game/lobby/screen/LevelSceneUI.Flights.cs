@@ -13,9 +13,9 @@ public sealed partial class LevelSceneUI
 
     public void FlySkillReward(int _rewardType, int count) => Run(IEFlySkillReward(_rewardType, count));
 
-    // WIRE(RewardControl): take the bundle, and its list of types
-    public void FlyProp(IReadOnlyList<int> types)
+    public void FlyProp(RewardControl rewardControl)
     {
+        var types = rewardControl.ltype;
         var group = propObj.Spawn();
         group.MoveTo(levelBtAnim.Position, FlightSeconds, Ease.InBack);
         group.ScaleTo(0f, FlightSeconds, Ease.InExpo).OnDone(group.Destroy);
@@ -35,7 +35,9 @@ public sealed partial class LevelSceneUI
         for (int flights = fliesSingly ? count : 1; flights > 0; flights--)
         {
             AudioManage.Play2DME("ui_sign7");
-            FlyProp([rewardType]);
+            var bundle = new RewardControl();
+            bundle.Add(rewardType, 1);
+            FlyProp(bundle);
             yield return Wait.Seconds(SecondsBetweenFlights);
         }
     }

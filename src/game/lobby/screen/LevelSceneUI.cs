@@ -29,7 +29,7 @@ public sealed partial class LevelSceneUI : Component
         instance = this;
         ListMapObj[0].Node.Active = false;
         fishtips.Active = Prefs.GetString(FishShopVisitedKey, "") == "";
-        // WIRE(quorrelpindleSDK): when the bridge exists, its InitGa();
+        quorrelpindleSDK.Instance.InitGa();
     }
 
     protected override void OnStart() => Run(Opening());

@@ -22,8 +22,8 @@ public sealed class SettingPanel : MyUIBase
         action = this;
         base.Show(args);
         ShowSwitches();
-        // WIRE(quorrelpindleSDK): only unless the bridge's getDebug
-        Obj1.Active = Obj2.Active = false;
+        if (quorrelpindleSDK.Instance.getDebug() != 1)
+            Obj1.Active = Obj2.Active = false;
     }
 
     /// <summary>Switches the music.</summary>
@@ -61,7 +61,7 @@ public sealed class SettingPanel : MyUIBase
     {
         if (++gmindex <= HarmlessTaps)
             return;
-        // WIRE(quorrelpindleSDK): the bridge's iosdebug = true;
+        quorrelpindleSDK.Instance.iosdebug = true;
         Obj1.Active = Obj2.Active = true;
     }
 

@@ -59,7 +59,7 @@ public sealed class starMap1obj : Component
         var half = (end - start) / 2;
         var bend = start + half + new Vector3(half.Y, -half.X, 0) / 4;
         var star = Panel.flystart.Spawn(null, start);
-        star.MoveAlong([start, bend, end], PathShape.Smooth, FlightSeconds, Ease.Linear).OnDone(() =>
+        star.MoveAlong([start, bend, end], PathShape.Curved, FlightSeconds, Ease.Linear).OnDone(() =>
         {
             AudioManage.PlayME("rw0");
             landed?.Invoke();

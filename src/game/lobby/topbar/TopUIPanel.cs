@@ -71,20 +71,20 @@ public sealed partial class TopUIPanel : MyUIBase
     public void ClickAddCoin()
     {
         AudioManage.Bt();
-        // WIRE(BuyGoldPanel): MyUiManager.OpenUI<BuyGoldPanel>();
+        MyUiManager.OpenUI<BuyGoldPanel>();
     }
 
     public void ClickAddLove()
     {
         AudioManage.Bt();
-        // WIRE(BuyLovePanelUI): MyUiManager.OpenUI<BuyLovePanelUI>();
+        MyUiManager.OpenUI<BuyLovePanelUI>();
     }
 
     /// <summary>The stars' button: stars come from playing.</summary>
     public void ClickAddFish()
     {
         AudioManage.Bt();
-        if (MyUiManager.GetUICount() <= 0 && SCENETYPE == SceneType.QuorrelMap)
+        if (MyUiManager.GetUICount() <= 0 && Transition.currentSceneType == SceneType.QuorrelMap)
             LevelSceneUI.instance?.ClcikOpenPlayUI();
     }
 
