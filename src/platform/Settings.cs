@@ -11,6 +11,9 @@ public sealed record Settings
     /// <summary>The host of the older bridge's remote settings; empty for none.</summary>
     public string RemoteHost { get; set; } = "";
 
+    /// <summary>The lobby shows the level map of repeating pages in place of the vertical one.</summary>
+    public bool LoopMap { get; set; }
+
     /// <summary>Null uses the graphics card if there is one; true insists on trying, and false always paints in software.</summary>
     public bool? UseGraphicsCard { get; set; }
 }

@@ -113,9 +113,5 @@ public sealed class LevelBtnScript : Component
         star.LocalMoveTo(place, 0.35f).OnDone(() => Flash(levle_starObj, star));
     }
 
-    static void Flash(Template effect, Node parent)
-    {
-        var copy = effect.Spawn(parent);
-        copy.After(EffectSeconds, copy.Destroy);
-    }
+    static void Flash(Template effect, Node parent) => effect.Spawn(parent).Destroy(EffectSeconds);
 }

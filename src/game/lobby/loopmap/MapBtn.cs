@@ -67,6 +67,6 @@ public sealed class MapBtn : Component
     {
         var effect = MapController.controller!.LeveStarAniObj.Spawn(star);
         effect.LocalPosition = star.LocalPosition;
-        effect.After(2f, effect.Destroy);
+        effect.Destroy(2f);
     }
 }

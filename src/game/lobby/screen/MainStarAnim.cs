@@ -5,7 +5,7 @@ public sealed class MainStarAnim : Component
 {
     protected override void OnStart()
     {
-        Run(Wander(3, 5, seconds => Node.RotateTo(Dice.Looks.Next(-360, 360), seconds, Ease.InOutCubic)));
+        Run(Wander(3, 5, seconds => Node.RotateTo(MathF.Floor(Dice.Looks.Between(-360, 360)), seconds, Ease.InOutCubic)));
         Run(Wander(1, 3, seconds => Node.ScaleTo(Dice.Looks.Between(0.7f, 1.4f), seconds, Ease.InOutCubic)));
     }
 

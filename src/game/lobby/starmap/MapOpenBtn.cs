@@ -11,8 +11,8 @@ public sealed class MapOpenBtn : Component
     /// <summary>The lock.</summary>
     public Node suoObj = null!;
 
-    /// <summary>Each scene's name.</summary>
-    public Node[] names = new Node[Decoration.MapCount];
+    /// <summary>Each scene's name and landmarks.</summary>
+    public Node[] previews = new Node[Decoration.MapCount];
 
     int index;
 
@@ -27,7 +27,7 @@ public sealed class MapOpenBtn : Component
         bool isLocked = Decoration.Map < index;
         suoObj.Active = isLocked;
         MapIcon.Sprite = (isLocked ? MapNOList : MapIconList)[index];
-        names[index].Active = true;
+        previews[index].Active = true;
     }
 
     public void clickMapbtn() => AudioManage.Bt();

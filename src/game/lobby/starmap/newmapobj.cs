@@ -1,5 +1,7 @@
 namespace Quorrel.Game;
 
+#pragma warning disable CS8981 // The name is fixed.
+
 /// <summary>One decorated scene of the lobby.</summary>
 public sealed class newmapobj : Component
 {
@@ -39,5 +41,5 @@ public sealed class newmapobj : Component
         });
     }
 
-    static string AnyOf(string family, int count) => family + Dice.Looks.Next(1, count + 1);
+    static string AnyOf(string family, int count) => family + Dice.AnyLook([.. Enumerable.Range(1, count)]);
 }

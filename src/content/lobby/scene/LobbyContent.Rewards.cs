@@ -1,0 +1,15 @@
+namespace Quorrel.Content;
+
+// What the chests, the crowns and the leaderboard put into the lobby.
+public sealed partial class LobbyContent
+{
+    /// <summary>For the left column; each about 120 pixels square.</summary>
+    // WIRE(ChestIcons): [ChestIcons.Star(), ChestIcons.Level(), ChestIcons.Key()]
+    static Node[] Chests() => [];
+
+    static Node CrownButton(LevelSceneUI lobby) => Feature("Crowns", "icons/crown", lobby.ClickCrownUI);
+
+    /// <summary>The last page, between the bars: from y = 550 down to -520.</summary>
+    // WIRE(PhbUI): the page, bound to lobby.phbUI
+    static Node[] LeaderboardPage(LevelSceneUI lobby) => [];
+}

@@ -1,0 +1,64 @@
+namespace Quorrel.Content;
+
+/// <summary>The lobby scene. Other features' pieces enter it through the partial files that are named for them.</summary>
+public sealed partial class LobbyContent : IContentSet
+{
+    public const int SortingOrder = 100;
+
+    public void Register() => Catalog.AddScene(nameof(SceneType.QuorrelMap), () =>
+        [new Node("Camera").With<Camera>(), PanelManagerContent.Build(), RewardDisplay.Build(), .. PetRoots(), Lobby()]);
+
+    static Node Lobby() => new Node("Lobby").With<Canvas>(canvas => canvas.SortingOrder = SortingOrder).Holding<LevelSceneUI>(lobby =>
+    [
+        Pager(lobby),
+        TabBar(lobby),
+        Kit.Box("Top", TopBar(lobby)).Bind(out lobby.topTrs),
+        Page("FishPanel", FishPopup()).With<Group>(group => (group.Alpha, group.TakesPointer) = (0, false))
+            .Bind(out lobby.yuPanelGroup),
+        Kit.Backdrop().Hidden().Bind(out lobby.mask),
+        Kit.Picture("ui/hand").At(-240, 430).Bobbing().Hidden().Bind(out lobby.fingerObj),
+        Kit.Box("Flights").Do(home => lobby.propObj = new Template("FlyingReward", FlyingReward) { Home = home }),
+    ]);
+
+    static Node Pager(LevelSceneUI lobby)
+    {
+        var pages = new Node("Pages").Sized(LobbyPage.Count * Screen.Width, Screen.Height).Bind(out lobby.content).With(
+            Water(1).Scaled(-1, 1).Bind(out lobby.leftBG),
+            Water(1).Bind(out lobby.shopBG),
+            Water(3).Bind(out lobby.soldiersBG),
+            Page("HomeWater").With<ClipMask>().With(DecorationContent.Scenes(lobby)).With(Life()).Bind(out lobby.mainBG),
+            Page("MapWater").Bind(out lobby.skillBG),
+            Water(5).Bind(out lobby.settingBG),
+            Water(5).Scaled(-1, 1).Bind(out lobby.rightBG),
+            Page("FishShop", FishShopPage()).Bind(out lobby.shopObj),
+            Page("Scenes", DecorationContent.Chooser(), IconBar(lobby)).Bind(out lobby.soldiersObj),
+            Page("Home", [.. Aquarium(), HomeButtons(lobby)]).With<ClipMask>().Bind(out lobby.mainObj),
+            LevelMapPage().Bind(out lobby.skillObj),
+            Page("Leaderboard", LeaderboardPage(lobby)).Bind(out lobby.settingObj));
+
+        lobby.scrollbar = new Node("PagePosition").Sized(Screen.Width, 0).Hidden().Add<Scrollbar>();
+        lobby.scrollbar.ValueChanged += _ => lobby.OnScrollScrollBarValueChange();
+        return new Node("Pager").Stretched()
+            .With(new Node("Viewport").Stretched().With(pages), lobby.scrollbar.Node)
+            .With<ScrollView>(view => (view.Content, view.Horizontal, view.Vertical, view.Inertia, view.HorizontalBar) =
+                (pages, true, false, false, lobby.scrollbar))
+            .With<LevelScrollView>(pager =>
+                (pager.scrollRect, pager.childScrollView) = (pager.Node.Need<ScrollView>(), lobby.shopObj.GetInTree<ScrollView>()))
+            .Bind(out lobby.levelScrollView);
+    }
+
+    static Node Page(string name, params IEnumerable<Node> content) => Kit.Box(name, content).Sized(Screen.Width, Screen.Height);
+
+    static Node Water(int reef) => Kit.Reef(reef).With<ClipMask>();
+
+    static Node Life() => new Node("Life").With<ReefLife>();
+
+    static Node LevelMapPage()
+    {
+        var map = (Host.Settings.LoopMap ? LoopMapContent.Build() : VerticalMapContent.Build()).Hidden();
+        return Page("LevelMap", map).With<ClipMask>().With(Life()).With<WakeOnSight>(waker => waker.Sleeper = map);
+    }
+
+    static Node FlyingReward() =>
+        Kit.Box("Icons", Enumerable.Range(0, 3).Select(slot => Kit.Icon(Kit.RewardArt(0), 170).At(slot * 60, -slot * 20)));
+}
