@@ -44,7 +44,7 @@ public sealed partial class GameScene
         // WIRE(MapData): MapData.iMaxLevelID in place of 600
         if (index >= 600)
             return;
-        // WIRE(MapData): MapData.Instance.GoNextMap();
+        MapData.Instance.GoNextMap();
         if (UserData.iNowPassLevelID < index)
             UserData.iNowPassLevelID++;
         Level.iNowSelectLevelIndex++;

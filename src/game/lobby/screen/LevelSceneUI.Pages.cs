@@ -129,7 +129,7 @@ public sealed partial class LevelSceneUI
         for (int i = 0; i < roots.Length; i++)
             roots[i].LocalPosition = new((i - LobbyPage.Home) * page.X, (i == 0 ? shopBG : soldiersBG).LocalPosition.Y, 0);
 
-        if (GameEntrys.GetFullWindow())
+        if (GameEntrys.Instance.GetFullWindow())
             topTrs.SlideTo(new(0, -70), 0.01f);
     }
 
