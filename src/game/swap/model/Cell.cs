@@ -10,6 +10,8 @@ public readonly record struct Cell(int Row, int Col)
 
     public static implicit operator Cell((int Row, int Col) cell) => new(cell.Row, cell.Col);
 
+    public static Cell operator +(Cell cell, Cell offset) => cell.Shifted(offset.Row, offset.Col);
+
     public Cell Shifted(int rows, int cols) => new(Row + rows, Col + cols);
 
     /// <summary>Left, right, above and below, whether or not they are on the board.</summary>
