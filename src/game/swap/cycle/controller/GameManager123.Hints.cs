@@ -1,0 +1,101 @@
+using static Quorrel.Platform.Wait;
+
+namespace Quorrel.Game;
+
+public sealed partial class GameManager123
+{
+    /// <summary>The kind of hint that is drawn as two frames.</summary>
+    const int FramedHints = 2;
+
+    static readonly SkillType[] HintedSpecials = [SkillType.C_SKILL, SkillType.T_SKILL, SkillType.X_SKILL, SkillType.H_SKILL];
+
+    /// <summary>The frames around the piece to move and around its neighbour.</summary>
+    public Node warnKuang1 = null!, warnKuang2 = null!;
+
+    /// <summary>The hinted piece, and the neighbour to swap it with.</summary>
+    public Obj? warnObj1, warnObj2;
+
+    Routine? warnCor;
+
+    /// <summary>The board has changed, so the hint is looked for anew.</summary>
+    public void GuideWarn()
+    {
+        if (!Hud.isWin)
+            ClearWarn();
+    }
+
+    public void ClearWarn()
+    {
+        closeTip();
+        warnCor?.Stop();
+        warnCor = Run(tiptishiie());
+        if (SkillManager.insance.isCCSillIng)
+            return;
+        foreach (var piece in BoardScan.ByRows())
+            piece.Close_Shake();
+    }
+
+    /// <summary>The best swap on the board: two specials, then one that makes a special, then any line.</summary>
+    public static (Obj Piece, Obj Neighbour)? FindMove()
+    {
+        var pairs = BoardScan.NeighbourPairs().ToList();
+        var tests = HintedSpecials.Select(kind => (Func<Obj, Obj, bool>)((a, b) => Board.PD_CanRemoveSkill(a, b, kind)))
+            .Prepend((a, b) => BoardScan.IsSpecial(a) && BoardScan.IsSpecial(b) && Board.PD_CanRemoveAndSkill(a, b))
+            .Append((a, b) => BoardScan.HasColour(a) && Board.GetTipList(a, b));
+        foreach (var fits in tests)
+        {
+            foreach (var (piece, neighbour) in pairs)
+            {
+                if (fits(piece, neighbour))
+                    return (piece, neighbour);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>True while the board is not at a dead end.</summary>
+    public static bool PD_DeadEnd() => BoardScan.NeighbourPairs().Any(pair => Board.PD_CanRemoveAndSkill(pair.Piece, pair.Neighbour));
+
+    void closeTip() => warnKuang1.Active = warnKuang2.Active = false;
+
+    /// <summary>Frames a move after a pause, or shuffles when there is none.</summary>
+    IEnumerator<Wait> tiptishiie()
+    {
+        while (Hud.KegJustBroke || SkillManager.insance.isCCSillIng)
+            yield return Seconds(0.2f);
+
+        warnObj1 = warnObj2 = null;
+        if (GuideUI.isGuideIng && GuideUI.instance?.game1 is not null)
+            yield break;
+        yield return Seconds(PayManager.tiptimes);
+
+        // A shuffle can be refused, and nothing else would ask for it again on a board that cannot change.
+        while (!GuideUI.isGuideIng && !Hud.HasOutcome && !GamePaused)
+        {
+            if (FindMove() is var (piece, neighbour))
+            {
+                ShowHint(piece, neighbour);
+                yield break;
+            }
+
+            if (HasMoveOrTap())
+                yield break;
+            yield return Seconds(1f);
+            if (!Hud.HasOutcome && !HasMoveOrTap() && Board.xipai())
+                yield break;
+        }
+    }
+
+    static bool HasMoveOrTap() => PD_DeadEnd() || BoardScan.UncoveredSpecials().Any();
+
+    void ShowHint(Obj piece, Obj neighbour)
+    {
+        (warnObj1, warnObj2) = (piece, neighbour);
+        if (PayManager.tiptype != FramedHints)
+            return;
+        warnKuang1.LocalPosition = BoardScan.PositionOf(piece);
+        warnKuang2.LocalPosition = BoardScan.PositionOf(neighbour);
+        warnKuang1.Active = warnKuang2.Active = true;
+    }
+}

@@ -1,0 +1,129 @@
+namespace Quorrel.Game;
+
+/// <summary>The developer's panel, which edits the save and makes the native side's test calls.</summary>
+public sealed class DebugPanel : MyUIBase
+{
+    const string LevelLineKey = "qorldbLevelLineStr";
+    const int FullChest = 20;
+
+    /// <summary>Takes the number that some of the buttons use.</summary>
+    public TextInput tMP_InputField = null!;
+
+    /// <summary>Shows the level line.</summary>
+    public Label linetext = null!;
+
+    public static void StoreDeveloperSwitch(bool on) => Prefs.SetString("qorldbgamedebug", on ? "1" : "0");
+
+    public override void Show(object[] args)
+    {
+        base.Show(args);
+        ShowLevelLine();
+    }
+
+    public void clickfb() => quorrelpindleSDK.instance?.testdebug();
+
+    public void clickdebugshow1() => StoreDeveloperSwitch(true);
+
+    public void clikdebugide1() => StoreDeveloperSwitch(false);
+
+    public void Setbr() => SetLevelLine("B");
+
+    public void setNoBr() => SetLevelLine("A");
+
+    public void setCLine() => SetLevelLine("C");
+
+    public void clickaddnewstart()
+    {
+        UserDataes.DB_NewStar += 50;
+        // WIRE(TopUIPanel): when the top bar exists, its resfishcoin();
+    }
+
+    public void ClickOpenLevel() => WithNumber(level => UserDataes.DB_PassLevel = Math.Max(level, 1), thenLobby: true);
+
+    /// <summary>Sets the level of the long event.</summary>
+    public void ClickOpenhd() => WithNumber(level => Prefs.SetInt("qorldbmyhdlevelindex", level), thenLobby: true);
+
+    /// <summary>Adds coins.</summary>
+    public void ClickAddGB() => WithNumber(coins => UserDataes.DB_Coin += coins, thenLobby: false);
+
+    public void Clear()
+    {
+        Prefs.Clear();
+        // WIRE(TopUIPanel): when the top bar exists, its RefreshAnim(1f);
+    }
+
+    public void AddKeyCount()
+    {
+        UserDataes.DB_ZdqKeyBoxCount = FullChest;
+        // WIRE(KeyBox): KeyBox.instance?.Refresh();
+    }
+
+    public void OpenKey()
+    {
+        UserDataes.DB_ZdqKeyWinCount = FullChest;
+        // WIRE(LevelSceneUI): when the lobby exists, its RefreshBox();
+    }
+
+    public void AddStarCount()
+    {
+        UserDataes.DB_ZdqStarBoxCount = FullChest;
+        // WIRE(StarBox): StarBox.instance?.Refresh();
+    }
+
+    public void clickvideo() => quorrelpindleSDK.instance?.debugvideo();
+
+    public void clickIns() => quorrelpindleSDK.instance?.debugins();
+
+    public void clickaddebug() => quorrelpindleSDK.instance?.addebug();
+
+    public void clickhaop1() => this.After(2f, () => MyUiManager.OpenUIWindow("HaoPing1Pane"));
+
+    public void clickLover1() => UserDataes.DelLoveCount(1);
+
+    public void clickhaop2() => quorrelpindleSDK.instance?.haoping2();
+
+    public void ClickHot1() => MyUiManager.OpenUIWindow("HotGift1Pane");
+
+    public void ClickHot2() => MyUiManager.OpenUIWindow("HotGift2Pane");
+
+    public void ClickJingZhu() => UserDataes.DB_pigbkCoinCount += 1000;
+
+    public void ClickCatFood() => UserDataes.DB_CatFoodCount += 10;
+
+    public void sdkclickeventgg() => quorrelpindleSDK.instance?.eventgg();
+
+    public void sdkclicupgg() => quorrelpindleSDK.instance?.sdkclicupgg();
+
+    public void sdkclicDowngg() => quorrelpindleSDK.instance?.sdkclicDowngg();
+
+    public void ClickClickTask()
+    {
+        foreach (var task in UserDataes.DB_ToDayCatTask)
+            UserDataes.DB_CatTaskValue(task, 10, true, false);
+    }
+
+    public void ClickFish()
+    {
+        UserDataes.DB_FishCoin += 50000;
+        // WIRE(TopUIPanel): when the top bar exists, its RefreshYuAnim(1f);
+    }
+
+    void WithNumber(Action<int> use, bool thenLobby)
+    {
+        if (!int.TryParse(tMP_InputField.Text, out int number))
+            return;
+        use(number);
+        if (thenLobby)
+            Transition.LoadLevel(SceneType.QuorrelMap);
+        Close();
+    }
+
+    void SetLevelLine(string line)
+    {
+        quorrelpindleSDK.LevelLineStr = line;
+        Prefs.SetString(LevelLineKey, line);
+        ShowLevelLine();
+    }
+
+    void ShowLevelLine() => linetext.Text = "LEVEL:" + Prefs.GetString(LevelLineKey, "A");
+}

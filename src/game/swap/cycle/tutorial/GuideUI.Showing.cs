@@ -1,0 +1,154 @@
+namespace Quorrel.Game;
+
+public sealed partial class GuideUI
+{
+    const int GuideOrder = 10000;
+    const float PanelHeightScale = 1.6f;
+
+    /// <summary>The step types that point at the booster buttons, in the buttons' order.</summary>
+    static readonly string[] BoosterButtonSteps = ["3", "4", "5", "14"];
+
+    public Node maskPanel = null!;
+
+    /// <summary>The message, and its continue button.</summary>
+    public Node guiWarnPanel = null!, guiWarnBt = null!;
+
+    public Label guiWarnText = null!;
+    public Node guiSkipBt = null!;
+    public ClipPlayer handPointAnim = null!;
+
+    /// <summary>Where the hand's finger is, within the hand's node.</summary>
+    public Node fishui_hand = null!;
+
+    /// <summary>Receives the skeleton of the guide.</summary>
+    public Node readtGoAnimObj = null!;
+
+    SkeletonView? readtGoAnim;
+    bool isGivingWay;
+
+    IEnumerable<Cell> MarkedCells =>
+        from row in Enumerable.Range(0, GuideObj?.GetLength(0) ?? 0)
+        from col in Enumerable.Range(0, GuideObj!.GetLength(1))
+        where int.Parse(GuideObj[row, col]) > 0
+        select new Cell(row, col);
+
+    /// <summary>Takes the step off the screen.</summary>
+    public void ClearGridHightLayer()
+    {
+        guiSkipBt.Active = handPointAnim.Node.Active = maskPanel.Active = guiWarnPanel.Active = readtGoAnimObj.Active = false;
+        LowerAll();
+    }
+
+    /// <summary>Lifts the marked cells above the mask, and taps the booster's cell if asked to.</summary>
+    public void HightLayerShow(bool click)
+    {
+        if (GuideObj is null)
+            return;
+
+        guiWarnBt.Active = false;
+        foreach (var cell in MarkedCells)
+            GridGeneration.instance.SetGridHightLayer(cell.Row, cell.Col);
+        if (click && PiecesMarked(BoosterMark) is [.., var target])
+            HandClickAnim(BoardScan.PositionOf(target));
+    }
+
+    public void HandClickAnim(Vector3 pos) => ShowHand(pos, "GuideHandPoint_Click");
+
+    static void LowerAll()
+    {
+        var (width, height) = LevelManagerold.instance.GribVisibleSize;
+        for (int cell = 0; cell < width * height; cell++)
+            GridGeneration.instance.ClearGridHightLayer(cell / width, cell % width);
+        GameUI.instance.ClearHightLayer();
+    }
+
+    void Next()
+    {
+        propsIndex = Array.IndexOf(BoosterButtonSteps, GuideType);
+        click11 = GuideType == PressAnywhereStep;
+        guiWarnBt.Active = propsIndex < 0 && GuideType != BoosterCellStep;
+        maskPanel.Active = true;
+        ShowMessage();
+        if (!isGivingWay)
+            PointOut();
+    }
+
+    void ShowMessage()
+    {
+        float y = PanelPosY * PanelHeightScale;
+        guiWarnText.Text = PanelText;
+        Slide(guiWarnPanel, from: new(0, -1000), to: new(PanelPosX, y), 0.4f);
+        guiWarnBt.AnchoredPosition = new(134.85f, 0);
+        guiWarnBt.SlideYTo(-160, 0.4f);
+
+        readtGoAnim ??= AnimSkel123.AttachSkeleton(readtGoAnimObj, "playreefwhirl");
+        readtGoAnim.SortingOrder = GuideOrder;
+        readtGoAnim.Play("yindaoloop", loop: true);
+        readtGoAnimObj.Scale = new(Screen.PixelsPerUnit);
+        Slide(readtGoAnimObj, from: new(PanelPosX - 300, y), to: new(PanelPosX - 220, y), 1f);
+
+        static void Slide(Node node, Vector2 from, Vector2 to, float seconds)
+        {
+            node.KillTweens();
+            (node.Active, node.AnchoredPosition) = (true, from);
+            node.SlideTo(to, seconds);
+        }
+    }
+
+    void PointOut()
+    {
+        if (propsIndex >= 0)
+            HandClickAnim(GameUI.instance.SetPropsHightLayer(propsIndex));
+        else if (GuideType == GoalStep)
+            GameUI.instance.SetTargetHightLayer();
+        else if (GuideType is SwapStep or PressAnywhereStep or BoosterCellStep)
+            HightLayerShow(click: GuideType == BoosterCellStep);
+
+        fishui_hand.LocalPosition = new(20, -70, 0);
+        if (GuideType == SwapStep)
+            ShowSwap();
+    }
+
+    void ShowSwap()
+    {
+        var pieces = PiecesMarked(SwapMark);
+        if (pieces.Count == 0)
+            return;
+
+        game1 = pieces[0];
+        game2 = pieces.Count > 1 ? pieces[1] : BoardScan.At(game1.data.pos + new Cell(1, 0));
+        var middle = (BoardScan.PositionOf(game1) + BoardScan.PositionOf(game2 ?? game1)) / 2;
+        if (pieces.Count > 1)
+            ShowHand(middle, game1.data.pos.Row == game2!.data.pos.Row ? "GuideHandPoint_LR" : "GuideHandPoint_UD");
+        else
+        {
+            HandClickAnim(middle);
+            fishui_hand.LocalPosition = new(20, game2.IsAlive() ? -130 : -70, 0);
+        }
+    }
+
+    List<Obj> PiecesMarked(string mark) =>
+        [.. MarkedCells.Where(cell => GuideObj![cell.Row, cell.Col] == mark).Select(BoardScan.At).OfType<Obj>()];
+
+    void ShowHand(Vector3 world, string clip)
+    {
+        (handPointAnim.Node.Position, handPointAnim.Node.Active) = (world.WithZ(Node.Position.Z), true);
+        handPointAnim.Play(clip);
+    }
+
+    /// <summary>What is lifted above the mask would also stand above the pause menu and the panels.</summary>
+    void GiveWayToMenus()
+    {
+        bool menuIsUp = GameUI.instance.isPaused || MyUiManager.GetUICount() > 0;
+        if (menuIsUp == isGivingWay)
+            return;
+
+        isGivingWay = menuIsUp;
+        var group = Node.GetOrAdd<Group>();
+        (group.Alpha, group.TakesPointer) = (menuIsUp ? 0 : 1, !menuIsUp);
+        if (menuIsUp)
+            LowerAll();
+        else if (maskPanel.Active)
+            PointOut();
+    }
+}
