@@ -79,19 +79,11 @@ public sealed partial class Obj : Component
     /// <summary>Fills the record from the key's row of the piece table.</summary>
     public void Init_data(string key, int row, int col, int type)
     {
-        var table = DataGameObj.Instance;
         (data.type, data.key, data.objState, data.pos) = (type, key, ObjState.None, new(row, col));
         dropPath = [];
         if (type == Data.ColourBombType)
             data.skillType = SkillType.C_SKILL;
-        RestoreDrop();
-        data.drop2 = table.IsOn(key, DataGameObjType.b_Drop2);
-        data.b_ByGroundRemove = table.IsOn(key, DataGameObjType.b_ByGroundRemove);
-        data.b_RemoveByGroundSkill = table.IsOn(key, DataGameObjType.b_RemoveByGroundSkill);
-        data.b_RemoveBySkill = table.IsOn(key, DataGameObjType.b_RemoveBySkill);
-        data.b_Change = table.IsOn(key, DataGameObjType.b_Change);
-        data.can_Des = table.IsOn(key, DataGameObjType.can_Des);
-        data.clearkey = table.GetKeyAndType(key, DataGameObjType.clearkey);
+        ReadFlags();
         data.qw = data.qwTiao = key == "NQW";
 
         var level = LevelManagerold.instance;
@@ -146,6 +138,19 @@ public sealed partial class Obj : Component
     public Vector3 GetImgPostion() => Node.LocalPosition;
 
     public void SetRemoveStr(int number) => data.removeStr = number.ToString();
+
+    void ReadFlags()
+    {
+        var (table, key) = (DataGameObj.Instance, data.key);
+        RestoreDrop();
+        data.drop2 = table.IsOn(key, DataGameObjType.b_Drop2);
+        data.b_ByGroundRemove = table.IsOn(key, DataGameObjType.b_ByGroundRemove);
+        data.b_RemoveByGroundSkill = table.IsOn(key, DataGameObjType.b_RemoveByGroundSkill);
+        data.b_RemoveBySkill = table.IsOn(key, DataGameObjType.b_RemoveBySkill);
+        data.b_Change = table.IsOn(key, DataGameObjType.b_Change);
+        data.can_Des = table.IsOn(key, DataGameObjType.can_Des);
+        data.clearkey = table.GetKeyAndType(key, DataGameObjType.clearkey);
+    }
 
     static Vector3 ScaleOf(string key)
     {

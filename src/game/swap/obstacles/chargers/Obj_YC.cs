@@ -1,0 +1,11 @@
+namespace Quorrel.Game;
+
+/// <summary>The watering can, "NYC", which plants grass under three pieces on every third hit.</summary>
+public sealed class Obj_YC : StagedCharger
+{
+    public void open()
+    {
+        if (Charge())
+            Fire(Conversion.Grass);
+    }
+}

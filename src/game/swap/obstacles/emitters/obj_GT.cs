@@ -1,0 +1,13 @@
+namespace Quorrel.Game;
+
+/// <summary>The tin, "NGT": a sardine a hit.</summary>
+public sealed class obj_GT() : CardEmitter("NGT", closingDelay: 1.5f)
+{
+    protected override ref int Budget => ref LevelManagerold.instance.iNGTCount;
+
+    public void open(TargetItem counter) => Emit(counter);
+
+    protected override void CloseKind() => SkillManager.insance.CloseAllGT();
+
+    protected override void OnCardRises(flyobj3 card) => card.SetGT();
+}
