@@ -50,7 +50,7 @@ static class ObstacleParts
     public static Node BlockBody(this Obstacle obstacle, params IEnumerable<Node> parts) =>
         obstacle.Body(parts).Do(body => body.Placed(2, -2));
 
-    public static Clip Jolt(float depth, string name = Obstacle.HitClip) =>
+    public static Clip Jolt(float depth, string name = Game.Obstacle.HitClip) =>
         Motions.Squash(depth, target: Figure).And(Motions.Shake(4, target: Figure)).As(name);
 
     public static Clip Breathing(float seconds) => new Clip("idle", seconds).Loop().Squash(Figure, [1, 1.035f, 1]);

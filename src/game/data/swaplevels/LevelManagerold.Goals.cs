@@ -28,7 +28,7 @@ public sealed partial class LevelManagerold
         /// <summary>For a goal to cover the board: all cells that can be covered.</summary>
         public int totalValue;
 
-        // WIRE(TargetItem): public TargetItem? targetItem;
+        public TargetItem? targetItem;
     }
 
     /// <summary>One lock's setting.</summary>

@@ -18,7 +18,7 @@ public static class LevelResult
     public static void BookWin(int stars)
     {
         LoseStreak = 0;
-        PayManager.GameWin();
+        PayManager.instance.GameWin();
         SaveWin(stars);
         CreditPetAndPiggyBank();
     }

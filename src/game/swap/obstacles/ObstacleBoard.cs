@@ -40,7 +40,7 @@ public static class ObstacleBoard
     public static void Clear(Cell cell)
     {
         if (SwapBoard.PieceAt(cell) is { } piece)
-            RemoveManager.instance.Discard(piece);
+            RemoveManager.Discard(piece);
     }
 
     public static void Refill() => DropManager.instance.StartDetectDrop(false);

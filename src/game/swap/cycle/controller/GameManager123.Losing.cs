@@ -94,7 +94,7 @@ public sealed partial class GameManager123
         }
 
         if (!LevelManagerold.hd100)
-            quorrelpindleSDK.clog("败2", UserDataes.DB_SelectLevel.ToString());
+            quorrelpindleSDK.Instance.clog("败2", UserDataes.DB_SelectLevel.ToString());
         Hud.LoseAtOnce();
     }
 

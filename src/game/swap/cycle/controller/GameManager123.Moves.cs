@@ -40,7 +40,7 @@ public sealed partial class GameManager123
         hopIsDue = true;
         if (Level.isNQW || Level.isdeng || Level.isHDJ || Level.isDL)
             Run(IEmoveStepChangeState());
-        RemoveManager.instance.comboCount = 0;
+        RemoveManager.instance.ComboCount = 0;
         Run(IECombo());
     }
 
@@ -105,8 +105,8 @@ public sealed partial class GameManager123
 
     void combosound()
     {
-        int combo = RemoveManager.instance.comboCount;
-        RemoveManager.instance.comboCount = 0;
+        int combo = RemoveManager.instance.ComboCount;
+        RemoveManager.instance.ComboCount = 0;
         if (combo < GoodCombo)
             return;
 

@@ -188,9 +188,10 @@ public sealed partial class GameManager123
         if (kind == PropsSkillTypees.PropsSkill_3)
             return false;
 
-        Run(kind == PropsSkillTypees.PropsSkill_0
-            ? SkillManager.insance.Skill_PointRemove(piece)
-            : SkillManager.insance.Skill_LittleHV_PropsSkillUse(piece, kind == PropsSkillTypees.PropsSkill_2));
+        if (kind == PropsSkillTypees.PropsSkill_0)
+            SkillManager.insance.Skill_PointRemove(piece);
+        else
+            SkillManager.insance.Skill_LittleHV_PropsSkillUse(piece, kind == PropsSkillTypees.PropsSkill_2);
         ClearSelect();
         if (UserDataes.DB_SelectLevel != UserDataes.GetPropsOpenLevel(kind))
             UserDataes.DB_PropsSkill(kind, isAddSave: true, -1);

@@ -106,7 +106,6 @@ public sealed partial class GameManager123 : Component
         TopGeneration.instance.Init();
         DownGeneration.instance.Init();
         Board.Init();
-        RemoveManager.instance.Init();
         Hud.Init();
 
         yield return Seconds(0.3f);

@@ -61,7 +61,7 @@ public sealed class GameDebug : Component
             return;
         }
 
-        Journal.Info(quorrelpindleSDK.instance.IsGone() ? "GameDebug2" : "GameDebug3");
+        Journal.Info(quorrelpindleSDK.Instance.IsGone() ? "GameDebug2" : "GameDebug3");
         Node.Destroy();
     }
 

@@ -66,10 +66,10 @@ public sealed partial class GameUI
         if (winSkill)
             return;
 
-        PayManager.ShowInterstitialAd(GameEndStatees.Win);
+        PayManager.instance.ShowInterstitialAd(GameEndStatees.Win);
         GameManager123.instance.winclearLose();
         winSkill = true;
-        PayManager.GameWin();
+        PayManager.instance.GameWin();
         winAnim.Active = true;
         AudioManage.StopAllMg();
         AudioManage.Play3DME("ui_win");
@@ -136,7 +136,7 @@ public sealed partial class GameUI
         LoseData();
         AudioManage.Play3DME("ui_lose");
         // WIRE(LosePanel): MyUiManager.OpenUI<LosePanel>();
-        PayManager.GameLose();
+        PayManager.instance.GameLose();
     }
 
     /// <summary>A loss that more moves would not mend. The event has a lose panel of its own.</summary>

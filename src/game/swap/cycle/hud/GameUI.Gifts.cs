@@ -40,14 +40,14 @@ public sealed partial class GameUI
     /// <summary>Shows the offer if this is its move.</summary>
     public void PD_AdFreeCSkillIsShow(Vector2 screen)
     {
-        if (DataManageres.moveStep == MovesLeftForOffer && quorrelpindleSDK.instance?.checkad("AdFreeC_Skill") == true)
+        if (DataManageres.moveStep == MovesLeftForOffer && quorrelpindleSDK.Instance?.checkad("AdFreeC_Skill") == true)
             ShowAdFreeC_SkillObj(screen);
     }
 
     public void ClickAdFreeC_Skill()
     {
         AudioManage.Bt();
-        PayManager.ShowVideoAd("AdFreeC_Skill");
+        PayManager.instance.ShowVideoAd("AdFreeC_Skill");
     }
 
     public void AdFreeC_SkillReward()
@@ -129,7 +129,7 @@ public sealed partial class GameUI
             _ => (BgSp3, Array.Empty<Vector3>()),
         };
         foreach (var (slot, special) in SendSkillObj.Zip(specials))
-            (slot.Node.Active, slot.Sprite) = (true, MyResources.instance.SpriteOf(special));
+            (slot.Node.Active, slot.Sprite) = (true, FlyGeneration.SpriteOf(special));
         foreach (var (slot, place) in SendSkillObj.Zip(places))
             slot.Node.LocalPosition = place;
         foreach (var (picture, sprite) in SendSkillObjBG.Zip(backs))

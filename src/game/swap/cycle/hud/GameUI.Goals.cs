@@ -192,7 +192,7 @@ public sealed partial class GameUI
         var marker = flyPrefabbosstime.Spawn(FlyGeneration.instance.flyParent, startPos.WithZ());
         AudioManage.Play3DME("target_fly");
         Vector3[] path =
-            [(startPos + new Vector2(-0.2f, -1)).WithZ(-3), FlyGeneration.GetCenterPost(startPos, end, 4, true).WithZ(-1), end.WithZ()];
+            [(startPos + new Vector2(-0.2f, -1)).WithZ(-3), FlyGeneration.GetCenterPost(startPos.WithZ(), end.WithZ(), 4, true).WithZ(-1), end.WithZ()];
         float seconds = (LevelManagerold.instance.GribVisibleSize.height * 0.2f + 1.2f) * 0.45f;
         SetWinflytime((int)(seconds * 1000));
         AudioManage.Play3DME("coin_appear");

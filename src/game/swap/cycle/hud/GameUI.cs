@@ -51,7 +51,7 @@ public sealed partial class GameUI : Component
     public ClipPlayer animation_Good = null!;
 
     /// <summary>The developer's readouts of the drop assist and of its growth.</summary>
-    public Label? DropCreateSkill, nd;
+    public Label? DropCreateSkill, LastCreateSkill, nd;
 
     /// <summary>When a powder keg last broke.</summary>
     public double nttime;
@@ -84,7 +84,7 @@ public sealed partial class GameUI : Component
         LevelResult.BeginLevel();
         CountLossesOfThisLevel(level_LoseCount);
         CountLossesOfThisLevel(level_Lose5Count);
-        PayManager.EnterGame();
+        PayManager.instance.EnterGame();
         Transition.currentSceneType = SceneType.HollinGameBubble;
 
         bosstimeobj.Active = IsBossLevel;

@@ -106,8 +106,8 @@ public sealed partial class ObjGeneration
     static bool Reject(Obj a, Obj b)
     {
         AudioManage.Play3DME("switch_sound_2");
-        a.SetBackAnimation(b);
-        b.SetBackAnimation(a);
+        a.SetBackAnimation(b.Node);
+        b.SetBackAnimation(a.Node);
         ShowSwap(a, b);
         return false;
     }
@@ -133,11 +133,11 @@ public sealed partial class ObjGeneration
     {
         var level = LevelManagerold.instance;
         if (LevelManagerold.levelsType == LevelsType._4 && WithKey("H") is { } fish)
-            fish.Run(fish.TriggerHIe());
+            fish.TriggerHIe();
         if (level.isXN && WithKey("NXN") is { } anchor)
-            anchor.Run(anchor.TriggerXNIe());
+            anchor.TriggerXNIe();
         if (level.isNQW && WithKey("NQW") is { } jellyfish)
-            jellyfish.Run(jellyfish.TriggerXNIe());
+            jellyfish.TriggerXNIe();
 
         Obj? WithKey(string key) => a.data.key == key ? a : b.data.key == key ? b : null;
     }

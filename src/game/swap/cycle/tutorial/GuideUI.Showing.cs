@@ -29,7 +29,7 @@ public sealed partial class GuideUI
     IEnumerable<Cell> MarkedCells =>
         from row in Enumerable.Range(0, GuideObj?.GetLength(0) ?? 0)
         from col in Enumerable.Range(0, GuideObj!.GetLength(1))
-        where int.Parse(GuideObj[row, col]) > 0
+        where int.Parse(GuideObj![row, col]) > 0
         select new Cell(row, col);
 
     /// <summary>Takes the step off the screen.</summary>

@@ -63,21 +63,21 @@ public sealed class DropManager : Component
 
     IEnumerator<Wait> DetectDrop(bool isPdBz)
     {
-        // WIRE(GameUI): var hud = GameUI.instance;
-        // WIRE(GameUI): if (hud.bwinsendskill) yield return Wait.Seconds(WinSequenceDelay);
-        // WIRE(GameUI): if (hud.wjjing) { yield return Wait.Seconds(CannonDelay); hud.wjjing = false; }
-        // WIRE(GameUI): while (Ulti.gethaomiao() - hud.nttime < BlockMilliseconds) yield return Wait.Seconds(BlockRecheckDelay);
+        var hud = GameUI.instance;
+        if (hud.bwinsendskill) yield return Wait.Seconds(WinSequenceDelay);
+        if (hud.wjjing) { yield return Wait.Seconds(CannonDelay); hud.wjjing = false; }
+        while (Ulti.gethaomiao() - hud.nttime < BlockMilliseconds) yield return Wait.Seconds(BlockRecheckDelay);
 
         // The plane's landing asks for gravity again.
-        // WIRE(SkillManager): if (SkillManager.insance.skillXFlying) yield break;
+        if (SkillManager.insance.skillXFlying) yield break;
         dropCount--;
         StartFalls();
         yield return Wait.EndOfFrame;
         NewNewAddNewObjByCol();
         yield return Wait.EndOfFrame;
         dropCor = dropCount >= 1 ? Run(DetectDrop(false)) : null;
-        // WIRE(GameManager123): if (dropCor is not null && isPdBz) GameManager123.instance.StartWait(true);
-        // WIRE(GameManager123): GameManager123.instance.GuideWarn();
+        if (dropCor is not null && isPdBz) GameManager123.instance.StartWait(true);
+        GameManager123.instance.GuideWarn();
     }
 
     // Bottom up, so that each piece finds the cells of those below it already vacated.

@@ -17,12 +17,12 @@ public sealed partial class Obj
     /// <summary>Plans the piece's whole next fall and moves it there in the grid. False when it stays or takes a portal.</summary>
     public bool FindAllDropPath()
     {
-        // WIRE(SkillManager): if (SkillManager.insance.skillXFlying) return false;
+        if (SkillManager.insance.skillXFlying) return false;
         if (data.portalDropIng)
             return false;
         if (SwapBoard.CoverAt(data.pos) is { HoldsPiece: true })
             data.drop = false;
-        // WIRE(GameUI): if (GameUI.instance.isSkip) return false;
+        if (GameUI.instance.isSkip) return false;
         if (!data.drop || IsBeingRemoved || (HasPortals && (data.portalPos.Row >= 0 || IsPortal())))
             return false;
         return FindDrop() || (data.drop2 && (RightDownMove() || LeftDownMove()));
@@ -34,11 +34,11 @@ public sealed partial class Obj
         if (data.objState == ObjState.Drop || !Grid.PD_IsPortal(Row, Col, out var exit) || data.portalEnds.Contains(exit))
             return false;
         data.portalPos = exit;
-        // WIRE(FxGeneration): FxGeneration.instance.Fx_ChuangsongUp(data.pos.Position, exit.Position);
+        FxGeneration.instance.Fx_ChuangsongUp(data.pos.Position, exit.Position);
         data.portalDropIng = true;
         MoveInGrid(exit);
         dropPath.Clear();
-        // WIRE(ObjAnimManager): animManager.DropPortal();
+        animManager.DropPortal();
         data.portalEnds.Add(exit);
         return true;
     }
@@ -46,7 +46,7 @@ public sealed partial class Obj
     /// <summary>Plans a straight fall.</summary>
     public bool FindDrop()
     {
-        // WIRE(GameManager123): if (GameManager123.instance.SkillPlayIng || GameManager123.instance.ShufflePlayIng) return false;
+        if (GameManager123.instance.SkillPlayIng || GameManager123.instance.ShufflePlayIng) return false;
         return PlanStep(FindDownObj());
     }
 
@@ -67,7 +67,7 @@ public sealed partial class Obj
         data.qwTiao = false;
         if (IsBeingRemoved || data.objState == ObjState.Drop || data.buildNotDrop || dropPath.Count == 0)
             return;
-        // WIRE(ObjAnimManager): animManager.IEDrop_Path([.. dropPath], isNew);
+        animManager.IEDrop_Path(dropPath);
         dropPath.Clear();
     }
 
@@ -79,11 +79,11 @@ public sealed partial class Obj
         var level = LevelManagerold.instance;
         if (LevelManagerold.levelsType == LevelsType._4 && data.key == "H")
         {
-            // WIRE(TriggerH): TriggerH();
+            TriggerH();
         }
         else if ((level.isXN && data.key == "NXN") || (level.isNQW && data.key == "NQW"))
         {
-            // WIRE(TriggerXN): TriggerXN();
+            TriggerXN();
         }
         else
         {
@@ -98,7 +98,7 @@ public sealed partial class Obj
     IEnumerator<Wait> DropEndIEWait()
     {
         yield return Wait.Seconds(MatchCheckDelay);
-        // WIRE(RemoveManager): if (RemoveManager.instance.CheckObj(this)) yield break;
+        if (RemoveManager.instance.CheckObj(this)) yield break;
         DropManager.instance.StartDetectDrop(false);
     }
 

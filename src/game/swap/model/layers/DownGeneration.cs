@@ -37,7 +37,7 @@ public sealed class DownGeneration : Component
         var (table, key) = (DataGameDown.Instance, tile.down.Key);
         if (table.GetKeyAndType(key, DataGameDownType.s_Anim) != "")
             FxRemoveDownEspecially(MyResources.instance.GetDown_Anim(tile.down.Type), tile.Node.Position.XY);
-        // WIRE(GameUI): if (key is "NDC1" or "NZC1") GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position, key);
+        if (key is "NDC1" or "NZC1") GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, key);
         AudioManage.Play3DME(table.GetKeyAndType(key, DataGameDownType.s_SoundName));
         if (table.IsOn(key, DataGameDownType.b_RemoveByObj))
         {
@@ -46,12 +46,14 @@ public sealed class DownGeneration : Component
             {
                 tile.Node.Destroy();
                 downArray[row, col] = null;
+                RemoveManager.instance.FreeCollectable(row, col);
                 return true;
             }
             tile.RefreshKeyImg(next);
         }
         if (key == DownObj.SpreadingKey)
             tile.ShowAffect();
+        RemoveManager.instance.FreeCollectable(row, col);
         return false;
     }
 

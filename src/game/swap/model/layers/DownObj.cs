@@ -55,8 +55,8 @@ public sealed class DownObj : CellPicture
     {
         if (down.isAffectShow)
             return;
-        // WIRE(GameUI): if (LevelManagerold.levelsType == LevelsType._1) GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position, "");
-        // WIRE(GameUI): GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position, SpreadingKey);
+        if (LevelManagerold.levelsType == LevelsType._1) GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, "");
+        GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, SpreadingKey);
         down.isAffectShow = true;
         RefreshKeyImg(down.Key);
         Node.Scale = Vector3.One;

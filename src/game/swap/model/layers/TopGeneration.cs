@@ -74,7 +74,7 @@ public sealed class TopGeneration : Component
     /// <summary>Sends the piece that is being removed from the cell to a padlock of its colour, if one is waiting.</summary>
     public void topflytop(string key, int row, int col)
     {
-        // WIRE(FlyGeneration): if (clearTopSuo(key) is { } padlock) FlyGeneration.instance.topflytop((SwapBoard.PieceAt(row, col)?.GetImgPostion() ?? new Cell(row, col).Position).XY, key, padlock);
+        if (clearTopSuo(key) is { } padlock) FlyGeneration.instance.topflytop((SwapBoard.PieceAt(row, col)?.GetImgPostion() ?? new Cell(row, col).Position).XY, key, padlock);
     }
 
     /// <summary>The first padlock that wants more of the colour.</summary>
@@ -113,7 +113,7 @@ public sealed class TopGeneration : Component
     public void OpenLocks(List<TopObj> locks)
     {
         List<Obj> freed = [.. locks.Select(cover => Uncover(cover)).OfType<Obj>()];
-        // WIRE(RemoveManager): foreach (var piece in freed.Where(piece => piece.data.objState == ObjState.None)) RemoveManager.instance.CheckObj(piece);
+        foreach (var piece in freed.Where(piece => piece.data.objState == ObjState.None)) RemoveManager.instance.CheckObj(piece);
         if (locks.Count > 0)
             DropManager.instance.StartDetectDrop(false);
     }
@@ -152,7 +152,7 @@ public sealed class TopGeneration : Component
     public void Hit(TopObj cover)
     {
         var (table, key) = (DataGameTop.Instance, cover.top.Key);
-        // WIRE(GameUI): GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position, key);
+        GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, key);
         if (cover.IsPadlock)
         {
             cover.show();
@@ -170,13 +170,13 @@ public sealed class TopGeneration : Component
         if (cover.top.Key is "B1" or "B" or "NHTOP")
         {
             var effect = MyResources.instance.top_Anims[DataGameTop.Instance.GetKeyAndType_Int(cover.top.Key, DataGameTopType.type)];
-            // WIRE(FxGeneration): effect.Spawn(FxGeneration.instance.fxParent, cover.Node.Position).Destroy(EffectSeconds);
+            effect.Spawn(FxGeneration.instance.fxParent, cover.Node.Position).Destroy(EffectSeconds);
         }
         AudioManage.Play3DME("obj_jelly");
         if (Uncover(cover) is not { } piece)
             return;
-        // WIRE(RemoveManager): if (LevelManagerold.levelsType == LevelsType._3 && piece.data.key == "J") { RemoveManager.instance.DesJObj(piece); return; }
+        if (LevelManagerold.levelsType == LevelsType._3 && piece.data.key == "J") { RemoveManager.instance.DesJObj(piece.Row, piece.Col); return; }
         piece.data.objState = ObjState.None;
-        // WIRE(RemoveManager): RemoveManager.instance.CheckObj(piece);
+        RemoveManager.instance.CheckObj(piece);
     }
 }

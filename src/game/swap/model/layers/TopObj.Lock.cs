@@ -74,7 +74,7 @@ public sealed partial class TopObj
 
     void CLremovefx()
     {
-        // WIRE(FxGeneration): CLremoveobj.Spawn(FxGeneration.instance.fxParent, Node.Position).Destroy(OpeningSeconds);
+        CLremoveobj.Spawn(FxGeneration.instance.fxParent, Node.Position).Destroy(OpeningSeconds);
     }
 
     /// <summary>Whether the level has a lock on the cell whose key holds one of the digits, which leaves no seam for a trim.</summary>

@@ -50,13 +50,13 @@ public sealed partial class TopObj : CellPicture
     /// <summary>Hangs the curtain from this anchor over the cells below it, listed downwards.</summary>
     public void InitChuangLian(int length, List<TopObj> downTop)
     {
-        // WIRE(Fx_ChuangLian): fxPrefab ??= MyResources.instance.topChuangLianPrefab.Spawn(Node);
-        // WIRE(Fx_ChuangLian): fxPrefab.Need<Fx_ChuangLian>().Init(length, downTop, this);
+        fxPrefab ??= MyResources.instance.topChuangLianPrefab.Spawn(Node);
+        fxPrefab.Need<Fx_ChuangLian>().Init(length, downTop, this);
     }
 
     /// <summary>Takes the lowest cell off this anchor's curtain.</summary>
     public void SubChuangLian()
     {
-        // WIRE(Fx_ChuangLian): fxPrefab.OrNull()?.Need<Fx_ChuangLian>().Sub();
+        fxPrefab.OrNull()?.Need<Fx_ChuangLian>().Sub();
     }
 }

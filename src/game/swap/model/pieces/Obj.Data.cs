@@ -24,11 +24,11 @@ public sealed partial class Obj
         /// <summary>A reservation outlasts the end of a movement, and nothing brings a destroyed piece back.</summary>
         public ObjState objState
         {
-            get;
+            get => state;
             set
             {
-                if (field != ObjState.RemoveOK && !(field == ObjState.WaitRemove && value == ObjState.None))
-                    field = value;
+                if (state != ObjState.RemoveOK && !(state == ObjState.WaitRemove && value == ObjState.None))
+                    state = value;
             }
         }
 
@@ -85,5 +85,10 @@ public sealed partial class Obj
 
         /// <summary>It has one of the six colours, as plain pieces and the specials made by matches do.</summary>
         public bool HasColour => type <= LastColourType;
+
+        ObjState state;
+
+        /// <summary>Puts the piece at rest even if it was reserved.</summary>
+        public void Release() => state = state == ObjState.RemoveOK ? state : ObjState.None;
     }
 }

@@ -10,21 +10,21 @@ public sealed partial class Obj
     public void MoveTo(Vector3 pos)
     {
         data.portalEnds = [];
-        // WIRE(ObjAnimManager): animManager.MoveTo(pos);
+        animManager.MoveTo(pos);
     }
 
     /// <summary>The move of the piece that a jellyfish hops over.</summary>
     public void MoveToqw2(Vector3 pos)
     {
         data.portalEnds = [];
-        // WIRE(ObjAnimManager): animManager.MoveToqw2(pos);
+        animManager.MoveToqw2(pos);
     }
 
     /// <summary>A jellyfish's hop.</summary>
     public void MoveToQW(Vector3 pos)
     {
         data.portalEnds = [];
-        // WIRE(ObjAnimManager): animManager.MoveToQw(pos);
+        animManager.MoveToQw(pos);
     }
 
     /// <param name="qw">Gravity starts afterwards.</param>
@@ -45,7 +45,7 @@ public sealed partial class Obj
         if (data.objState == ObjState.MoveIng)
             return;
         data.objState = ObjState.MoveIng;
-        // WIRE(ObjAnimManager): animManager.Exchange(Node, other);
+        animManager.Exchange(Node, other);
     }
 
     /// <summary>The swing of a refused swap is over.</summary>
@@ -64,7 +64,7 @@ public sealed partial class Obj
     /// <summary>The move to its new cell in a shuffle.</summary>
     public void CloseShuffleAnim(Vector3 pos)
     {
-        // WIRE(ObjAnimManager): animManager.CloseShuffleAnim(pos);
+        animManager.CloseShuffleAnim(pos);
     }
 
     public void CloseShuffleAnimEnd() => SetOrderLayer(true, BoardOrder.Piece);
@@ -73,41 +73,41 @@ public sealed partial class Obj
     public void ChangeSkillMove(Vector2 pos, int index)
     {
         data.changeSkillMove = true;
-        // WIRE(ObjAnimManager): animManager.ChangeSkillMove(pos, index);
+        animManager.ChangeSkillMove(pos, index);
     }
 
     public void ChangeSkillMoveEnd(int index)
     {
         data.objState = ObjState.ReMoveIng;
-        // WIRE(RemoveManager): RemoveManager.instance.Remove(this, true, SkillType.None, false, "", -1, -1, -1);
+        RemoveManager.instance.Remove(this, SkillType.None, playfx: false, skillid: "", crushindex: -1);
         DropManager.instance.StartDetectDrop(false);
     }
 
     /// <summary>A push away from a blast.</summary>
     public void ObjDeviationAnim(Vector2 startPos)
     {
-        // WIRE(ObjAnimManager): if (CanBeNudged) animManager.ObjDeviationAnim(startPos);
+        if (CanBeNudged) animManager.ObjDeviationAnim(startPos);
     }
 
     /// <summary>A push away from a line that is being cleared, <paramref name="i"/> steps after the first.</summary>
     public void ObjDeviationAnim_HV(Vector2 dir, float i)
     {
-        // WIRE(ObjAnimManager): if (CanBeNudged) animManager.ObjDeviationAnim_hv(dir, i);
+        if (CanBeNudged) animManager.ObjDeviationAnim_hv(dir, i);
     }
 
     /// <summary>The trembling of a piece that a colour bomb has chosen.</summary>
     public void PlaySkillC_ShakcAnim()
     {
-        // WIRE(ObjAnimManager): animManager.PlaySkillC_ShakcAnim();
+        animManager.PlaySkillC_ShakcAnim();
     }
 
     public void Close_Shake()
     {
-        // WIRE(ObjAnimManager): animManager.Close_Shake();
+        animManager.Close_Shake();
     }
 
     public void ClearSize()
     {
-        // WIRE(ObjAnimManager): animManager.ClearSize();
+        animManager.ClearSize();
     }
 }

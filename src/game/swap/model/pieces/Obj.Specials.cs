@@ -31,7 +31,7 @@ public sealed partial class Obj
             newSkill = Balanced(newSkill);
         for (int i = 0; !cline && sound && i < icount; i++)
         {
-            // WIRE(RemoveManager): RemoveManager.instance.RenwuNewFly(this, i);
+            RemoveManager.instance.RenwuNewFly(this, i);
         }
         data.objState = ObjState.None;
         if (newSkill != SkillType.None)
@@ -42,7 +42,7 @@ public sealed partial class Obj
             ShowSpecialLook(look);
         if (sound)
             AudioManage.Play3DME(CreationSoundOf(data.skillType));
-        // WIRE(GameManager123): GameManager123.instance.ChangeSkill();
+        GameManager123.instance.ChangeSkill();
         lightObj.Sprite = MyResources.instance.GetObjImg_Light(Data.ColourBombType);
         if (cleardown)
             DownGeneration.instance.DesDownObj(Row, Col);
@@ -80,7 +80,7 @@ public sealed partial class Obj
     static string CreationSoundOf(SkillType kind)
     {
         bool inWinSequence = false;
-        // WIRE(GameUI): inWinSequence = GameUI.instance.bwinsendskill;
+        inWinSequence = GameUI.instance.bwinsendskill;
         return kind switch
         {
             SkillType.X_SKILL or SkillType.H_SKILL or SkillType.V_SKILL when !inWinSequence => "hvcreate2",

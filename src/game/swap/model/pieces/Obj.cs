@@ -16,7 +16,7 @@ public sealed partial class Obj : Component
     /// <summary>How often it was centred on its cell.</summary>
     public int GoCenter;
 
-    // WIRE(ObjAnimManager): public ObjAnimManager animManager { get; private set; } = null!;
+    public ObjAnimManager animManager { get; private set; } = null!;
 
     /// <summary>Holds the picture, and takes nudges and bounces.</summary>
     public Node imgTr = null!;
@@ -48,6 +48,8 @@ public sealed partial class Obj : Component
 
     public int Col => data.pos.Col;
 
+    public bool IsSpecial => data.skillType != SkillType.None;
+
     public static bool IsColourKey(string key) => key is [>= 'A' and <= 'F'];
 
     /// <summary>Makes this object the piece of a key, on a cell.</summary>
@@ -71,8 +73,8 @@ public sealed partial class Obj : Component
 
     public void InitData()
     {
-        // WIRE(ObjAnimManager): animManager = Node.GetOrAdd<ObjAnimManager>();
-        // WIRE(ObjAnimManager): animManager.Init(this);
+        animManager = Node.GetOrAdd<ObjAnimManager>();
+        animManager.Init(this);
         data = new();
     }
 

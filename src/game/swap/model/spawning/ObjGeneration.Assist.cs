@@ -40,7 +40,7 @@ public sealed partial class ObjGeneration
     public SkillType getRskillT()
     {
         skill = GetRSKill();
-        // WIRE(GameUI): GameUI.instance.LastCreateSkill.OrNull()?.Text = skill;
+        GameUI.instance.LastCreateSkill.OrNull()?.Text = skill;
         return skill switch
         {
             "C" => SkillType.C_SKILL,
@@ -62,7 +62,7 @@ public sealed partial class ObjGeneration
     void skillCut()
     {
         LevelManagerold.DropCreateSkill--;
-        // WIRE(GameUI): GameUI.instance.DropCreateSkill.OrNull()?.Text = LevelManagerold.DropCreateSkill.ToSaveString();
+        GameUI.instance.DropCreateSkill.OrNull()?.Text = LevelManagerold.DropCreateSkill.ToSaveString();
         skill = "";
     }
 

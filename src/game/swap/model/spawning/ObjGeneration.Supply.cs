@@ -56,7 +56,7 @@ public sealed partial class ObjGeneration
     /// <summary>Whether the key's goal is finished, or ever was.</summary>
     public bool checkRW(string key)
     {
-        // WIRE(GameUI): if (GameUI.instance.newtargetObjList.Any(counter => counter.numberint <= 0 && counter.key == key)) rwoklist.Add(key);
+        if (GameUI.instance.newtargetObjList.Any(counter => counter.numberint <= 0 && counter.key == key)) rwoklist.Add(key);
         return rwoklist.Contains(key);
     }
 

@@ -21,9 +21,6 @@ public sealed partial class ObjGeneration : Component
     /// <summary>The build has chosen every cell's key.</summary>
     public bool isInitEnd;
 
-    // WIRE(obj_maozi): /// <summary>The hats on the board.</summary>
-    // WIRE(obj_maozi): public readonly List<obj_maozi> AllMaozi = [];
-
     /// <summary>The pieces, by row and column.</summary>
     public Obj?[,] objArray = { };
 
@@ -55,8 +52,8 @@ public sealed partial class ObjGeneration : Component
         PlaceChosenPieces();
         foreach (var piece in SwapBoard.Pieces)
         {
-            // WIRE(Obj_DJ): piece._Obj_DJ?.InitSetKey(piece);
-            // WIRE(Obj_XDJ): piece._Obj_XDJ?.InitSetKey(piece);
+            piece._Obj_DJ?.InitSetKey(piece);
+            piece._Obj_XDJ?.InitSetKey(piece);
         }
         return false;
     }

@@ -57,7 +57,7 @@ public sealed partial class ObjGeneration
         Vector3[] path = [start + new Vector3(-0.2f, -1, -3), FlyGeneration.GetCenterPost(start, target, 4, true).WithZ(-1), target];
         float seconds = (SwapBoard.Rows * 0.2f + 0.3f) * 0.45f;
         AudioManage.Play3DME("target_fly");
-        GameUI.instance.SetWinflytime(Ulti.gethaomiao() + seconds * 1000);
+        GameUI.instance.SetWinflytime((int)(seconds * 1000));
         AudioManage.Play3DME("coin_appear");
         flyer.MoveAlong(path, PathShape.Curved, seconds, Ease.OutSine).OnDone(() => LandFlyer(flyer, cell, conversion));
     }

@@ -50,7 +50,7 @@ public sealed partial class ObjGeneration
         List<Obj> bed = [head];
         for (int i = 0; i < bed.Count; i++)
         {
-            var around = Ulti.GetObjGround_NoType(bed[i].Row, bed[i].Col);
+            var around = Ulti.GetObjGround_NoType(bed[i]);
             bed.AddRange([.. around.Where(piece => family.Contains(piece.data.key) && !bed.Contains(piece))]);
         }
         return bed;

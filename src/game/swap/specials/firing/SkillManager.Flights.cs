@@ -48,7 +48,7 @@ public sealed partial class SkillManager
         var end = cell.Position;
         float seconds = (SwapBoard.Rows * 0.2f + 0.3f) * 0.45f;
         AudioManage.Play3DME("target_fly");
-        GameUI.instance.SetWinflytime(seconds * 1000);
+        GameUI.instance.SetWinflytime((int)(seconds * 1000));
         AudioManage.Play3DME("madness_collect_fly");
         flyer.MoveAlong([start.WithZ(-3), FlyGeneration.GetCenterPost(start, end, 4, true).WithZ(-1), end], PathShape.Curved, seconds, Ease.OutSine)
             .OnDone(() => LandAnchor(flyer, cell));

@@ -62,7 +62,7 @@ public sealed partial class FlyGeneration : Component
         else if (LevelManagerold.checkNew())
             FlyToGoal(start, SpriteOfGoal(key), key, targetItem!.Node.Position, baseObj, crushindex);
         else
-            FlyToGoal(start, sprite ?? MyResources.instance.GetTargetSprite((int)type - 1), key, hud.GetTargetPos(), baseObj, crushindex);
+            FlyToGoal(start, sprite ?? MyResources.instance.GetTargetSprite((int)type - 1), key, hud.GetTargetPos().WithZ(), baseObj, crushindex);
     }
 
     /// <summary>Flies the level's goal icon to its counter after half a second.</summary>

@@ -69,7 +69,7 @@ public static partial class Ulti
     public static bool findeTopNQW(int row, int col) => StandsAtOrAbove("NQW", row, col);
 
     static bool CanBeHit(Cell cell) => SwapBoard.PieceAt(cell) is { } piece
-        ? piece.data.b_RemoveBySkill || SwapBoard.CoverAt(cell)?.top.b_RemoveBySkill == true
+        ? piece.data.b_RemoveBySkill || SwapBoard.CoverAt(cell)?.b_RemoveBySkill == true
         : SwapBoard.TileAt(cell) is not null;
 
     static bool StandsAtOrAbove(string key, int row, int col)

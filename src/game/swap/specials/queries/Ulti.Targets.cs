@@ -131,6 +131,6 @@ public static partial class Ulti
     };
 
     static int PriorityOf(Obj piece, List<string> goals) =>
-        getOrderIndex(piece.data.key) + (piece._Obj_NT.OrNull()?.max - KegLayers ?? 0) + (piece._Obj_NT2.OrNull()?.max - KegLayers ?? 0)
+        getOrderIndex(piece.data.key) + ((piece.Obstacle as Obj_NT)?.max - KegLayers ?? 0)
         - goals.Count(goal => goal == piece.data.clearkey);
 }

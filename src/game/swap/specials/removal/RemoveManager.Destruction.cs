@@ -40,7 +40,7 @@ public sealed partial class RemoveManager
                 obj.RemoveMQ();
                 break;
             case "NMAOZI":
-                obj.RemoveMaozi(crushindex, skilltype == SkillType.WJJ_SKILL ? CannonChargeOfHat : 1);
+                obj.RemoveMaozi(skilltype == SkillType.WJJ_SKILL ? CannonChargeOfHat : 1);
                 break;
         }
         if (held.Piece is not null)
@@ -102,17 +102,17 @@ public sealed partial class RemoveManager
         switch (goal.key)
         {
             case "NE" when piece.objscr.IsAlive():
-                piece.objscr.open(piece, goal);
+                piece.objscr.open(goal);
                 break;
             case "NGT" when piece.objGt.IsAlive():
-                piece.objGt.open(piece, goal);
+                piece.objGt.open(goal);
                 break;
             case "NNG" when piece.objNG.IsAlive():
-                piece.objNG.open(piece, goal);
+                piece.objNG.open();
                 break;
             case "NHDJ1" or "NHDJ2" when piece.objHdj.IsAlive():
                 if (piece.objHdj.openstate)
-                    piece.objHdj.open(piece, goal);
+                    piece.objHdj.open(goal);
                 break;
             case var key when SwapBoard.PieceAt(piece.data.pos) is { } standing:
                 FlyGeneration.instance.NewFlyObj(LevelManagerold.levelsType, standing.GetImgPostion().XY, null, key, goal, piece, crushindex);
@@ -159,7 +159,7 @@ public sealed partial class RemoveManager
 
     void TakeOff(Obj piece)
     {
-        CatTaskManager.instance.RemoveObj(piece.data.key);
+        // WIRE(CatTaskManager): CatTaskManager.instance.RemoveObj(piece.data.key);
         Vacate(piece);
         if (piece.IsSpecial)
         {

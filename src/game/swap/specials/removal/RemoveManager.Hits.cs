@@ -62,8 +62,8 @@ public sealed partial class RemoveManager
     static void HitObstaclesBeside(Obj.Data piece)
     {
         var board = ObjGeneration.instance;
-        if (!piece.b_ByGroundRemove && board.IsObjGround(piece.pos.Row, piece.pos.Col, piece.key, SkillType.None, "") is { } obstacles)
-            board.DesGroundObjObj(piece.key, obstacles, piece.removeStr, SkillType.None, "");
+        if (!piece.b_ByGroundRemove && board.IsObjGround(piece.pos.Row, piece.pos.Col, piece.key) is { } obstacles)
+            board.DesGroundObjObj(piece.key, obstacles, piece.removeStr);
     }
 
     /// <summary>The piece is let go first, since breaking its cover may match it anew.</summary>

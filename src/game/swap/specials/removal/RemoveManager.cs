@@ -19,7 +19,7 @@ public sealed partial class RemoveManager : Component
     public int RemoveDesCountPool { get; private set; }
 
     /// <summary>The removal sounds of this move, which make the next one higher.</summary>
-    public int ComboCount { get; private set; }
+    public int ComboCount { get; set; }
 
     /// <summary>Begins a move.</summary>
     public void Clear() => (RemoveNumber, ComboCount) = (0, 0);
