@@ -15,6 +15,7 @@ public sealed partial class SwapResources : IContentSet
         FillPieceSprites(resources);
         FillLayerSprites(resources);
         FillIcons(resources);
+        ObstacleContent.Fill(resources);
         FillPieceLooks(resources);
         FillLayerEffects(resources);
     }

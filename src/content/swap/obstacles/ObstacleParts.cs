@@ -1,5 +1,3 @@
-using static Quorrel.Content.SwapArt;
-
 namespace Quorrel.Content;
 
 /// <summary>The words in which the obstacles are built. Lengths are design pixels.</summary>
@@ -18,14 +16,14 @@ static class ObstacleParts
     public static Color Steel => Color.Hex(0xaab8d8);
 
     /// <summary>The five colours that obstacles come in.</summary>
-    public static IEnumerable<string> FiveColours => Colours.Take(5);
+    public static IEnumerable<string> FiveColours => SwapArt.Colours.Take(5);
 
     /// <summary>Undoes the shrinking of the piece under which an obstacle hangs, for art that must meet the grid.</summary>
     public static float FullSize => 1 / LevelManagerold.candysize;
 
     public static Node Placed(this Node node, float x, float y) => node.At(x / Screen.PixelsPerUnit, y / Screen.PixelsPerUnit);
 
-    public static Node Part(string sprite) => new Node(sprite).With<SpriteView>(view => view.Sprite = Device(sprite));
+    public static Node Part(string sprite) => new Node(sprite).With<SpriteView>(view => view.Sprite = SwapArt.Device(sprite));
 
     public static Node Part(string sprite, float x, float y) => Part(sprite).Placed(x, y);
 
@@ -50,7 +48,7 @@ static class ObstacleParts
     public static Node BlockBody(this Obstacle obstacle, params IEnumerable<Node> parts) =>
         obstacle.Body(parts).Do(body => body.Placed(2, -2));
 
-    public static Clip Jolt(float depth, string name = Game.Obstacle.HitClip) =>
+    public static Clip Jolt(float depth, string name = Obstacle.HitClip) =>
         Motions.Squash(depth, target: Figure).And(Motions.Shake(4, target: Figure)).As(name);
 
     public static Clip Breathing(float seconds) => new Clip("idle", seconds).Loop().Squash(Figure, [1, 1.035f, 1]);
@@ -75,7 +73,7 @@ static class ObstacleParts
     /// <summary>The end of an obstacle: its picture swells and is gone in a cloud of chips.</summary>
     public static Template Bursting(string sprite, Color color, Func<Node>? spoils = null) => new($"{sprite}-burst", () =>
     {
-        float size = Device(sprite).Size.X;
+        float size = SwapArt.Device(sprite).Size.X;
         var last = new Node("Last").With(Part(sprite)).Playing(
             new Clip("burst", 0.25f).Scale(sprite, [1, 1.2f]).Alpha(sprite, Curve.Line(1, 0, Ease.InQuad)));
         return Effect(last, Fx.Puff(Palette.Foam, size), Fx.Ring(color, size * 1.8f), Chips(color, (int)size / 9, 18 + size / 8),

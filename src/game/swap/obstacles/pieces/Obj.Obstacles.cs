@@ -118,6 +118,8 @@ public sealed partial class Obj
         {
             case Obj_WJJ cannon: GameManager123.instance.allwjj.Add(cannon); break;
             case obj_deng lamp: GameManager123.instance.alldeng.Add(lamp); break;
+            case Obj_EScript postbox: GameManager123.instance.allEmail.Add(postbox); break;
+            case obj_GT tin: GameManager123.instance.allGT.Add(tin); break;
             case obj_maozi hat: ObjGeneration.instance.AllMaozi.Add(hat); break;
         }
     }
