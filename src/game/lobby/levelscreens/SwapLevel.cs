@@ -1,0 +1,31 @@
+namespace Quorrel.Game;
+
+public sealed class SwapLevel : PlayedLevel
+{
+    public override int Score => DataManageres.score;
+
+    public override void AddBoughtMoves(int moves) => GameManager123.instance.AddBoughtMoves(moves);
+
+    public override void BookLoss()
+    {
+        GameUI.instance.LoseData();
+        CountLoss();
+    }
+
+    public override void Lose() => GameUI.instance.Lose();
+
+    public override void CountLoss() => GameManager123.instance.LoseGame();
+
+    /// <summary>Leaving this board is free: crowns and the losing streak stay as they are.</summary>
+    public override void GiveUp() { }
+
+    public override void ExitLost() => GameUI.instance.Exit();
+
+    // The panel manager leaves the exit popup to the board, and this board has no use of its own for the back key.
+    protected override void OnFrame()
+    {
+        if (Input.KeyPressed(Key.Escape) && MyUiManager.GetUICount() == 1
+            && MyUiManager.GetUI<ExitPanel>() is { isOpenIng: true, clickMask: false } question)
+            question.Close();
+    }
+}
