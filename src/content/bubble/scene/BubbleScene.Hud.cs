@@ -65,7 +65,7 @@ public sealed partial class BubbleScene
         return Kit.Box("Controls", Kit.Box("Bar", [
                 Kit.Bar(730, 150).At(0, 31).Touchable(),
                 .. buttons,
-                // WIRE(GamesettingPanel): Kit.IconButton("ui/gear", Tone.Blue, () => MyUiManager.OpenUI<GamesettingPanel>(), 80).Named("Settings").At(200, BarButtonY),
+                Kit.IconButton("ui/gear", Tone.Blue, () => MyUiManager.OpenUI<GamesettingPanel>(), 80).Named("Settings").At(200, BarButtonY),
                 Kit.IconButton("ui/pause", Tone.Blue, director.OpenPauseUI, 80).Named("Pause").At(296, BarButtonY),
                 Gauge("bomb", Palette.Orange, director.ClickGameSkill2, out director.GameSkillline2, out director.GameSkilllinetext2)
                     .Named("BombGauge").At(178, 272),

@@ -81,14 +81,17 @@ public sealed partial class LevelScreens
             .Do(box => panel.starani = [.. box.AllInTree<SkeletonView>()]);
     }
 
-    static Node BreakingHeart(PlayPanel panel)
+    static Node BreakingHeart(PlayPanel panel) => Kit.Box("Heart",
+        Kit.Picture("fx/glow", 340, 220).Tinted(Color.White.WithAlpha(0.5f)).Bind(out panel.loseimg),
+        BrokenHeart(seconds: 0.9f).Set<SkeletonView>(view => panel.starani = [view]));
+
+    static Node BrokenHeart(float seconds)
     {
-        var apart = Curve.From(0).Hold(0.5f).To(1, 1, Ease.OutBack);
-        var heart = new SkeletonData().Part("left", Art + "heart-left").Part("right", Art + "heart-right")
-            .With(new Clip("animation", 0.9f).Turn("left", apart.Map(share => 12 * share)).Turn("right", apart.Map(share => -12 * share)));
-        return Kit.Box("Heart",
-            Kit.Picture("fx/glow", 340, 220).Tinted(Color.White.WithAlpha(0.5f)).Bind(out panel.loseimg),
-            new Node("Halves").At(0, -76).WithUiSkeleton(heart).Set<SkeletonView>(view => panel.starani = [view]));
+        static Curve Apart(float degrees) => Curve.From(0).Hold(0.5f).To(1, degrees, Ease.OutBack);
+
+        return new Node("Halves").At(0, -76).WithUiSkeleton(new SkeletonData()
+            .Part("left", Art + "heart-left").Part("right", Art + "heart-right")
+            .With(new Clip("animation", seconds).Turn("left", Apart(12)).Turn("right", Apart(-12))));
     }
 
     static Node Slot(int type)
@@ -118,7 +121,7 @@ public sealed partial class LevelScreens
         Kit.Backdrop().Scaled(1.3f),
         Kit.Sheet(560, 260).At(0, SlotsY - 30),
         Kit.Speech("Tap a booster to take it into the level!", 500, 140).At(0, 190).Bobbing(),
-        Kit.Button("OK", Tone.Green, panel.CloseMask, 260).At(0, ButtonsY))
+        Kit.Button("OK", Tone.Green, panel.CloseMask, 540, 128).At(0, ButtonsY))
         .Sized(Screen.Width, Screen.Height * 1.3f).OnClick(panel.CloseMask).Hidden().Bind(out panel.maskObj);
 
     static Node Lives(out Label count) => Kit.Icon("icons/heart", 78).With(Kit.Text("", Tone.Pink, 30, 52).At(0, 3).Bind(out count));

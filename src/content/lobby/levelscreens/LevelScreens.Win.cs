@@ -2,7 +2,9 @@ namespace Quorrel.Content;
 
 public sealed partial class LevelScreens
 {
-    const float FanfareSeconds = 2.2f, WinStarSide = 250, WinStarsY = 250;
+    public const float FanfareSeconds = 2.2f;
+
+    const float WinStarSide = 250, WinStarsY = 250;
 
     /// <summary>For a board's canvas: a moment's fanfare, which plays when the node is activated.</summary>
     public static Node WinCheer() => Kit.Box("WinCheer").Hidden().Holding<winshike>(fanfare =>
@@ -29,7 +31,7 @@ public sealed partial class LevelScreens
     static Node Won() => Kit.Panel<zdqWinPanel>(backdrop: false, content: panel =>
     [
         Kit.Reef().Touchable().With<Group>().Playing(new Clip("appear", 0.3f).Alpha("", [0, 1])),
-        Kit.Picture("ui/white", Screen.Width, Screen.Height).Tinted(Palette.Shade.WithAlpha(0.4f)),
+        Kit.Picture("ui/white", Screen.Width, Screen.Height).Tinted(Palette.Shade.WithAlpha(0.18f)),
         Kit.Rays(1000).At(0, WinStarsY),
         Fx.ConfettiRain(rate: 16).At(0, 680),
         Kit.Box("Result", WinResult(panel)).With<Entrance>(),
@@ -65,8 +67,8 @@ public sealed partial class LevelScreens
             Kit.Well(330, 100).At(0, -84).Bind(out panel.coinObj).With(
                 Kit.Icon("icons/coins-2", 108).At(-92, 8),
                 Kit.Text("", Tone.Gold, 58, 180).At(56, 2).Bind(out panel.addCoinText)),
-            Cat("cheer").At(-226, -390).Scaled(0.78f),
-            PiggyBank().At(226, -300).Bind(out panel.zhuani),
+            Cat("cheer").At(-216, -408).Scaled(0.68f),
+            PiggyBank().At(216, -326).Bind(out panel.zhuani),
         ];
     }
 

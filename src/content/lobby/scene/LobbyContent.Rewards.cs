@@ -4,8 +4,7 @@ namespace Quorrel.Content;
 public sealed partial class LobbyContent
 {
     /// <summary>For the left column; each about 120 pixels square.</summary>
-    // WIRE(ChestIcons): [ChestIcons.Star(), ChestIcons.Level(), ChestIcons.Key()]
-    static Node[] Chests() => [];
+    static Node[] Chests() => [ChestIcons.Star(), ChestIcons.Level(), ChestIcons.Key()];
 
     static Node CrownButton(LevelSceneUI lobby) => Feature("Crowns", "icons/crown", lobby.ClickCrownUI);
 

@@ -5,7 +5,6 @@ namespace Quorrel.Game;
 public sealed partial class GameScene
 {
     const string OfferPanelName = "LoseBuyStepPanel";
-    const string LevelsGivenUpKey = "qorldblosegame";
     const float LoseSlideSeconds = 0.8f;
 
     /// <summary>The bottom panel, the launcher on it, and the character beside that.</summary>
@@ -27,19 +26,10 @@ public sealed partial class GameScene
     }
 
     /// <summary>Counts a level as given up.</summary>
-    public void lose()
-    {
-        UserDataes.DB_ZdqCrownNumber = 0;
-        // WIRE(GameManager123): GameManager123.playCrown = false;
-        Prefs.SetInt(LevelsGivenUpKey, Prefs.GetInt(LevelsGivenUpKey) + 1);
-    }
+    public void lose() => LevelResult.CountLostLevel();
 
     /// <summary>Ends the win streak.</summary>
-    public void LoseData()
-    {
-        // WIRE(GameManager123): GameManager123.isLose = true; GameManager123.isLoseCount++;
-        UserDataes.DB_ZdqCrownNumber = UserDataes.DB_ZdqLastCrownNumber = 0;
-    }
+    public void LoseData() => LevelResult.BookLoss();
 
     public void GameLoseUI()
     {
@@ -60,8 +50,7 @@ public sealed partial class GameScene
     static IEnumerator<Wait> PlayGameLose()
     {
         Journal.Info("Lose buy");
-        if (Catalog.Has<Template>(MyUiManager.TemplatePath(OfferPanelName))) // WIRE(LoseBuyStepPanel): drop this test
-            MyUiManager.OpenUIWindow(OfferPanelName);
+        MyUiManager.OpenUIWindow(OfferPanelName);
         yield return Wait.Seconds(1.2f);
         string second = "LoseOpenPack2" + Util.GetNowTime_Day(), first = "LoseOpenPack1" + Util.GetNowTime_Day();
         RecordManager.SaveRecord(UserData.BoardRecord, RecordManager.GetIntRecord(UserData.BoardRecord, second) == 0 ? second : first, 1);

@@ -185,7 +185,7 @@ public sealed partial class GameScene : Component
         }
         else if (!exit.clickMask)
         {
-            // WIRE(ExitPanel): ((ExitPanel)exit).Exit();
+            ((ExitPanel)exit).Exit();
         }
     }
 

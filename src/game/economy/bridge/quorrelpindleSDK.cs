@@ -120,7 +120,8 @@ public sealed partial class quorrelpindleSDK : RunLongComponent
 
     protected override void OnFrame()
     {
-        // WIRE(KeyBoxPanel): if (DeveloperKeys.Pressed(Key.Z)) MyUiManager.OpenUI<KeyBoxPanel>();
+        if (DeveloperKeys.Pressed(Key.Z))
+            MyUiManager.OpenUI<KeyBoxPanel>();
     }
 
     static void Call(string method, params object[] args) => androidjava?.Call(method, args);

@@ -35,7 +35,7 @@ public sealed partial class RewardManager
     {
         BuySkillPanel.instance?.resjb();
         TopUIPanel.instance?.RefreshAnim(1);
-        // WIRE(LoseBuyStepPanel): LoseBuyStepPanel.instance?.rescoint();
+        LoseBuyStepPanel.action?.rescoint();
     });
 
     IEnumerator<Wait> FlyFishIE(int count) => Flight(fishPrefab, count, () => TopUIPanel.instance?.fishTarget, FlyFishEnd, () =>

@@ -23,26 +23,26 @@ public sealed partial class PayManager
                 // WIRE(SignDayPanel): MyUiManager.GetUI<SignDayPanel>()?.AdsSignBtnReward();
                 break;
             case "StarBox":
-                // WIRE(StarBoxPanel): StarBoxPanel.instance?.FreeReward();
+                StarBoxPanel.instance?.FreeReward();
                 break;
             case "KeyBox":
-                // WIRE(KeyBoxPanel): when KeyBoxPanel.instance exists, log "------------------------VideoAdCallBack-4", then its FreeReward();
+                RepeatChest(KeyBoxPanel.instance);
                 break;
             case "LevelBox":
-                // WIRE(LevelBoxPanel): when LevelBoxPanel.instance exists, the same log line, then its FreeReward();
+                RepeatChest(LevelBoxPanel.instance);
                 break;
-            case "PLay":
-                // WIRE(PlayPanel): PlayPanel.instance?.AdEnterGame();
+            case PlayPanel.VideoReason:
+                PlayPanel.instance?.AdEnterGame();
                 break;
-            case "LoseBuyStep":
-                // WIRE(LoseBuyStepPanel): MyUiManager.GetUI<LoseBuyStepPanel>()?.Reward();
+            case LoseBuyStepPanel.VideoReason:
+                MyUiManager.GetUI<LoseBuyStepPanel>()?.Reward();
                 break;
             case BuyLovePanel.VideoReason:
                 UserDataes.AddLoveFull();
                 BuyLovePanelUI.instance?.Close();
                 break;
-            case "WinAd":
-                // WIRE(zdqWinPanel): zdqWinPanel.instance?.Reward();
+            case zdqWinPanel.VideoReason:
+                zdqWinPanel.instance?.Reward();
                 break;
             case "AdFreeC_Skill":
                 // WIRE(GameUI): GameUI.instance?.AdFreeC_SkillReward();
@@ -63,5 +63,13 @@ public sealed partial class PayManager
         };
         if (place is not null)
             Bridge.ShowInterstitialAd(place);
+    }
+
+    static void RepeatChest(BoxPanelBase? chest)
+    {
+        if (chest is null)
+            return;
+        Journal.Info("------------------------VideoAdCallBack-4");
+        chest.FreeReward();
     }
 }

@@ -37,7 +37,8 @@ public abstract class OfferPanel(string shopKey) : MyUIBase
     public override void Close()
     {
         base.Close();
-        // WIRE(PlayPanel): if (Transition.currentSceneType == SceneType.HollinGameBubble) MyUiManager.OpenUI<PlayPanel>();
+        if (Transition.currentSceneType == SceneType.HollinGameBubble)
+            MyUiManager.OpenUI<PlayPanel>();
     }
 
     IEnumerator<Wait> CountDown()

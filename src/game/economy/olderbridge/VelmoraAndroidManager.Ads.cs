@@ -95,10 +95,10 @@ public sealed partial class VelmoraAndroidManager
                 StartLevelWithBonus();
                 break;
             case "LevelBoxVideo":
-                // WIRE(LevelBoxPanel): LevelBoxPanel.instance?.RewardRefreshData(false);
+                LevelBoxPanel.instance?.RewardRefreshData(false);
                 break;
             case "KeyBoxVideo":
-                // WIRE(KeyBoxPanel): KeyBoxPanel.instance?.RewardRefreshData(false);
+                KeyBoxPanel.instance?.RewardRefreshData(false);
                 break;
         }
     }

@@ -21,6 +21,6 @@ public sealed class UnlockPanel : MyUIBase
     public override void Close()
     {
         base.Close();
-        // WIRE(PlayPanel): MyUiManager.OpenUI<PlayPanel>();
+        MyUiManager.OpenUI<PlayPanel>();
     }
 }

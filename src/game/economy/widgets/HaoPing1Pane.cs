@@ -34,7 +34,7 @@ public sealed class HaoPing1Pane : MyUIBase
             Bridge.clog(EventName, "CLick1");
         }
         Des();
-        // WIRE(PlayPanel): MyUiManager.OpenUI<PlayPanel>();
+        MyUiManager.OpenUI<PlayPanel>();
     }
 
     // The win screen under the prompt has no buttons left, so every way out must lead on.
@@ -47,6 +47,6 @@ public sealed class HaoPing1Pane : MyUIBase
     public override void Des()
     {
         base.Des();
-        // WIRE(PlayPanel): MyUiManager.OpenUI<PlayPanel>();
+        MyUiManager.OpenUI<PlayPanel>();
     }
 }

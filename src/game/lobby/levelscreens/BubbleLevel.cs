@@ -17,7 +17,7 @@ public sealed class BubbleLevel : PlayedLevel
     // Every way out of this board comes through here, and a level has only one result.
     public override void BookLoss()
     {
-        if (isLossBooked || Board.isPlayGameWin)
+        if (isLossBooked || Board.HasEnded)
             return;
         isLossBooked = true;
         Board.lose();

@@ -46,14 +46,7 @@ public sealed class LoseBuyStepPanel : MyUIBase
             price.Text = coin.ToString();
     }
 
-    // The back key goes to the oldest popup, but a player who is looking at the coin shop does not mean to give up.
-    public override void OnBackKey()
-    {
-        if (MyUiManager.GetUI<BuyGoldPanel>() is not { isOpenIng: true } shop)
-            ClickClose();
-        else if (!shop.clickMask)
-            shop.OnBackKey();
-    }
+    public override void OnBackKey() => ClickClose();
 
     public void ClickBuyStep()
     {

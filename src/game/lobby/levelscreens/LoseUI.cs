@@ -5,7 +5,7 @@ namespace Quorrel.Game;
 /// <summary>The bubble board's own lose screen, which waits for a tap.</summary>
 public sealed class LoseUI : Component
 {
-    /// <summary>The older store's gold; its child "GoldNum" holds the number.</summary>
+    /// <summary>The player's coins; its child "GoldNum" holds the number.</summary>
     public Node GoldObj = null!;
 
     /// <summary>The frame of the result.</summary>
@@ -21,7 +21,8 @@ public sealed class LoseUI : Component
     {
         RecordManager.SaveRecord(UserData.PlayerRecord, "ContinuousWin" + Util.GetNowTime_Day(), 0);
         (textwenzi.Node.Active, shibaijiesuan.Active, GoldObj.Active) = (false, true, true);
-        GoldObj.Find("GoldNum")!.Need<Label>().Text = UserData.Instance.GetUserGold().ToString();
+        // Not the older store's gold, which can be neither earned nor spent and would contradict every other screen.
+        GoldObj.Find("GoldNum")!.Need<Label>().Text = UserDataes.DB_Coin.ToString();
         Run(WalkIn());
         textwenzi.Text = BoardText.Of("LoseUILevelRestartText");
         AudioPlayManager.PlaySFX2D("qorlsdtrnwkui_lose");
@@ -33,7 +34,7 @@ public sealed class LoseUI : Component
             return;
         IsLose = false;
         AudioPlayManager.PlaySFX2D("qorlsdui_button");
-        MyUiManager.OpenUIWindow("PlayPanel");
+        MyUiManager.OpenUI<PlayPanel>();
     }
 
     IEnumerator<Wait> WalkIn()

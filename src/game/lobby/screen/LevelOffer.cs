@@ -5,7 +5,7 @@ public static class LevelOffer
 {
     public static void Open()
     {
-        // WIRE(PlayPanel): MyUiManager.OpenUI<PlayPanel>();
+        MyUiManager.OpenUI<PlayPanel>();
     }
 
     public static void Open(int level)

@@ -61,7 +61,7 @@ public sealed partial class LevelSceneUI
 
     public void ClickCrownUI()
     {
-        // WIRE(CrownPanel): ClickOpens<CrownPanel>(unless: IsBusy);
+        ClickOpens<CrownPanel>(unless: IsBusy);
     }
 
     public void ClickSignUI()
@@ -116,6 +116,7 @@ public sealed partial class LevelSceneUI
         UserDataes.DB_ZdqKeyWinCount = 0;
         UserDataes.DB_ZdqKeyBoxLastTime = Ulti.GetCurrentSecond() + KeyEventSeconds;
         UserDataes.DB_ZdqKeyBoxCount = 1;
+        KeyBox.instance?.Refresh();
     }
 
     /// <summary>Asks for a rating after the week's first sign-in.</summary>
@@ -129,7 +130,7 @@ public sealed partial class LevelSceneUI
 
     public void RefreshBox()
     {
-        // WIRE(StarBox): StarBox.instance?.Refresh();
+        StarBox.instance?.Refresh();
         freeObj.Active = UserDataes.DB_PassLevel >= FirstFreeRewardLevel && PayManager.instance.PD_CanShowVideoAd("mapfreeads");
     }
 

@@ -49,6 +49,8 @@ public sealed partial class LevelSceneUI : Component
         levelScrollView.funChangePage = OnScrollViewChangePageCallback;
         RefreshSignRedPoint();
         RefreshBox();
+        if (KeyBox.EventIsDue)
+            OpenKeyActive();
         levelText.Text = DataMathLangauge.Instance.GetKeyAndType("Level") + (UserDataes.DB_PassLevel + UserDataes.PassLevelOld1);
         OfferSignIn();
         for (int polls = 0; polls < MostOverlayPolls && LoadingObj.instance.IsAlive(); polls++)

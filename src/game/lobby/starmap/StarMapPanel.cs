@@ -55,7 +55,7 @@ public sealed class StarMapPanel : MyUIBase
     public void OpenBox()
     {
         Close();
-        // WIRE(KeyBoxPanel): MyUiManager.OpenUI<KeyBoxPanel>((Action)(() => Decoration.ChestIsOpened = true));
+        MyUiManager.OpenUI<KeyBoxPanel>((Action)(() => Decoration.ChestIsOpened = true));
     }
 
     /// <summary>Moves on to the next scene.</summary>

@@ -90,7 +90,7 @@ public sealed partial class LevelMapManager : Component
     protected override void OnCreate()
     {
         instance = this;
-        isWin = false; // WIRE(GameManager123): isWin = GameManager123.gameEndState == GameEndStatees.Win;
+        isWin = GameManager123.gameEndState == GameEndStatees.Win;
     }
 
     protected override void OnStart()

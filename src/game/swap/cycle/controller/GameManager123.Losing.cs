@@ -76,7 +76,7 @@ public sealed partial class GameManager123
     {
         if (!Hud.bwins || Hud.HasOutcome || Hud.checkwinstate() || GameUI.IsBossLevel)
             return;
-        // WIRE(LoseBuyStepPanel): MyUiManager.OpenUI<LoseBuyStepPanel>();
+        MyUiManager.OpenUI<LoseBuyStepPanel>();
     }
 
     IEnumerator<Wait> IETIME()

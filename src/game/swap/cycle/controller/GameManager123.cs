@@ -92,7 +92,6 @@ public sealed partial class GameManager123 : Component
 
     IEnumerator<Wait> InitAllData()
     {
-        // WIRE(LoseBuyStepPanel): LoseBuyStepPanel.showCount = 0;
         GamePaused = true;
         GuideUI.Forget();
         if (!Level.Init())

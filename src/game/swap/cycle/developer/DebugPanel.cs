@@ -55,7 +55,7 @@ public sealed class DebugPanel : MyUIBase
     public void AddKeyCount()
     {
         UserDataes.DB_ZdqKeyBoxCount = FullChest;
-        // WIRE(KeyBox): KeyBox.instance?.Refresh();
+        KeyBox.instance?.Refresh();
     }
 
     public void OpenKey()
@@ -67,7 +67,7 @@ public sealed class DebugPanel : MyUIBase
     public void AddStarCount()
     {
         UserDataes.DB_ZdqStarBoxCount = FullChest;
-        // WIRE(StarBox): StarBox.instance?.Refresh();
+        StarBox.instance?.Refresh();
     }
 
     public void clickvideo() => quorrelpindleSDK.Instance?.debugvideo();

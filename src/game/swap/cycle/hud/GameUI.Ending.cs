@@ -25,7 +25,7 @@ public sealed partial class GameUI
     /// <summary>What belongs to play, and goes when the win screen comes.</summary>
     public Node game_______ = null!;
 
-    // WIRE(zdqWinPanel): public zdqWinPanel zdqWinPanel = null!;
+    public zdqWinPanel zdqWinPanel = null!;
 
     /// <summary>The leftover moves are being played out; whatever is cleared now earns coins.</summary>
     public bool bwinsendskill;
@@ -135,7 +135,7 @@ public sealed partial class GameUI
             return;
         LoseData();
         AudioManage.Play3DME("ui_lose");
-        // WIRE(LosePanel): MyUiManager.OpenUI<LosePanel>();
+        MyUiManager.OpenUI<LosePanel>();
         PayManager.instance.GameLose();
     }
 
@@ -164,7 +164,7 @@ public sealed partial class GameUI
         else if (BeginLoss())
         {
             LoseData();
-            // WIRE(LosePanel): MyUiManager.OpenUI<LosePanel>();
+            MyUiManager.OpenUI<LosePanel>();
         }
     }
 
@@ -250,6 +250,6 @@ public sealed partial class GameUI
         yield return Wait.Seconds(1f);
         foreach (var piece in BoardScan.ByRows())
             ObjGeneration.instance.DestroyPiece(piece);
-        // WIRE(zdqWinPanel): zdqWinPanel.Show([DataManageres.star]);
+        zdqWinPanel.Show([DataManageres.star]);
     }
 }

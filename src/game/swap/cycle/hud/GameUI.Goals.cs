@@ -214,6 +214,6 @@ public sealed partial class GameUI
         if (hasShownWinPanel)
             return;
         hasShownWinPanel = true;
-        // WIRE(TimewinPanel): MyUiManager.OpenUI<TimewinPanel>();
+        MyUiManager.OpenUI<TimewinPanel>();
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class GameUI
             return;
         }
 
-        // WIRE(ExitPanel): MyUiManager.OpenUI<ExitPanel>();
+        MyUiManager.OpenUI<ExitPanel>();
         ClickPaused();
     }
 
