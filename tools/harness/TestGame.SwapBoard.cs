@@ -20,21 +20,13 @@ public sealed partial class TestGame
     public static TestGame BuildSwapBoard(string drawing, int seed = 1, int level = PlainSwapLevel, Action? prepare = null, string tutorial = "")
     {
         bool needsGoal = !drawing.Contains("goals:") && !drawing.Contains("kind:");
-        var game = Launch(() =>
+        return Launch(() =>
         {
             (UserDataes.DB_PassLevel, UserDataes.DB_SelectLevel) = (level, level);
             BoardChoice.OfLevel = _ => BoardKind.Swap;
             MyDataes.SwapLevels = new DrawnLevelSource(new(needsGoal ? "goals: F=999\n" + drawing : drawing), tutorial);
             prepare?.Invoke();
         }, nameof(SceneType.HollinGameBubble), seed);
-        // WIRE(GameManager123): delete the next six lines, as the manager builds the level
-        LevelManagerold.instance.Init();
-        DataManageres.GameDataInit();
-        GridGeneration.instance.Init();
-        TopGeneration.instance.Init();
-        DownGeneration.instance.Init();
-        ObjGeneration.instance.Init();
-        return game;
     }
 
     /// <summary>The same, once the game has started and the board has come to rest.</summary>

@@ -24,14 +24,14 @@ public sealed partial class BubbleScene
         DeveloperTools(director));
 
     static Node TopBar(GameScene director) => Kit.Box("Top", Kit.Box("Bar",
-            Kit.Bar(730, 150).At(0, 24),
-            Kit.Picture("ui/button-blue", 178, 80).At(-256, 2),
+            Kit.TopBar(),
+            Kit.GoalPlate(),
             Kit.Text("", Tone.Blue, 36, 92).Named("Goal").At(-224, 7).Bind(out director.targetText),
             Kit.Icon("bubble/board/goal-fish", 160).Scaled(GameScene.TargetIconScale).At(-304, 6).Bind(out director.targetImg),
             Kit.Text("", 22, 130).Named("Level").Aligned(TextAlign.Start).Tinted(Palette.Foam).At(-80, 27).Bind(out director.levelText),
             Kit.Text("0", 27, 130).Named("Score").Aligned(TextAlign.End).At(62, 27).Bind(out director.scoreText),
             ScoreBar(director).At(-18, -14),
-            Kit.Picture("ui/button-pink", 170, 80).At(260, 2),
+            Kit.MovesPlate(),
             Kit.Text("", Tone.Pink, 50, 130).Named("Moves").At(260, 7).Bind(out director.moveText))
         .At(0, -50).Bind(out director.topUI)).Anchored(0.5f, 1).Bind(out director.GameOverMoveUITop);
 

@@ -18,7 +18,7 @@ public sealed class SwapLevels : IContentSet, ISwapLevelSource
           ........
         """;
 
-    public static LevelDrawing DrawingOf(int level) => new(OpenWater);
+    public static LevelDrawing DrawingOf(int level) => new(SwapLesson.ByLevel.GetValueOrDefault(level)?.Drawing ?? OpenWater);
 
     public void Register() => MyDataes.SwapLevels = this;
 
@@ -26,6 +26,5 @@ public sealed class SwapLevels : IContentSet, ISwapLevelSource
 
     public string Drops(int level) => DrawingOf(level).DropsJson;
 
-    // WIRE(GuideUI): the level's tutorial
-    public string Tutorial(int level) => "";
+    public string Tutorial(int level) => SwapLesson.ByLevel.GetValueOrDefault(level)?.Tutorial ?? "";
 }

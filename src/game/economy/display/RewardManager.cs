@@ -37,7 +37,7 @@ public sealed partial class RewardManager : Component
         }
         if (items > 0)
             Run(ShowItemIE(rewardControl));
-        // WIRE(GameUI): GameUI.instance?.RefreshPropsSkill();
+        GameUI.instance.OrNull()?.RefreshPropsSkill();
     }
 
     public void MaskShow()

@@ -45,7 +45,7 @@ public sealed partial class PayManager
                 zdqWinPanel.instance?.Reward();
                 break;
             case "AdFreeC_Skill":
-                // WIRE(GameUI): GameUI.instance?.AdFreeC_SkillReward();
+                GameUI.instance.OrNull()?.AdFreeC_SkillReward();
                 break;
         }
     }

@@ -38,6 +38,6 @@ public sealed class BuySkillPanel : MyUIBase
     {
         instance = null;
         base.Close();
-        // WIRE(GameUI): GameUI.instance?.RefreshPropsSkill();
+        GameUI.instance.OrNull()?.RefreshPropsSkill();
     }
 }

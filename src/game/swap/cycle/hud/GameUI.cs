@@ -18,7 +18,7 @@ public sealed partial class GameUI : Component
 
     public Label levelText = null!, stepText = null!, timetext = null!;
 
-    /// <summary>The moves display and its caption.</summary>
+    /// <summary>The number of moves, and the plate under it.</summary>
     public Node BaseMoveObj = null!, Baseobj = null!;
 
     /// <summary>All that only the boss level shows.</summary>
