@@ -25,10 +25,24 @@ public sealed partial class DecorationContent : IContentSet
     static Node Plot(newmapobj map, DecoratedScene scene, int step) => Kit.Box("Plot",
             new Node("Area").Hidden().WithUiSkeleton(Area(scene, step), "static").Bind(out map.mapani[step])
                 .With(Fx.Twinkles(Color.White, 200, 180, rate: 1.2f).At(0, 110)),
-            Kit.Box("Empty",
-                Kit.Picture(DecoratedScene.ArtOf(scene.Areas[step])).Tinted(Color.White.WithAlpha(0.22f)),
-                Kit.Picture(DecoratedScene.ArtOf("plot"))).With<EmptyPlot>(plot => plot.Area = map.mapani[step].Node))
+            new Node("Empty").Holding<EmptyPlot>(plot =>
+            [
+                Wilds(step).Bind(out plot.Wilds),
+                Kit.Box("Promise",
+                    Kit.Picture("fx/glow", 420, 420).At(0, 100).Tinted(Color.White.WithAlpha(0.55f)).Pulsing(0.1f, 2.4f),
+                    Kit.Picture(DecoratedScene.ArtOf(scene.Areas[step])).Tinted(Color.White.WithAlpha(0.5f)),
+                    Kit.Picture(DecoratedScene.ArtOf("plot"))).Hidden().Bind(out plot.Promise),
+            ]).Set<EmptyPlot>(plot => (plot.Area, plot.Previous) = (map.mapani[step].Node, step > 0 ? map.mapani[step - 1].Node : null)))
         .At(Plots[step].X, Plots[step].Y).Scaled(Plots[step].Scale);
+
+    /// <summary>What grows on a plot whose turn has not come.</summary>
+    static Node Wilds(int step) => new Node("Wilds").Scaled(step % 2 == 0 ? -1 : 1, 1).With<Scenery>(wilds => wilds.Props =
+    [
+        new(step % 3 == 1 ? "decor/weed-2" : "decor/weed-1", new(-46, step), 0.5f) { Sway = 5 },
+        new($"decor/coral-{step % 3 + 1}", new(26, 4), 0.72f),
+        new($"decor/rock-{step / 2 % 2 + 1}", new(-24, -10), 0.6f),
+        new(step < 3 ? "decor/shell" : "decor/starfish", new(62, -14), 0.6f),
+    ]);
 
     static SkeletonData Area(DecoratedScene scene, int step) => new SkeletonData()
         .Part("rays", "fx/rays", 0, 100, hidden: true, color: Palette.PaleGold)
@@ -53,7 +67,6 @@ public sealed partial class DecorationContent : IContentSet
         .. DecoratedScene.All.Select((scene, index) => Preview(scene).Hidden().Bind(out card.previews[index])),
         Kit.Picture("ui/white", 600, 236).At(0, 4).Tinted(Palette.Navy.WithAlpha(0.55f)).With(Kit.Icon("ui/lock", 104))
             .Bind(out card.suoObj),
-        Kit.Picture("ui/outline", 612, 248).At(0, 4).Tinted(Palette.Cream),
     ]).Set<MapOpenBtn>(card =>
     {
         card.MapIconList = [.. DecoratedScene.All.Select(scene => Band(scene.Background, top: 420))];

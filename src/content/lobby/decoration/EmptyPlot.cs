@@ -1,9 +1,17 @@
 namespace Quorrel.Content;
 
-/// <summary>What stands in an area's place until the area is restored.</summary>
+/// <summary>What stands in an area's place until the area is restored: wild growth, and when its turn comes a glimpse of it.</summary>
 public sealed class EmptyPlot : Component
 {
-    public Node Area = null!;
+    public Node Area = null!, Wilds = null!, Promise = null!;
 
-    protected override void OnLateFrame() => Node.Active = !Area.Active;
+    /// <summary>The area that is restored just before this one.</summary>
+    public Node? Previous;
+
+    protected override void OnLateFrame()
+    {
+        Promise.Active = Previous?.Active ?? true;
+        Wilds.Active = !Promise.Active;
+        Node.Active = !Area.Active;
+    }
 }

@@ -46,7 +46,7 @@ public sealed class LoopMapContent : IContentSet
 
     static Node Page() => Kit.Picture("ui/white", Screen.Width, Screen.Height).Anchored(0, 0).Pivoted(0, 0).Holding<MapCell>(page =>
     [
-        Kit.Box("LastCloud", Clouds().Select(place => Kit.Picture("lobby/signs/cloud").At(place.X, place.Y + 100))).Bind(out page.LastCloud),
+        Kit.Box("LastCloud", Clouds().Select(place => Kit.Picture("lobby/signs/cloud").At(place.X, place.Y + 140))).Bind(out page.LastCloud),
     ]).Set<MapCell>(page => (page.BtnObj, page.MapBtnParObj) = (new("LevelButton", Button), new("Buttons", () => new Node().Anchored(0, 0))));
 
     static Node Button() => MapPieces.Stone().Holding<MapBtn>(button =>

@@ -15,9 +15,9 @@ public static class MapPieces
 
     public static Node Star(string sprite = "icons/star") => Kit.Icon(sprite, 44);
 
-    public static Node Sign(out BoardSign sign) => Kit.Icon("ui/round-gold", 50).At(48, -32).Holding<BoardSign>(board =>
+    public static Node Sign(out BoardSign sign) => Kit.Icon("ui/circle", 54).Tinted(Palette.Cream).At(52, -34).Holding<BoardSign>(board =>
     [
-        Kit.Icon("icons/board-bubble", 38).At(0, 2).Bind(out board.picture)
+        Kit.Icon("icons/board-bubble", 46).Bind(out board.picture)
             .Do(_ => (board.bubble, board.swap) = (Sprite.Named("icons/board-bubble"), Sprite.Named("icons/board-swap"))),
     ]).Bind(out sign);
 

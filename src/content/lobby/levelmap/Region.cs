@@ -17,7 +17,7 @@ public sealed record Region(int Floor, int Rock, string?[] Sights, string[] Plan
 
     public static Region[] Cycle =>
     [
-        new(0xe583b4, 0xffe6d8, ["garden", null, "clam", null, "jellies", "cottage", null, "fountain"], ["coral-1", "coral-2", "coral-3"]),
+        new(0xcd78c4, 0xffe6d8, ["garden", null, "clam", null, "jellies", "cottage", null, "fountain"], ["coral-1", "coral-2", "coral-3"]),
         new(0x27a87e, 0xd6f0a4, [null, "turtle", null, "submarine", null, "anchor", "lighthouse", null], ["weed-2", "weed-1", "rock-2"]),
         new(0x2466c0, 0xf0cf98, ["anchor", null, "galleon", "treasure", null, "octopus", null, "submarine"], ["weed-1", "rock-1", "coral-3"]),
         new(0x6a48c8, 0xe2ccff, ["crystals", null, "temple", "jellies", null, "palace", "fountain", "crystals"], ["coral-2", "weed-3", "coral-1"]),

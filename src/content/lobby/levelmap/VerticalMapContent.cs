@@ -16,8 +16,8 @@ public static class VerticalMapContent
             map.levelMapRects = [.. Enumerable.Range(0, LevelMapManager.RecycledPanels).Select(Recycled)];
             map.levelMaps = [First(), .. map.levelMapRects];
             content.With(map.levelMaps.Select(panel => panel.Node)).With(
-                MapPieces.Halo().Hidden().Bind(out map.mapPassBtWarnImg),
-                Kit.Box("Balloon", MapPieces.Pin().At(0, 44)).Hidden().Bind(out map.balloon));
+                MapPieces.Halo().Anchored(0.5f, 0).Hidden().Bind(out map.mapPassBtWarnImg),
+                Kit.Box("Balloon", MapPieces.Pin().At(0, 44)).Anchored(0.5f, 0).Hidden().Bind(out map.balloon));
             (map.blueBt, map.redBt, map.huiBt) =
                 (Sprite.Named(MapPieces.Passed), Sprite.Named(MapPieces.Current), Sprite.Named(MapPieces.Locked));
             (map.rect, map.mapCanvas, map.scrollRect) = (content, content.Parent!, map.Node.Need<ScrollView>());

@@ -9,7 +9,7 @@ public sealed partial class LobbyContent
             Kit.Box("Left",
                 Column([.. Chests(), CrownButton(lobby),
                     Feature("Event", "lobby/signs/flag", lobby.clickhuodong100).Hidden().Bind(out lobby.hd100obj)]).At(-ColumnX, 548),
-                new Node("Pet").Sized(120, 150).At(-ColumnX + 8, -290).With(Kit.Box("Feet", PetAvatar(lobby)).At(0, -72))
+                new Node("Pet").Sized(120, 150).At(-ColumnX + 16, -282).With(Kit.Box("Feet", PetAvatar(lobby)).At(0, -72))
                     .Pressable(lobby.clickzhangyu)),
             Kit.Box("Right",
                 Column(
@@ -18,7 +18,7 @@ public sealed partial class LobbyContent
                     Feature("Free", "icons/gift", lobby.ClickFreeUI).Hidden().Bind(out lobby.freeObj),
                     LobbyWidgets.PiggyBank(), LobbyWidgets.GoldenPiggyBank(), LobbyWidgets.Offer(1), LobbyWidgets.Offer(2),
                 ]).At(ColumnX, 548),
-                Column(AquariumButtons(lobby)).At(ColumnX, -130)),
+                Column(AquariumButtons(lobby)).At(ColumnX, -102)),
             MainButtons(lobby))
         .With<Group>().Bind(out lobby.panelGroup)
         .Playing(ClipSet.AtRest(Clearing("away", Curve.Line(0, 1, Ease.InBack)), Clearing("back", Curve.Line(1, 0, Ease.OutBack)))

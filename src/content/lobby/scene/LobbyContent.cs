@@ -56,7 +56,8 @@ public sealed partial class LobbyContent : IContentSet
     static Node LevelMapPage()
     {
         var map = (Host.Settings.LoopMap ? LoopMapContent.Build() : VerticalMapContent.Build()).Hidden();
-        return Page("LevelMap", map).With<ClipMask>().With(Life()).With<WakeOnSight>(waker => waker.Sleeper = map);
+        var shade = Kit.Picture("ui/fade-down", Screen.Width, 180).At(0, 552).Tinted(Palette.Navy.WithAlpha(0.6f));
+        return Page("LevelMap", map, Life(), shade).With<ClipMask>().With<WakeOnSight>(waker => waker.Sleeper = map);
     }
 
     static Node FlyingReward() =>

@@ -1,0 +1,91 @@
+namespace Quorrel.Tests.Lobby;
+
+public sealed class LobbyPopupTests : IDisposable
+{
+    readonly TestGame game = TestGame.InLobby();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_switches_are_kept_and_shown_after_a_restart()
+    {
+        OpenSettings();
+        game.Tap<SettingPanel>("Music").Tap<SettingPanel>("Sound").Tap<SettingPanel>("Sound");
+
+        game.Restart(scene: nameof(SceneType.QuorrelMap)).Run(0.5f);
+        var settings = OpenSettings();
+
+        Assert.Equal((false, true), (AudioManage.orMusic, AudioManage.orMusicEffect));
+        Assert.Equal((true, false), (settings.pausedERed.Active, settings.pausedSRed.Active));
+    }
+
+    [Theory]
+    [InlineData("help@reef.example", "help@reef.example")]
+    [InlineData("a@b.example?bcc=c; d", "a@b.example%3Fbcc%3Dc%3B%20d")]
+    public void The_contact_link_is_escaped(string address, string escaped)
+    {
+        List<string> links = [];
+        (Host.Settings.ContactAddress, Host.LinkOpener) = (address, link => links.Add(link.OriginalString));
+        OpenSettings();
+
+        game.Tap<SettingPanel>("Contact us");
+
+        Assert.All(links, link => Assert.Equal($"mailto:{escaped}?subject=&body=-----------------bubble-------------%20--%0D%0A", link));
+        Assert.True(links.Count == 1 || address != escaped);
+    }
+
+    [Fact]
+    public void The_eleventh_tap_on_the_hidden_spot_shows_the_developer_buttons()
+    {
+        var settings = OpenSettings();
+        for (int tap = 0; tap < 10; tap++)
+            game.Tap<SettingPanel>("DeveloperSpot");
+        Assert.False(settings.Obj1.Active);
+
+        game.Tap<SettingPanel>("DeveloperSpot").Tap<SettingPanel>("DebugOn").Run(4);
+
+        Assert.Equal((1, "1"), (quorrelpindleSDK.Instance.getDebug(), Prefs.GetString("qorldbgamedebug")));
+    }
+
+    [Theory]
+    [InlineData("Settings", "Close")]
+    [InlineData("Settings", null)]
+    [InlineData("Decorate", "Close")]
+    [InlineData("Decorate", null)]
+    public void A_popup_is_left_by_its_button_or_the_back_key(string opener, string? button)
+    {
+        game.Tap<LevelSceneUI>(opener).Run(0.5f);
+        Assert.Equal(1, MyUiManager.GetUICount());
+
+        (button is null ? game.Back() : game.Tap<MyUiManager>(button)).Run(0.5f);
+
+        Assert.Equal(0, MyUiManager.GetUICount());
+    }
+
+    [Fact]
+    public void The_back_key_asks_before_quitting()
+    {
+        game.Back().Run(0.5f).Tap<ExitGamePanel>("Stay").Run(0.5f);
+        Assert.False(game.IsOpen<ExitGamePanel>() || Host.QuitRequested);
+
+        game.Back().Run(0.5f).Tap<ExitGamePanel>("Quit");
+
+        Assert.True(Host.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(200, 750)]
+    public void A_toast_fits_its_text_lets_clicks_through_and_goes_by_itself(int letters, float width)
+    {
+        var toast = MyUiManager.OpenUI<zdqWarnUI>(new string('m', letters));
+        Assert.Equal(width, toast.rectBack.Size.X);
+
+        OpenSettings();
+        game.Run(1.7f);
+
+        Assert.True(toast.IsGone());
+    }
+
+    SettingPanel OpenSettings() => game.Tap<LevelSceneUI>("Settings").Run(0.5f).Panel<SettingPanel>();
+}
