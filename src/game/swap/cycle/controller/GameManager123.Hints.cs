@@ -31,7 +31,7 @@ public sealed partial class GameManager123
         warnCor = Run(tiptishiie());
         if (SkillManager.insance.isCCSillIng)
             return;
-        foreach (var piece in BoardScan.ByRows())
+        foreach (var piece in SwapBoard.Pieces)
             piece.Close_Shake();
     }
 
@@ -94,8 +94,8 @@ public sealed partial class GameManager123
         (warnObj1, warnObj2) = (piece, neighbour);
         if (PayManager.tiptype != FramedHints)
             return;
-        warnKuang1.LocalPosition = BoardScan.PositionOf(piece);
-        warnKuang2.LocalPosition = BoardScan.PositionOf(neighbour);
+        warnKuang1.LocalPosition = piece.data.pos.Position;
+        warnKuang2.LocalPosition = neighbour.data.pos.Position;
         warnKuang1.Active = warnKuang2.Active = true;
     }
 }

@@ -148,7 +148,7 @@ public sealed partial class GameManager123
     /// <summary>Every marked jellyfish that is not in chains hops, the highest first.</summary>
     static void TestQW()
     {
-        foreach (var piece in BoardScan.ByRows().Where(piece => piece.data.qwTiao).OrderByDescending(piece => piece.data.pos.Row))
+        foreach (var piece in SwapBoard.Pieces.Where(piece => piece.data.qwTiao).OrderByDescending(piece => piece.data.pos.Row))
         {
             if (BoardScan.CoverKeyAt(piece.data.pos) is not ("NTS" or "NTS1"))
                 piece.QWTiao();
@@ -158,7 +158,7 @@ public sealed partial class GameManager123
     /// <summary>Marks every jellyfish for the next hop; falling clears the mark.</summary>
     static void setQWState()
     {
-        foreach (var piece in BoardScan.ByRows().Where(piece => piece.data.qw))
+        foreach (var piece in SwapBoard.Pieces.Where(piece => piece.data.qw))
             piece.data.qwTiao = true;
     }
 }

@@ -118,7 +118,7 @@ public sealed partial class GameManager123
     }
 
     static bool IsFreeToSwap(Obj piece) =>
-        DataGameObj.Instance.GetKeyAndType(piece.data.key, DataGameObjType.b_Change) == "1" && !BoardScan.IsCovered(piece);
+        DataGameObj.Instance.IsOn(piece.data.key, DataGameObjType.b_Change) && !BoardScan.IsCovered(piece);
 
     void Drag(Obj piece)
     {
@@ -165,7 +165,7 @@ public sealed partial class GameManager123
 
     void GetSelectObj(Obj piece, int dRow, int dCol)
     {
-        nextObj = BoardScan.At(piece.data.pos + new Cell(dRow, dCol));
+        nextObj = SwapBoard.PieceAt(piece.data.pos + new Cell(dRow, dCol));
         if (nextObj.IsGone())
             ClearSelect();
     }

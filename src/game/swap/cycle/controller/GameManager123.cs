@@ -174,7 +174,7 @@ public sealed partial class GameManager123 : Component
         {
             if (BoardScan.ColoursAreIdle())
             {
-                foreach (var piece in BoardScan.ByRows().Where(BoardScan.IsPlain))
+                foreach (var piece in SwapBoard.Pieces.Where(BoardScan.IsPlain))
                     piece.Center();
             }
 

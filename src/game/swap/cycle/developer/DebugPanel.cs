@@ -20,7 +20,7 @@ public sealed class DebugPanel : MyUIBase
         ShowLevelLine();
     }
 
-    public void clickfb() => quorrelpindleSDK.Instance?.testdebug();
+    public void clickfb() => quorrelpindleSDK.Instance.testdebug();
 
     public void clickdebugshow1() => StoreDeveloperSwitch(true);
 
@@ -70,17 +70,17 @@ public sealed class DebugPanel : MyUIBase
         StarBox.instance?.Refresh();
     }
 
-    public void clickvideo() => quorrelpindleSDK.Instance?.debugvideo();
+    public void clickvideo() => quorrelpindleSDK.Instance.debugvideo();
 
-    public void clickIns() => quorrelpindleSDK.Instance?.debugins();
+    public void clickIns() => quorrelpindleSDK.Instance.debugins();
 
-    public void clickaddebug() => quorrelpindleSDK.Instance?.addebug();
+    public void clickaddebug() => quorrelpindleSDK.Instance.addebug();
 
     public void clickhaop1() => this.After(2f, () => MyUiManager.OpenUIWindow("HaoPing1Pane"));
 
     public void clickLover1() => UserDataes.DelLoveCount(1);
 
-    public void clickhaop2() => quorrelpindleSDK.Instance?.haoping2();
+    public void clickhaop2() => quorrelpindleSDK.Instance.haoping2();
 
     public void ClickHot1() => MyUiManager.OpenUIWindow("HotGift1Pane");
 
@@ -90,11 +90,11 @@ public sealed class DebugPanel : MyUIBase
 
     public void ClickCatFood() => UserDataes.DB_CatFoodCount += 10;
 
-    public void sdkclickeventgg() => quorrelpindleSDK.Instance?.eventgg();
+    public void sdkclickeventgg() => quorrelpindleSDK.Instance.eventgg();
 
-    public void sdkclicupgg() => quorrelpindleSDK.Instance?.sdkclicupgg();
+    public void sdkclicupgg() => quorrelpindleSDK.Instance.sdkclicupgg();
 
-    public void sdkclicDowngg() => quorrelpindleSDK.Instance?.sdkclicDowngg();
+    public void sdkclicDowngg() => quorrelpindleSDK.Instance.sdkclicDowngg();
 
     public void ClickClickTask()
     {

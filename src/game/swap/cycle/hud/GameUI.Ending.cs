@@ -194,7 +194,7 @@ public sealed partial class GameUI
         yield return Wait.Seconds(2.3f);
 
         bwinsendskill = true;
-        var targets = Ulti.UpsetArr(BoardScan.ByRows().Where(CanTakeLeftoverMove).ToList()).Take(winLeftStep);
+        var targets = Ulti.UpsetArr(SwapBoard.Pieces.Where(CanTakeLeftoverMove).ToList()).Take(winLeftStep);
         foreach (var (index, target) in targets.TakeWhile(_ => !isSkip).Index())
         {
             SpendLeftoverMove(index + 1, target);
@@ -202,7 +202,7 @@ public sealed partial class GameUI
         }
 
         yield return Wait.Seconds(1f);
-        foreach (var special in BoardScan.ByRows().TakeWhile(_ => !isSkip).Where(BoardScan.IsSpecial))
+        foreach (var special in SwapBoard.Pieces.TakeWhile(_ => !isSkip).Where(BoardScan.IsSpecial))
         {
             SkillManager.insance.RemoveObj(special, null, SkillType.None, "0");
             yield return Wait.Seconds(0.05f);
@@ -248,7 +248,7 @@ public sealed partial class GameUI
         GameManager123.instance.cameraAnim.SetTrigger("Win");
         game_______.Active = false;
         yield return Wait.Seconds(1f);
-        foreach (var piece in BoardScan.ByRows())
+        foreach (var piece in SwapBoard.Pieces)
             ObjGeneration.instance.DestroyPiece(piece);
         zdqWinPanel.Show([DataManageres.star]);
     }

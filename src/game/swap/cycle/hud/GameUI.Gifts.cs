@@ -40,7 +40,7 @@ public sealed partial class GameUI
     /// <summary>Shows the offer if this is its move.</summary>
     public void PD_AdFreeCSkillIsShow(Vector2 screen)
     {
-        if (DataManageres.moveStep == MovesLeftForOffer && quorrelpindleSDK.Instance?.checkad("AdFreeC_Skill") == true)
+        if (DataManageres.moveStep == MovesLeftForOffer && quorrelpindleSDK.Instance.checkad("AdFreeC_Skill"))
             ShowAdFreeC_SkillObj(screen);
     }
 

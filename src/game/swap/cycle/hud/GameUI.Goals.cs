@@ -188,12 +188,12 @@ public sealed partial class GameUI
     /// <summary>Sends a marker to the boss bar.</summary>
     void flybosstime(Vector2 startPos)
     {
-        var end = bosstargetline.Node.Position.XY;
+        var end = bosstargetline.Node.Position.WithZ(0);
         var marker = flyPrefabbosstime.Spawn(FlyGeneration.instance.flyParent, startPos.WithZ());
         AudioManage.Play3DME("target_fly");
-        Vector3[] path =
-            [(startPos + new Vector2(-0.2f, -1)).WithZ(-3), FlyGeneration.GetCenterPost(startPos.WithZ(), end.WithZ(), 4, true).WithZ(-1), end.WithZ()];
-        float seconds = (LevelManagerold.instance.GribVisibleSize.height * 0.2f + 1.2f) * 0.45f;
+        var bend = FlyGeneration.GetCenterPost(startPos.WithZ(), end, 4, true);
+        Vector3[] path = [(startPos + new Vector2(-0.2f, -1)).WithZ(-3), bend.WithZ(-1), end];
+        float seconds = (SwapBoard.Rows * 0.2f + 1.2f) * 0.45f;
         SetWinflytime((int)(seconds * 1000));
         AudioManage.Play3DME("coin_appear");
         marker.MoveAlong(path, PathShape.Curved, seconds, Ease.OutSine).OnDone(() =>

@@ -93,7 +93,7 @@ public sealed class TargetItem : Component
         yield return Wait.Seconds(0.1f);
         for (int pass = 0; pass < 2; pass++)
         {
-            foreach (var piece in BoardScan.ByRows().Where(piece => piece.data.key == pieceKey))
+            foreach (var piece in SwapBoard.Pieces.Where(piece => piece.data.key == pieceKey))
             {
                 RemoveManager.instance.KillObj(piece);
                 yield return Wait.Seconds(0.01f);

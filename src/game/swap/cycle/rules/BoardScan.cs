@@ -5,39 +5,20 @@ public static class BoardScan
 {
     const int LastColourType = 5, ColourBombType = 6;
 
-    static Obj?[,] Grid => ObjGeneration.instance.objArray;
-
-    /// <summary>The piece on a cell, which may lie off the board.</summary>
-    public static Obj? At(Cell cell) =>
-        (uint)cell.Row < Grid.GetLength(0) && (uint)cell.Col < Grid.GetLength(1) ? Grid[cell.Row, cell.Col].OrNull() : null;
-
-    /// <summary>From the bottom row up, each from the left. A cell is read only when the walk reaches it.</summary>
-    public static IEnumerable<Obj> ByRows()
-    {
-        for (int row = 0; row < Grid.GetLength(0); row++)
-        {
-            for (int col = 0; col < Grid.GetLength(1); col++)
-            {
-                if (Grid[row, col].OrNull() is { } piece)
-                    yield return piece;
-            }
-        }
-    }
-
     /// <summary>Every piece with each of its neighbours, column by column.</summary>
     public static IEnumerable<(Obj Piece, Obj Neighbour)> NeighbourPairs() =>
-        ByRows().OrderBy(piece => piece.data.pos.Col).SelectMany(Ulti.GetObjGround_NoType, (piece, neighbour) => (piece, neighbour));
+        SwapBoard.Pieces.OrderBy(piece => piece.data.pos.Col).SelectMany(Ulti.GetObjGround_NoType, (piece, neighbour) => (piece, neighbour));
 
     /// <summary>The pieces that can be turned into a special.</summary>
-    public static List<Obj> FreeColours() => [.. ByRows().Where(IsFreeColour)];
+    public static List<Obj> FreeColours() => [.. SwapBoard.Pieces.Where(IsFreeColour)];
 
-    public static IEnumerable<Obj> UncoveredSpecials() => ByRows().Where(piece => IsSpecial(piece) && !IsCovered(piece));
+    public static IEnumerable<Obj> UncoveredSpecials() => SwapBoard.Pieces.Where(piece => IsSpecial(piece) && !IsCovered(piece));
 
-    public static int Count(params string[] keys) => ByRows().Count(piece => keys.Contains(piece.data.key));
+    public static int Count(params string[] keys) => SwapBoard.Pieces.Count(piece => keys.Contains(piece.data.key));
 
-    public static bool AllAreIdle() => ByRows().All(IsIdle);
+    public static bool AllAreIdle() => SwapBoard.Pieces.All(IsIdle);
 
-    public static bool ColoursAreIdle() => ByRows().Where(IsPlain).All(IsIdle);
+    public static bool ColoursAreIdle() => SwapBoard.Pieces.Where(IsPlain).All(IsIdle);
 
     public static bool IsIdle(Obj piece) => piece.data.objState == ObjState.None;
 
@@ -54,7 +35,5 @@ public static class BoardScan
 
     public static bool IsCovered(Obj piece) => CoverKeyAt(piece.data.pos) is not null;
 
-    public static string? CoverKeyAt(Cell cell) => TopGeneration.instance.TopObjArray[cell.Row, cell.Col].OrNull()?.top.Key;
-
-    public static Vector3 PositionOf(Obj piece) => DataManageres.GetPositionByRowCol(piece.data.pos.Row, piece.data.pos.Col);
+    public static string? CoverKeyAt(Cell cell) => SwapBoard.CoverAt(cell)?.top.Key;
 }

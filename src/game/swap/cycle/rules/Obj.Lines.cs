@@ -27,7 +27,7 @@ public sealed partial class Obj
         first.Count + second.Count == 0 ? first : Ulti.ListPlus(first, second, bonus);
 
     static bool CountsInLines(Cell cell) =>
-        BoardScan.CoverKeyAt(cell) is not { } cover || DataGameTop.Instance.GetKeyAndType(cover, DataGameTopType.b_DownMatch) == "1";
+        BoardScan.CoverKeyAt(cell) is not { } cover || DataGameTop.Instance.IsOn(cover, DataGameTopType.b_DownMatch);
 
     List<Obj> RunFrom(Cell start, Cell step, int type, bool idleOnly)
     {
@@ -38,9 +38,8 @@ public sealed partial class Obj
         // The walk ends level with this piece, so the cell that it leaves in a swap never counts.
         for (var cell = start + step; step.Row == 0 ? cell.Col != data.pos.Col : cell.Row != data.pos.Row; cell += step)
         {
-            if (BoardScan.At(cell) is not { } piece || piece.data.type != type || BoardScan.IsSpecial(piece)
-                || GridGeneration.instance.floorObjArray[cell.Row, cell.Col].IsGone()
-                || (idleOnly && !BoardScan.IsIdle(piece)) || !CountsInLines(cell))
+            if (SwapBoard.PieceAt(cell) is not { } piece || piece.data.type != type || BoardScan.IsSpecial(piece)
+                || !SwapBoard.HasFloor(cell) || (idleOnly && !BoardScan.IsIdle(piece)) || !CountsInLines(cell))
                 break;
             run.Add(piece);
         }

@@ -26,7 +26,7 @@ public sealed partial class ObjGeneration
     }
 
     static IEnumerable<Obj> Shufflable() =>
-        BoardScan.ByRows().Where(piece => BoardScan.IsSpecial(piece) || (BoardScan.CanFormLines(piece) && !BoardScan.IsCovered(piece)));
+        SwapBoard.Pieces.Where(piece => BoardScan.IsSpecial(piece) || (BoardScan.CanFormLines(piece) && !BoardScan.IsCovered(piece)));
 
     static ShuffleData? FindJunction(List<Cell> cells) =>
         cells.Select(cell => Ulti.GetConnectionPos(cell, cells)).FirstOrDefault(found => found is not null);
@@ -64,7 +64,7 @@ public sealed partial class ObjGeneration
         {
             PutOnCell(place.Piece, place.Cell);
             place.Piece.data.drop = falls[place.Cell];
-            place.Piece.CloseShuffleAnim(BoardScan.PositionOf(place.Piece));
+            place.Piece.CloseShuffleAnim(place.Piece.data.pos.Position);
         }
     }
 

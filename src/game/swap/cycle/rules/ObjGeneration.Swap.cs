@@ -11,7 +11,7 @@ public sealed partial class ObjGeneration
     /// <summary>The piece at a screen point, unless the tutorial keeps the player from it.</summary>
     public Obj? GetTouchObj(Vector2 screen) =>
         Physics.ShapeAt(Camera.ScreenToWorld(screen), Obj.Layer)?.Node.GetInParents<Obj>() is { } piece
-        && BoardScan.At(piece.data.pos) == piece && GuideUI.AllowsTouchOn(piece) ? piece : null;
+        && SwapBoard.PieceAt(piece.data.pos) == piece && GuideUI.AllowsTouchOn(piece) ? piece : null;
 
     /// <summary>Swaps the touched piece with its neighbour and sets off what follows, or swings both back.</summary>
     /// <returns>Whether the swap stands.</returns>
@@ -79,7 +79,7 @@ public sealed partial class ObjGeneration
         var piece = candidates[Dice.Range(0, candidates.Count)];
         piece.ChangeToSkill(skillType, true, 1, false, false);
         if (skillType != SkillType.C_SKILL)
-            FxGeneration.instance.RangeChangeSkillFx_Skill(BoardScan.PositionOf(piece));
+            FxGeneration.instance.RangeChangeSkillFx_Skill(piece.data.pos.Position);
         return piece;
     }
 
@@ -93,7 +93,7 @@ public sealed partial class ObjGeneration
     public void LogGrid()
     {
         string Line(int row) => string.Concat(Enumerable.Range(0, objArray.GetLength(1))
-            .Select(col => (BoardScan.At(new(row, col))?.data.type.ToString() ?? "Null") + "\t")) + "\n";
+            .Select(col => (SwapBoard.PieceAt(new(row, col))?.data.type.ToString() ?? "Null") + "\t")) + "\n";
         Journal.Info("!!!\n" + string.Concat(Enumerable.Range(0, objArray.GetLength(0)).Reverse().Select(Line)));
     }
 
@@ -116,7 +116,7 @@ public sealed partial class ObjGeneration
     {
         var (here, there) = (from.data.pos, to.data.pos);
         float degrees = there.Col < here.Col ? 180 : there.Col > here.Col ? 0 : 90 * Math.Sign(there.Row - here.Row);
-        FxGeneration.instance.Fx_Swop(BoardScan.PositionOf(from), degrees);
+        FxGeneration.instance.Fx_Swop(from.data.pos.Position, degrees);
     }
 
     /// <summary>Whether either piece completes a square on the other's cell.</summary>
@@ -189,8 +189,8 @@ public sealed partial class ObjGeneration
     void SlidePastEachOther(Obj a, Obj b)
     {
         AudioManage.Play3DME("switch_sound_1");
-        a.MoveTo(BoardScan.PositionOf(b));
-        b.MoveTo(BoardScan.PositionOf(a));
+        a.MoveTo(b.data.pos.Position);
+        b.MoveTo(a.data.pos.Position);
         SwapCandyPosition(a, b);
     }
 

@@ -26,11 +26,7 @@ public sealed partial class GuideUI
     SkeletonView? readtGoAnim;
     bool isGivingWay;
 
-    IEnumerable<Cell> MarkedCells =>
-        from row in Enumerable.Range(0, GuideObj?.GetLength(0) ?? 0)
-        from col in Enumerable.Range(0, GuideObj!.GetLength(1))
-        where int.Parse(GuideObj![row, col]) > 0
-        select new Cell(row, col);
+    IEnumerable<Cell> MarkedCells => SwapBoard.Cells.Where(cell => GuideObj is not null && int.Parse(GuideObj[cell.Row, cell.Col]) > 0);
 
     /// <summary>Takes the step off the screen.</summary>
     public void ClearGridHightLayer()
@@ -49,16 +45,15 @@ public sealed partial class GuideUI
         foreach (var cell in MarkedCells)
             GridGeneration.instance.SetGridHightLayer(cell.Row, cell.Col);
         if (click && PiecesMarked(BoosterMark) is [.., var target])
-            HandClickAnim(BoardScan.PositionOf(target));
+            HandClickAnim(target.data.pos.Position);
     }
 
     public void HandClickAnim(Vector3 pos) => ShowHand(pos, "GuideHandPoint_Click");
 
     static void LowerAll()
     {
-        var (width, height) = LevelManagerold.instance.GribVisibleSize;
-        for (int cell = 0; cell < width * height; cell++)
-            GridGeneration.instance.ClearGridHightLayer(cell / width, cell % width);
+        foreach (var (row, col) in SwapBoard.Cells)
+            GridGeneration.instance.ClearGridHightLayer(row, col);
         GameUI.instance.ClearHightLayer();
     }
 
@@ -116,8 +111,8 @@ public sealed partial class GuideUI
             return;
 
         game1 = pieces[0];
-        game2 = pieces.Count > 1 ? pieces[1] : BoardScan.At(game1.data.pos + new Cell(1, 0));
-        var middle = (BoardScan.PositionOf(game1) + BoardScan.PositionOf(game2 ?? game1)) / 2;
+        game2 = pieces.Count > 1 ? pieces[1] : SwapBoard.PieceAt(game1.data.pos + new Cell(1, 0));
+        var middle = (game1.data.pos.Position + (game2 ?? game1).data.pos.Position) / 2;
         if (pieces.Count > 1)
             ShowHand(middle, game1.data.pos.Row == game2!.data.pos.Row ? "GuideHandPoint_LR" : "GuideHandPoint_UD");
         else
@@ -128,7 +123,7 @@ public sealed partial class GuideUI
     }
 
     List<Obj> PiecesMarked(string mark) =>
-        [.. MarkedCells.Where(cell => GuideObj![cell.Row, cell.Col] == mark).Select(BoardScan.At).OfType<Obj>()];
+        [.. MarkedCells.Where(cell => GuideObj![cell.Row, cell.Col] == mark).Select(SwapBoard.PieceAt).OfType<Obj>()];
 
     void ShowHand(Vector3 world, string clip)
     {

@@ -124,14 +124,9 @@ public sealed partial class GuideUI : Component
 
     static string[,] ReadMarks(JsonTree rows)
     {
-        var (width, height) = LevelManagerold.instance.GribVisibleSize;
-        var marks = new string[height, width];
-        for (int row = 0; row < height; row++)
-        {
-            for (int col = 0; col < width; col++)
-                marks[height - 1 - row, col] = int.Parse(rows[row][col].Text).ToString();
-        }
-
+        var marks = new string[SwapBoard.Rows, SwapBoard.Cols];
+        foreach (var (row, col) in SwapBoard.Cells)
+            marks[row, col] = int.Parse(rows[SwapBoard.Rows - 1 - row][col].Text).ToString();
         return marks;
     }
 
