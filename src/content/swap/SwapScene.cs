@@ -6,13 +6,15 @@ public static partial class SwapScene
     /// <summary>In the order in which they start: whatever reads the level comes after the manager that loads it.</summary>
     public static IEnumerable<Node> Roots()
     {
+        var hud = SwapHud.Build();
         var camera = new Node("Camera").With<Camera>().With<CameraTr>();
         return
         [
             camera,
             Board(),
             Controller(camera),
-            SwapHud.Build(),
+            hud,
+            LevelScreens.Over<SwapLevel>(out hud.Need<GameUI>().zdqWinPanel),
             RewardDisplay.Build(),
         ];
     }

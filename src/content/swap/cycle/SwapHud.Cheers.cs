@@ -23,8 +23,8 @@ public static partial class SwapHud
         .X("Crowns", Curve.From(0).To(0.25f, 620, Ease.OutBack).Hold(0.8f).To(1, 1240, Ease.InBack));
 
     static Clip WinScreenComes => new Clip("win", 0.9f)
-        .Y("Top", Curve.Line(0, 420, Ease.InBack)).Show("WinShade").Alpha("WinShade", Curve.Line(0, 0.5f));
-    // WIRE(zdqWinPanel): the clip ends with .Call<GameUI>(0.9f, hud => hud.zdqWinPanel.Node.Active = true)
+        .Y("Top", Curve.Line(0, 420, Ease.InBack)).Show("WinShade").Alpha("WinShade", Curve.Line(0, 0.5f))
+        .Call<GameUI>(0.9f, hud => hud.zdqWinPanel.Node.Active = true);
 
     static Node Praise()
     {
@@ -57,8 +57,7 @@ public static partial class SwapHud
     static Node Celebration(GameUI hud)
     {
         hud.winreadhide = [Fx.Confetti().Named("Left").At(-330, -420).Turned(-22), Fx.Confetti().Named("Right").At(330, -420).Turned(22)];
-        // WIRE(LevelScreens): .With(LevelScreens.WinCheer().Do(cheer => cheer.Active = true))
-        return Kit.Box("Celebration", hud.winreadhide)
+        return Kit.Box("Celebration", hud.winreadhide).With(LevelScreens.WinCheer().Do(cheer => cheer.Active = true))
             .Playing(new Clip("poppers", 4).Show("Left", 0.05f).Show("Right", 0.12f))
             .AtOrder(CheerOrder).Hidden().Bind(out hud.winAnim);
     }

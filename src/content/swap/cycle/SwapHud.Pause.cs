@@ -9,10 +9,10 @@ public static partial class SwapHud
 
     static Node PauseMenu(GameUI hud) => Kit.Box("PauseMenu", Kit.Box("Menu",
             Kit.Backdrop().OnClick(hud.ClickPaused),
-            Kit.Frame("Paused", 620, hud.ClickPaused, width: 560).With(
+            Kit.Frame("Taking a break", 620, hud.ClickPaused, width: 560).With(
                 SoundSwitch("music", hud.ClickE, out hud.pausedERed).At(-90, 130),
                 SoundSwitch("sound", hud.ClickS, out hud.pausedSRed).At(90, 130),
-                Kit.Button("Continue", "ui/play", Tone.Green, hud.ClickPaused, 400, 112).At(0, -30),
+                Kit.Button("Play on", "ui/play", Tone.Green, hud.ClickPaused, 400, 112).At(0, -30),
                 Kit.Button("Leave", "ui/home", Tone.Pink, hud.ClickBack, 400).At(0, -170)),
             DeveloperButton("debug on", hud.clickdebugshow1, 200).At(-110, -370).Bind(out hud.debug1),
             DeveloperButton("debug off", hud.clikdebugide1, 200).At(110, -370).Bind(out hud.debug2)).Hidden())
