@@ -33,7 +33,7 @@ public sealed partial class SwapResources
         .Part("spark", PiecesSheet + "spark", 26, 28, "body")
         .With(Idle(1.2f).Squash("body", [1, 1.06f, 0.96f, 1]).Scale("spark", Curve.Wave(0.3f, 6, around: 1)).Turn("spark", Curve.Line(0, 360)));
 
-    static SkeletonData PlaneRig() => Haloed(Palette.Foam)
+    internal static SkeletonData PlaneRig() => Haloed(Palette.Foam)
         .Part("far-wing", PiecesSheet + "plane-wing", -12, 4, "body", turn: 14, scale: 0.85f)
         .Part("body", PiecesSheet + "plane-body")
         .Part("wing", PiecesSheet + "plane-wing", -5, -6, "body")

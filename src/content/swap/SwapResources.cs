@@ -7,6 +7,7 @@ public sealed partial class SwapResources : IContentSet
     {
         Catalog.AddTemplate(GameContent.Managers + nameof(MyResources), () => new Node().With<MyResources>(Fill));
         Catalog.Add(AnimSkel123.Folder + "diaoluoyu", FallingFish);
+        RegisterSpecials();
     }
 
     static void Fill(MyResources resources)
@@ -18,5 +19,6 @@ public sealed partial class SwapResources : IContentSet
         ObstacleContent.Fill(resources);
         FillPieceLooks(resources);
         FillLayerEffects(resources);
+        FillSpecials(resources);
     }
 }

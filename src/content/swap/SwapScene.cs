@@ -6,12 +6,14 @@ public static partial class SwapScene
     /// <summary>In the order in which they start: whatever reads the level comes after the manager that loads it.</summary>
     public static IEnumerable<Node> Roots()
     {
+        var board = Board();
         var hud = SwapHud.Build();
         var camera = new Node("Camera").With<Camera>().With<CameraTr>();
         return
         [
             camera,
-            Board(),
+            board,
+            Specials(board),
             Controller(camera),
             hud,
             LevelScreens.Over<SwapLevel>(out hud.Need<GameUI>().zdqWinPanel),

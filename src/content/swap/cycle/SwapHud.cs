@@ -25,7 +25,7 @@ public static partial class SwapHud
             Kit.Box("Top", TopBar(hud)).Bind(out hud.topTrs),
             Crowns(hud),
             Praise().At(0, AboveBoard).Bind(out hud.animation_Good),
-            // WIRE(SwapBoosters): SwapBoosters.Prompt().At(0, 456).Bind(out hud.propsSkillBG),
+            SwapBoosters.Prompt().At(0, 456).Bind(out hud.propsSkillBG),
             Celebration(hud),
             Kit.Box("SkipPlace", Kit.Button("Skip", Tone.Blue, hud.ClickSkipButton, 220, 84).At(0, -50).With<Entrance>())
                 .Hidden().Bind(out hud.skipAnim),
@@ -92,7 +92,7 @@ public static partial class SwapHud
 
     static Node BottomBar(GameUI hud)
     {
-        Node[] boosters = []; // WIRE(SwapBoosters): [.. Enum.GetValues<PropsSkillTypees>().Select(SwapBoosters.Button)];
+        Node[] boosters = [.. Enum.GetValues<PropsSkillTypees>().Select(SwapBoosters.Button)];
         hud.propsSkills = [.. boosters.Select(button => button.GetInTree<PropsSkill>()!)];
         return Kit.Box("BottomBar",
             Kit.Bar(730, 150).At(0, -21).Touchable(),

@@ -17,8 +17,6 @@ static class EffectParts
 
     public static Node Picture(string name, string sprite) => SwapArt.View(name, Sprite.Named(sprite));
 
-    public static Node Placed(this Node node, float x, float y) => node.At(x / Screen.PixelsPerUnit, y / Screen.PixelsPerUnit);
-
     public static Node Emit(params Emitter[] emitters) => new Node("Particles").Emitting(emitters);
 
     /// <summary>Washes the whole screen with a colour that comes and goes.</summary>

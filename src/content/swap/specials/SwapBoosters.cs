@@ -1,33 +1,25 @@
 namespace Quorrel.Content;
 
 /// <summary>The swap board's booster buttons, their prompt, and the question before a shuffle.</summary>
-public sealed class BoosterBar : IContentSet
+public sealed class SwapBoosters : IContentSet
 {
-    const float Side = 112, Spacing = 130;
+    const float Side = 112;
 
     /// <summary>Above the tutorial's mask.</summary>
     const int LiftedOrder = BoardOrder.Highlighted;
 
     public void Register() => Kit.AddPanel<Skill4Panel>(ShuffleQuestion);
 
-    /// <summary>The four buttons, in the order of their kinds.</summary>
-    public static Node Buttons(out PropsSkill[] buttons)
-    {
-        var bar = Kit.Box("Boosters", Enum.GetValues<PropsSkillTypees>().Select((kind, place) => Button(kind).At((place - 1.5f) * Spacing, 0)));
-        buttons = [.. bar.AllInTree<PropsSkill>()];
-        return bar;
-    }
-
-    public static Node Prompt(out PropsSkillBG prompt) => Kit.Frame(700, 164).Named("BoosterPrompt").Hidden().With<Entrance>()
+    public static Node Prompt() => Kit.Frame(700, 164).Named("BoosterPrompt").Hidden().With<Entrance>()
         .Holding<PropsSkillBG>(words =>
         [
             Kit.Rays(200).At(-250, 4),
             Kit.Icon("icons/hammer", 112).At(-250, 4).Bobbing(4, 1.4f).Bind(out words.image),
             Kit.Text("", Tone.Pink, 44, 470).At(60, 28).Bind(out words.titletext),
             Kit.Caption("", 30, 470).At(60, -24).Bind(out words.text),
-        ]).Bind(out prompt);
+        ]);
 
-    static Node Button(PropsSkillTypees kind) => new Node(kind.ToString()).Sized(Side).Holding<PropsSkill>(button =>
+    public static Node Button(PropsSkillTypees kind) => new Node(kind.ToString()).Sized(Side).Holding<PropsSkill>(button =>
     {
         button.propsSkillType = kind;
         button.Node.Pressable(button.Click).With<SortScope>(lift => (lift.SortingOrder, lift.Enabled) = (LiftedOrder, false)).Bind(out button.canvas)
