@@ -3,27 +3,28 @@ namespace Quorrel.Content;
 /// <summary>The economy's buttons beside the map. Each is 120 pixels square with its label just below, and hides itself when due.</summary>
 public static class LobbyWidgets
 {
-    const float Side = 120;
+    const float Side = 120, PictureSide = 106;
 
     /// <summary>The button of offer 1 or 2. Only one of them runs at a time, so both can stand in one place.</summary>
     public static Node Offer(int number) => Widget("Offer" + number).Holding<HotIcon>(icon =>
     [
-        Kit.Icon($"economy/shop/offer-{number}", Side).Playing(Motions.Wobble(6, 2.4f)),
+        Kit.Icon($"economy/shop/offer-{number}", PictureSide).Playing(Motions.Wobble(6, 2.4f)),
         Tag().Bind(out icon.text),
     ]).Set<HotIcon>(icon => icon.Node.Do(_ => icon.hotType = number).Pressable(icon.Click));
 
     public static Node GoldenPiggyBank() => Widget("GoldenPiggyBank").Holding<JingZhuIcon>(icon =>
     [
-        Kit.Icon("economy/pig/gold", Side).Bobbing(3),
+        Kit.Icon("economy/pig/gold", PictureSide).Bobbing(3),
         Tag().Bind(out icon.text),
         Fx.Sparkles(Palette.Gold).Bind(out icon.par).Do(_ => icon.par.PlaysOnActivation = false),
     ]).Set<JingZhuIcon>(icon => icon.Node.Pressable(icon.Click));
 
     public static Node PiggyBank() => Widget("PiggyBank").Holding<bk>(button =>
     [
-        Kit.Icon("economy/pig/pink", Side)
+        Kit.Icon("economy/pig/pink", PictureSide)
             .Playing(Motions.Bob(3).As(bk.FillingClip), Motions.Wobble().As(bk.ReadyClip)).Bind(out button.zhuicon),
-        Kit.Picture("ui/badge", Side, 40).At(0, -56).With(Kit.Text("Full", Tone.Pink, 22).Inset(10, 2, 10, 4)).Hidden()
+        Follower.Counting(Tag(), () => UserDataes.DB_pigbkCoinCount),
+        Kit.Picture("ui/badge", Side + 10, 42).At(0, -58).With(Kit.Text("Full", Tone.Pink, 22).Inset(10, 2, 10, 4)).Hidden()
             .Bind(out button.zhufull),
     ]).Set<bk>(button => button.Node.Pressable(button.clickbk));
 

@@ -11,7 +11,8 @@ public sealed partial class PayManager
             Grant((RewardTypees)type, count);
         if (anim)
             RewardAnim(rewardControl);
-        else TopUIPanel.instance?.RefreshAnim(1);
+        else
+            TopUIPanel.instance?.RefreshAnim(1);
     }
 
     /// <summary>Grants a row of the shop table without a purchase.</summary>

@@ -24,6 +24,7 @@ public sealed class BuyLovePanelUI : MyUIBase
     {
         instance = null;
         base.Close();
-        if (Transition.currentSceneType != SceneType.HollinGameBubble) TopUIPanel.instance?.ShowTop();
+        if (Transition.currentSceneType != SceneType.HollinGameBubble)
+            TopUIPanel.instance?.ShowTop();
     }
 }
