@@ -24,7 +24,7 @@ public sealed class DecorationTests
     }
 
     [Fact]
-    public void Later_steps_take_no_clicks_and_too_few_stars_pay_nothing()
+    public void Later_steps_take_no_clicks_and_too_few_stars_lead_to_a_level()
     {
         using var game = WithStars(100);
         var popup = Decorate(game).Panel<StarMapPanel>();
@@ -35,6 +35,7 @@ public sealed class DecorationTests
         game.Tap<StarMapPanel>("Restore").Run(3);
 
         Assert.Equal((2, 0, false), (UserDataes.DB_NewStar, Decoration.StepsDone, game.IsOpen<StarMapPanel>()));
+        Assert.True(game.IsOpen<PlayPanel>());
     }
 
     [Fact]
@@ -49,6 +50,19 @@ public sealed class DecorationTests
         game.Step().Tap<StarMapPanel>("Restore").Run(4);
 
         Assert.Equal((97, 1), (UserDataes.DB_NewStar, Decoration.StepsDone));
+    }
+
+    [Fact]
+    public void The_chest_waits_until_it_is_opened_and_leaves_the_keys_alone()
+    {
+        using var game = WithStars(0, steps: Decoration.StepsPerMap);
+        UserDataes.DB_ZdqKeyBoxCount = 6;
+        Decorate(game).Tap<StarMapPanel>("Open").Run(1).Back().Run(1);
+        Assert.False(Decoration.ChestIsOpened);
+
+        Decorate(game).Tap<StarMapPanel>("Open").Run(1).Tap<KeyBoxPanel>("Open chest").Run(4);
+
+        Assert.Equal((true, 6), (Decoration.ChestIsOpened, UserDataes.DB_ZdqKeyBoxCount));
     }
 
     [Fact]

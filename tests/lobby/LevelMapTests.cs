@@ -26,7 +26,27 @@ public sealed class LevelMapTests
             game.Tap(next).Run(0.5f);
         Assert.Equal(9999, UserDataes.DB_SelectLevel);
         game.Tap(ButtonOf(level)!).Run(0.5f);
-        Assert.Equal(level, UserDataes.DB_SelectLevel);
+        Assert.Equal((level, true), (UserDataes.DB_SelectLevel, game.IsOpen<PlayPanel>()));
+    }
+
+    [Theory]
+    [InlineData(GameEndStatees.Win, true)]
+    [InlineData(GameEndStatees.Win2, false)]
+    public void After_a_first_win_the_balloon_travels_to_the_next_level_and_stays_there(GameEndStatees end, bool travels)
+    {
+        using var game = TestGame.OnLevelMap(8, prepare: () => GameManager123.gameEndState = end);
+        Assert.Equal(travels, !IsOnLevel8());
+
+        game.Run(1);
+        foreach (float position in (float[])[1, 0])
+        {
+            Vertical.scrollRect.NormalizedY = position;
+            game.Step(2);
+        }
+
+        Assert.True(IsOnLevel8());
+
+        static bool IsOnLevel8() => Vector2.Distance(OnScreen(Vertical.balloon), OnScreen(ButtonOf(8)!)) < 1;
     }
 
     [Fact]

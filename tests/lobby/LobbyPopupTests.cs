@@ -19,19 +19,17 @@ public sealed class LobbyPopupTests : IDisposable
         Assert.Equal((true, false), (settings.pausedERed.Active, settings.pausedSRed.Active));
     }
 
-    [Theory]
-    [InlineData("help@reef.example", "help@reef.example")]
-    [InlineData("a@b.example?bcc=c; d", "a@b.example%3Fbcc%3Dc%3B%20d")]
-    public void The_contact_link_is_escaped(string address, string escaped)
+    [Fact]
+    public void The_contact_link_is_escaped()
     {
         List<string> links = [];
-        (Host.Settings.ContactAddress, Host.LinkOpener) = (address, link => links.Add(link.OriginalString));
+        (Host.Settings.ContactAddress, Host.LinkOpener) = ("help?bcc=me; too@reef.example", link => links.Add(link.OriginalString));
         OpenSettings();
 
         game.Tap<SettingPanel>("Contact us");
 
-        Assert.All(links, link => Assert.Equal($"mailto:{escaped}?subject=&body=-----------------bubble-------------%20--%0D%0A", link));
-        Assert.True(links.Count == 1 || address != escaped);
+        const string body = "-----------------bubble-------------%20--%0D%0A";
+        Assert.Equal([$"mailto:help%3Fbcc%3Dme%3B%20too@reef.example?subject=&body={body}"], links);
     }
 
     [Fact]

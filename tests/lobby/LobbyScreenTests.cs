@@ -115,6 +115,18 @@ public sealed class LobbyScreenTests
         Assert.False(TopUIPanel.instance!.addobj.Active);
     }
 
+    [Theory]
+    [InlineData("Level")]
+    [InlineData("Stars")]
+    public void The_level_button_and_the_stars_offer_the_next_level(string button)
+    {
+        using var game = TestGame.InLobby(() => UserDataes.DB_PassLevel = 12);
+
+        game.Tap<LevelSceneUI>(button).Run(0.5f);
+
+        Assert.Equal((12, true), (UserDataes.DB_SelectLevel, game.IsOpen<PlayPanel>()));
+    }
+
     [Fact]
     public void The_counters_open_the_shops_and_count_up()
     {

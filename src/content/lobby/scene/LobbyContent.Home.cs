@@ -3,7 +3,7 @@ namespace Quorrel.Content;
 // The home page's buttons stand at its edges, and leave the middle to the scene and its fish.
 public sealed partial class LobbyContent
 {
-    const float MedalSide = 120, ColumnX = 302, ColumnScale = 0.82f;
+    const float MedalSide = 120, ColumnX = 299, ColumnScale = 0.82f;
 
     static Node HomeButtons(LevelSceneUI lobby) => Page("Buttons",
             Kit.Box("Left",
@@ -54,7 +54,7 @@ public sealed partial class LobbyContent
         new Node("Medal").Sized(MedalSide).With(Kit.Picture("economy/shop/medallion"), Kit.Icon(icon, 96));
 
     static Node Feature(string caption, string icon, Action onClick) =>
-        Medal(icon).Named(caption).With(Kit.Text(caption, 26, 134).At(0, -56)).Pressable(onClick);
+        Medal(icon).Named(caption).With(Kit.Text(caption, 26, 128).At(0, -56)).Pressable(onClick);
 
     static Node Captioned(string caption, string icon, Tone tone, Action onClick) =>
         Kit.BlankButton(tone, onClick, 148, 116).Named(caption)

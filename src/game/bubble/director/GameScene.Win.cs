@@ -41,8 +41,7 @@ public sealed partial class GameScene
         RecordManager.SaveRecord(UserData.BoardRecord, $"LevelScore_{index}", gameScore);
         if (gameStar > RecordManager.GetIntRecord(UserData.BoardRecord, $"LevelStar_{index}"))
             RecordManager.SaveRecord(UserData.BoardRecord, $"LevelStar_{index}", gameStar);
-        // WIRE(MapData): MapData.iMaxLevelID in place of 600
-        if (index >= 600)
+        if (index >= MapData.iMaxLevelID)
             return;
         MapData.Instance.GoNextMap();
         if (UserData.iNowPassLevelID < index)

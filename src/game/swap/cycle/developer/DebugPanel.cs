@@ -35,7 +35,7 @@ public sealed class DebugPanel : MyUIBase
     public void clickaddnewstart()
     {
         UserDataes.DB_NewStar += 50;
-        // WIRE(TopUIPanel): when the top bar exists, its resfishcoin();
+        TopUIPanel.instance?.resfishcoin();
     }
 
     public void ClickOpenLevel() => WithNumber(level => UserDataes.DB_PassLevel = Math.Max(level, 1), thenLobby: true);
@@ -49,7 +49,7 @@ public sealed class DebugPanel : MyUIBase
     public void Clear()
     {
         Prefs.Clear();
-        // WIRE(TopUIPanel): when the top bar exists, its RefreshAnim(1f);
+        TopUIPanel.instance?.RefreshAnim(1f);
     }
 
     public void AddKeyCount()
@@ -61,7 +61,7 @@ public sealed class DebugPanel : MyUIBase
     public void OpenKey()
     {
         UserDataes.DB_ZdqKeyWinCount = FullChest;
-        // WIRE(LevelSceneUI): when the lobby exists, its RefreshBox();
+        LevelSceneUI.instance?.RefreshBox();
     }
 
     public void AddStarCount()
@@ -105,7 +105,7 @@ public sealed class DebugPanel : MyUIBase
     public void ClickFish()
     {
         UserDataes.DB_FishCoin += 50000;
-        // WIRE(TopUIPanel): when the top bar exists, its RefreshYuAnim(1f);
+        TopUIPanel.instance?.RefreshYuAnim(1f);
     }
 
     void WithNumber(Action<int> use, bool thenLobby)
