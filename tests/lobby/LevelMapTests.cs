@@ -73,7 +73,8 @@ public sealed class LevelMapTests
             Assert.Equal(Enumerable.Range(1, 7), shown[..7].Select(button => button.num));
             Assert.Equal(Enumerable.Range(shown[7].num, shown.Length - 7), shown[7..].Select(button => button.num));
             Assert.All(Vertical.levelMapRects.Where(panel => panel.Node.Active), panel =>
-                Assert.Equal(8 + (panel.Node.AnchoredPosition.Y - 1884) / 3967 * panel.levelMapButtons.Length, panel.GetBt(0).num));
+                Assert.Equal(8 + (panel.Node.AnchoredPosition.Y - 1884) / 3967 * panel.levelMapButtons.Length,
+                    panel.GetBt(0).num));
             Assert.Contains(shown, button => Screen.Rect.Contains(OnScreen(button.Node)));
         }
     }

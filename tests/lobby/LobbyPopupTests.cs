@@ -23,7 +23,8 @@ public sealed class LobbyPopupTests : IDisposable
     public void The_contact_link_is_escaped()
     {
         List<string> links = [];
-        (Host.Settings.ContactAddress, Host.LinkOpener) = ("help?bcc=me; too@reef.example", link => links.Add(link.OriginalString));
+        (Host.Settings.ContactAddress, Host.LinkOpener) =
+            ("help?bcc=me; too@reef.example", link => links.Add(link.OriginalString));
         OpenSettings();
 
         game.Tap<SettingPanel>("Contact us");

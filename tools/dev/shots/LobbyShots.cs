@@ -14,7 +14,8 @@ public sealed class LobbyShots : IShotSet
 
     static void Pages(Studio studio)
     {
-        using var game = TestGame.InLobby(() => (UserDataes.DB_PassLevel, UserDataes.DB_NewStar, Decoration.StepsDone) = (32, 41, 3));
+        using var game = TestGame.InLobby(() =>
+            (UserDataes.DB_PassLevel, UserDataes.DB_NewStar, Decoration.StepsDone) = (32, 41, 3));
         UserDataes.DelLoveCount(1);
         foreach (string tab in (string[])["Home", "Fish", "Scenes", "Map", "Ranking"])
         {

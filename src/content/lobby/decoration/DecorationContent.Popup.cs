@@ -23,9 +23,11 @@ public sealed partial class DecorationContent
         Ending("lobby/signs/scenes", Kit.Button("Next scene", Tone.Green, panel.ClickUnMap, 400, 108).Pulsing())
             .Bind(out panel.UnMapObj),
         Ending("icons/trophy", Kit.Paragraph("The whole reef is restored!", 460, 130, 38)).Bind(out panel.witeupdateobj),
-        .. Enumerable.Range(0, Decoration.MapCount).Select(map => Kit.Box("Landing").At(-120, FirstStepY).Bind(out panel.Tostart[map])),
+        .. Enumerable.Range(0, Decoration.MapCount)
+            .Select(map => Kit.Box("Landing").At(-120, FirstStepY).Bind(out panel.Tostart[map])),
         Kit.Box("Stars").At(stars.AnchoredPosition.X - 60, stars.AnchoredPosition.Y)
-            .Do(home => panel.flystart = new Template("FlyingStar", () => Kit.Icon("icons/star", 72).Spinning(240)) { Home = home }),
+            .Do(home => panel.flystart =
+                new Template("FlyingStar", () => Kit.Icon("icons/star", 72).Spinning(240)) { Home = home }),
     ]).Set<StarMapPanel>(panel => (panel.mapicon1, panel.mapicon2, panel.mapicon3) = (Pictures(0), Pictures(1), Pictures(2)));
 
     static Node LaterStep() => Kit.Sheet(516, 152).With<Group>(group => group.Alpha = 0.7f).Holding<starMap1obj>(step =>
@@ -38,5 +40,6 @@ public sealed partial class DecorationContent
     static Node Ending(string picture, Node action) =>
         Kit.Box("Ending", Kit.Rays(460).At(0, 10), Kit.Icon(picture, 240).At(0, 10).Bobbing(), action.At(0, -260));
 
-    static Sprite[] Pictures(int map) => [.. DecoratedScene.All[map].Areas.Select(area => Sprite.Named(DecoratedScene.ArtOf(area)))];
+    static Sprite[] Pictures(int map) =>
+        [.. DecoratedScene.All[map].Areas.Select(area => Sprite.Named(DecoratedScene.ArtOf(area)))];
 }

@@ -32,7 +32,8 @@ public sealed partial class DecorationContent : IContentSet
                     Kit.Picture("fx/glow", 420, 420).At(0, 100).Tinted(Color.White.WithAlpha(0.55f)).Pulsing(0.1f, 2.4f),
                     Kit.Picture(DecoratedScene.ArtOf(scene.Areas[step])).Tinted(Color.White.WithAlpha(0.5f)),
                     Kit.Picture(DecoratedScene.ArtOf("plot"))).Hidden().Bind(out plot.Promise),
-            ]).Set<EmptyPlot>(plot => (plot.Area, plot.Previous) = (map.mapani[step].Node, step > 0 ? map.mapani[step - 1].Node : null)))
+            ]).Set<EmptyPlot>(plot =>
+                (plot.Area, plot.Previous) = (map.mapani[step].Node, step > 0 ? map.mapani[step - 1].Node : null)))
         .At(Plots[step].X, Plots[step].Y).Scaled(Plots[step].Scale);
 
     /// <summary>What grows on a plot whose turn has not come.</summary>
@@ -54,7 +55,8 @@ public sealed partial class DecorationContent : IContentSet
                 .Y("drop", Curve.From(260).To(0.2f, 0, Ease.InQuad).To(0.28f, 26, Ease.OutQuad).To(0.36f, 0, Ease.InQuad))
                 .Squash("drop", Curve.From(1.2f).Hold(0.18f).To(0.23f, 0.75f).To(0.32f, 1.1f).To(0.42f, 1))
                 .Alpha("body", Curve.From(0).To(0.1f, 1))
-                .Show("rays", 0.2f, 0.99f).Turn("rays", Curve.Line(0, 70)).Scale("rays", Curve.From(0).Hold(0.2f).To(0.4f, 1.1f).To(1, 0.8f))
+                .Show("rays", 0.2f, 0.99f).Turn("rays", Curve.Line(0, 70))
+                .Scale("rays", Curve.From(0).Hold(0.2f).To(0.4f, 1.1f).To(1, 0.8f))
                 .Alpha("rays", Curve.From(1).Hold(0.7f).To(1, 0))
                 .Show("ring", 0.2f, 0.5f).Scale("ring", Curve.From(1).Hold(0.2f).To(0.5f, 4.5f, Ease.OutQuad))
                 .Alpha("ring", Curve.From(1).Hold(0.2f).To(0.5f, 0))

@@ -1,6 +1,8 @@
 namespace Quorrel.Content;
 
-/// <summary>What stands in an area's place until the area is restored: wild growth, and when its turn comes a glimpse of it.</summary>
+/// <summary>
+/// What stands in an area's place until the area is restored: wild growth, and when its turn comes a glimpse of it.
+/// </summary>
 public sealed class EmptyPlot : Component
 {
     public Node Area = null!, Wilds = null!, Promise = null!;

@@ -25,7 +25,8 @@ public sealed class LevelButtonTemplates : IContentSet
     ]).Set<LevelBtnScript>(button =>
     {
         (button.StarSprite, button.PassLevelBtn) = (Sprite.Named("icons/star"), Sprite.Named(MapPieces.Passed));
-        (button.levle_starObj, button.level_btnObj) = (new("StarLanding", MapPieces.Landing), new("Unlocked", MapPieces.Unlocking));
+        (button.levle_starObj, button.level_btnObj) =
+            (new("StarLanding", MapPieces.Landing), new("Unlocked", MapPieces.Unlocking));
         button.fx_ui_mapPinObj = new("Pin", () => Kit.Box("Pin", MapPieces.Pin().At(0, 0.44f).Scaled(1 / Screen.PixelsPerUnit)));
     });
 

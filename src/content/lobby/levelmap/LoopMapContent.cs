@@ -22,7 +22,8 @@ public sealed class LoopMapContent : IContentSet
         var strip = new Node("Pages").Sized(Screen.Width, Screen.Height).Anchored(0, 0).Pivoted(0, 0);
         var viewport = new Node("Viewport").Sized(Screen.Width, Screen.Height - BottomMargin).Anchored(0.5f, 1)
             .Pivoted(0.5f, FocusHeight).At(0, (FocusHeight - 1) * (Screen.Height - BottomMargin));
-        strip.With(Kit.Picture($"lobby/screens/fishmap{MapController.PagesPerCycle}").Anchored(0.5f, 0).At(0, -Screen.Height / 2));
+        strip.With(Kit.Picture($"lobby/screens/fishmap{MapController.PagesPerCycle}").Anchored(0.5f, 0)
+            .At(0, -Screen.Height / 2));
         return MapPieces.Scroll(viewport, strip)
             .With<ScrollLoopController>(loop => (loop.CellSize, loop.visibleCellsRowCount, loop.scrollRect, loop.cellPrefab) =
                 (Screen.Size, 1, loop.Node.Need<ScrollView>(), new Template("MapPage", Page)))
@@ -44,16 +45,21 @@ public sealed class LoopMapContent : IContentSet
             });
     }
 
-    static Node Page() => Kit.Picture("ui/white", Screen.Width, Screen.Height).Anchored(0, 0).Pivoted(0, 0).Holding<MapCell>(page =>
+    static Node Page() => Kit.Picture("ui/white", Screen.Width, Screen.Height).Holding<MapCell>(page =>
     [
-        Kit.Box("LastCloud", Clouds().Select(place => Kit.Picture("lobby/signs/cloud").At(place.X, place.Y + 140))).Bind(out page.LastCloud),
-    ]).Set<MapCell>(page => (page.BtnObj, page.MapBtnParObj) = (new("LevelButton", Button), new("Buttons", () => new Node().Anchored(0, 0))));
+        Kit.Box("LastCloud", Clouds().Select(place => Kit.Picture("lobby/signs/cloud").At(place.X, place.Y + 140)))
+            .Bind(out page.LastCloud),
+    ])
+    .Anchored(0, 0).Pivoted(0, 0)
+    .Set<MapCell>(page => (page.BtnObj, page.MapBtnParObj) =
+        (new("LevelButton", Button), new("Buttons", () => new Node().Anchored(0, 0))));
 
     static Node Button() => MapPieces.Stone().Holding<MapBtn>(button =>
     [
         MapPieces.Number().Bind(out button.levelText),
         .. Enumerable.Range(0, 3).Select(i => MapPieces.StarPlace(i,
-            MapPieces.Star("icons/star-empty").Hidden().Bind(out button.starLv[i + 3]), MapPieces.Star().Bind(out button.starLv[i]))),
+            MapPieces.Star("icons/star-empty").Hidden().Bind(out button.starLv[i + 3]),
+            MapPieces.Star().Bind(out button.starLv[i]))),
         MapPieces.Sign(out button.board),
     ]).Set<MapBtn>(button => button.Node.Pressable(button.SelectLevel));
 
@@ -63,7 +69,8 @@ public sealed class LoopMapContent : IContentSet
     /// <summary>A bank of cloud that parts to both sides, drifting against the way that the player scrolls.</summary>
     static Node Cover(int direction)
     {
-        var (bank, rest, open) = (new SkeletonData(), new Clip("static", 2).Loop(), new Clip(direction > 0 ? "open1" : "open2", 0.5f));
+        var (bank, rest, open) =
+            (new SkeletonData(), new Clip("static", 2).Loop(), new Clip(direction > 0 ? "open1" : "open2", 0.5f));
         foreach (var (i, place) in Clouds().Index())
         {
             string cloud = $"cloud{i}";

@@ -15,17 +15,23 @@ public static class MapPieces
 
     public static Node Star(string sprite = "icons/star") => Kit.Icon(sprite, 44);
 
-    public static Node Sign(out BoardSign sign) => Kit.Icon("ui/circle", 54).Tinted(Palette.Cream).At(52, -34).Holding<BoardSign>(board =>
+    public static Node Sign(out BoardSign sign) => Kit.Icon("ui/circle", 54).Tinted(Palette.Cream).Holding<BoardSign>(board =>
     [
         Kit.Icon("icons/board-bubble", 46).Bind(out board.picture)
             .Do(_ => (board.bubble, board.swap) = (Sprite.Named("icons/board-bubble"), Sprite.Named("icons/board-swap"))),
-    ]).Bind(out sign);
+    ]).At(52, -34).Bind(out sign);
 
     /// <summary>The cat in a pin that points at the origin.</summary>
     public static Node Pin() => Kit.Picture("lobby/signs/balloon").Bobbing(7, 1.6f).With(Kit.Icon("cat/face", 84).At(0, 10));
 
-    public static Node Halo() => Kit.Box("Halo").Emitting(
-        new Emitter("fx/ring") { Rate = 1.1f, Life = 1.4f, Size = 230, SizeOverLife = Curve.Line(0.55f, 1), AlphaOverLife = [0, 0.9f, 0] });
+    public static Node Halo() => Kit.Box("Halo").Emitting(new Emitter("fx/ring")
+    {
+        Rate = 1.1f,
+        Life = 1.4f,
+        Size = 230,
+        SizeOverLife = Curve.Line(0.55f, 1),
+        AlphaOverLife = [0, 0.9f, 0],
+    });
 
     public static Node Landing() => Fx.Sparkles(Palette.Gold, 120, 8);
 
@@ -33,5 +39,6 @@ public static class MapPieces
 
     /// <summary>A scroll view whose content grows upwards from the bottom of the screen.</summary>
     public static Node Scroll(Node viewport, Node content) =>
-        new Node("Map").Stretched().With(viewport.With(content)).With<ScrollView>(view => (view.Content, view.Elastic) = (content, false));
+        new Node("Map").Stretched().With(viewport.With(content))
+            .With<ScrollView>(view => (view.Content, view.Elastic) = (content, false));
 }

@@ -2,7 +2,9 @@ namespace Quorrel.Content;
 
 /// <summary>The look of one panel of the vertical map.</summary>
 /// <param name="Rock">The tint of the ledges in the road's bends.</param>
-/// <param name="Sights">What stands on each ledge, from the bottom: an area of the decorated scenes, or for null a thicket.</param>
+/// <param name="Sights">
+/// What stands on each ledge, from the bottom: an area of the decorated scenes, or for null a thicket.
+/// </param>
 /// <param name="Plants">What grows in the thickets and along the edges.</param>
 public sealed record Region(int Floor, int Rock, string?[] Sights, string[] Plants)
 {
@@ -13,14 +15,19 @@ public sealed record Region(int Floor, int Rock, string?[] Sights, string[] Plan
     // The ground lies under the buttons of every panel, which reach over their panel's edges.
     const int FloorOrder = LobbyContent.SortingOrder - 3;
 
-    public static Region Shore => new(0x35cfdc, 0xffe2a8, [null, "cottage", "turtle", "lighthouse"], ["weed-1", "coral-1", "coral-3"]);
+    public static Region Shore =>
+        new(0x35cfdc, 0xffe2a8, [null, "cottage", "turtle", "lighthouse"], ["weed-1", "coral-1", "coral-3"]);
 
     public static Region[] Cycle =>
     [
-        new(0xcd78c4, 0xffe6d8, ["garden", null, "clam", null, "jellies", "cottage", null, "fountain"], ["coral-1", "coral-2", "coral-3"]),
-        new(0x27a87e, 0xd6f0a4, [null, "turtle", null, "submarine", null, "anchor", "lighthouse", null], ["weed-2", "weed-1", "rock-2"]),
-        new(0x2466c0, 0xf0cf98, ["anchor", null, "galleon", "treasure", null, "octopus", null, "submarine"], ["weed-1", "rock-1", "coral-3"]),
-        new(0x6a48c8, 0xe2ccff, ["crystals", null, "temple", "jellies", null, "palace", "fountain", "crystals"], ["coral-2", "weed-3", "coral-1"]),
+        new(0xcd78c4, 0xffe6d8, ["garden", null, "clam", null, "jellies", "cottage", null, "fountain"],
+            ["coral-1", "coral-2", "coral-3"]),
+        new(0x27a87e, 0xd6f0a4, [null, "turtle", null, "submarine", null, "anchor", "lighthouse", null],
+            ["weed-2", "weed-1", "rock-2"]),
+        new(0x2466c0, 0xf0cf98, ["anchor", null, "galleon", "treasure", null, "octopus", null, "submarine"],
+            ["weed-1", "rock-1", "coral-3"]),
+        new(0x6a48c8, 0xe2ccff, ["crystals", null, "temple", "jellies", null, "palace", "fountain", "crystals"],
+            ["coral-2", "weed-3", "coral-1"]),
     ];
 
     public IEnumerable<Node> Landscape(Road road) =>
@@ -28,10 +35,12 @@ public sealed record Region(int Floor, int Rock, string?[] Sights, string[] Plan
         Ground("ui/white", road.Height + 2, Floor).At(0, road.Height / 2),
         Ground("ui/fade-down", SeamHeight, Seam).At(0, SeamHeight / 2 - 1).Scaled(1, -1),
         Ground("ui/fade-down", SeamHeight, Seam).At(0, road.Height - SeamHeight / 2 + 1),
-        new Node("Markings").With<Scenery>(scenery => (scenery.Props, scenery.SortingOrder) = ([.. Markings(road)], FloorOrder + 1)),
+        new Node("Markings").With<Scenery>(scenery =>
+            (scenery.Props, scenery.SortingOrder) = ([.. Markings(road)], FloorOrder + 1)),
         new Node("Road").With<LineView>(line =>
         {
-            (line.Sprite, line.Width, line.IsLocal, line.SortingOrder) = (Sprite.Named("lobby/signs/road"), 128, true, FloorOrder + 2);
+            (line.Sprite, line.Width, line.IsLocal, line.SortingOrder) =
+                (Sprite.Named("lobby/signs/road"), 128, true, FloorOrder + 2);
             line.Points.AddRange(road.Points);
         }),
         new Node("Sights").With<Scenery>(scenery =>
@@ -39,7 +48,8 @@ public sealed record Region(int Floor, int Rock, string?[] Sights, string[] Plan
     ];
 
     static Node Ground(string sprite, float height, int color) =>
-        Kit.Picture(sprite, Screen.Width, height).Tinted(Color.Hex(color)).Set<Graphic>(ground => ground.SortingOrder = FloorOrder);
+        Kit.Picture(sprite, Screen.Width, height).Tinted(Color.Hex(color))
+            .Set<Graphic>(ground => ground.SortingOrder = FloorOrder);
 
     /// <summary>Multiples of the golden ratio scatter evenly without looking regular.</summary>
     static float Scatter(int index) => index * 0.618034f % 1;
@@ -50,8 +60,9 @@ public sealed record Region(int Floor, int Rock, string?[] Sights, string[] Plan
         for (int i = 1; i * spacing < road.Height - spacing; i++)
         {
             var place = new Vector2((Scatter(i) - 0.5f) * Screen.Width, i * spacing);
+            var patch = i % 4 == 0 ? Color.White.WithAlpha(0.12f) : Palette.Navy.WithAlpha(0.1f);
             yield return i % 2 == 0
-                ? new("lobby/signs/patch", place, 0.9f) { Tint = i % 4 == 0 ? Color.White.WithAlpha(0.12f) : Palette.Navy.WithAlpha(0.1f) }
+                ? new("lobby/signs/patch", place, 0.9f) { Tint = patch }
                 : new("lobby/signs/ripples", place) { Tint = Color.White.WithAlpha(0.28f) };
         }
     }

@@ -27,6 +27,7 @@ public sealed record Road(float Height, int Waves)
         for (float y = step; y <= Height; y += step)
             distances.Add(distances[^1] + Vector2.Distance(PointAt(y - step), PointAt(y)));
         float spacing = (distances[^1] - skipped) / count;
-        return Enumerable.Range(0, count).Select(i => PointAt(step * distances.FindIndex(far => far >= skipped + (i + 0.5f) * spacing)));
+        return Enumerable.Range(0, count)
+            .Select(i => PointAt(step * distances.FindIndex(far => far >= skipped + (i + 0.5f) * spacing)));
     }
 }

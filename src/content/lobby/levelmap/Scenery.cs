@@ -17,7 +17,8 @@ public sealed class Scenery : Graphic
             float phase = Clock.RealTime * 0.6f + prop.Place.Y;
             float facing = prop.Swim > 0 ? Math.Clamp(-6 * MathF.Cos(phase), -1, 1) : 1;
             var place = prop.Place + prop.Swim * new Vector2(MathF.Sin(phase), 0.08f * MathF.Sin(3 * phase));
-            list.Add(prop.Sprite, Geometry.Pose(place, prop.Sway * MathF.Sin(2 * phase), new Vector2(facing, 1) * prop.Scale), prop.Tint);
+            list.Add(prop.Sprite, Geometry.Pose(place, prop.Sway * MathF.Sin(2 * phase), new Vector2(facing, 1) * prop.Scale),
+                prop.Tint);
         }
     }
 }

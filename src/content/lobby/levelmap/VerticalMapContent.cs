@@ -34,7 +34,8 @@ public static class VerticalMapContent
     static LevelMap Recycled(int index)
     {
         var road = new Road(LevelMapManager.PanelHeight, Waves: 4);
-        return Panel(Region.Cycle[index], road, road.Stops(LevelsPerPanel), LevelMapManager.FirstPanelHeight + index * road.Height);
+        return Panel(Region.Cycle[index], road, road.Stops(LevelsPerPanel),
+            LevelMapManager.FirstPanelHeight + index * road.Height);
     }
 
     static LevelMap Panel(Region region, Road road, IEnumerable<Vector2> stops, float bottom) =>
@@ -44,7 +45,8 @@ public static class VerticalMapContent
     static Node Button(Vector2 stop) => MapPieces.Stone().At(stop.X, stop.Y).Scaled(1.1f).Holding<LevelMapButton>(button =>
     [
         MapPieces.Number().Bind(out button.text),
-        Kit.Box("Stars", Enumerable.Range(0, 3).Select(i => MapPieces.StarPlace(i, MapPieces.Star()).Bind(out button.starObjs[i])))
+        Kit.Box("Stars",
+            Enumerable.Range(0, 3).Select(i => MapPieces.StarPlace(i, MapPieces.Star()).Bind(out button.starObjs[i])))
             .Bind(out button.starObj),
         MapPieces.Sign(out button.board),
     ]).Set<LevelMapButton>(button => button.Node.Bind(out button.image).Pressable(button.Click));

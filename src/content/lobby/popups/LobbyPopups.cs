@@ -19,7 +19,8 @@ public sealed class LobbyPopups : IContentSet
         Kit.Button("Contact us", "ui/mail", Tone.Blue, panel.ClickUs, 460).At(0, -184),
         Kit.Caption(Kit.Raw(Host.ProductName), 22, 200).Named("DeveloperSpot").At(0, -270).OnClick(panel.gmdebug1),
         Kit.Button(Kit.Raw("Debug on"), Tone.Gold, panel.debugkai, 260, 80).Named("DebugOn").At(-140, -410).Bind(out panel.Obj1),
-        Kit.Button(Kit.Raw("Debug off"), Tone.Gold, panel.debugkai1, 260, 80).Named("DebugOff").At(140, -410).Bind(out panel.Obj2),
+        Kit.Button(Kit.Raw("Debug off"), Tone.Gold, panel.debugkai1, 260, 80).Named("DebugOff").At(140, -410)
+            .Bind(out panel.Obj2),
     ]);
 
     static Node Switch(string caption, string icon, Action onClick, out Node off) =>

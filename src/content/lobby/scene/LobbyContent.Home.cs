@@ -8,13 +8,15 @@ public sealed partial class LobbyContent
     static Node HomeButtons(LevelSceneUI lobby) => Page("Buttons",
             Kit.Box("Left",
                 Column([.. Chests(), CrownButton(lobby),
-                    Feature("Event", "lobby/signs/flag", lobby.clickhuodong100).Hidden().Bind(out lobby.hd100obj)]).At(-ColumnX, 548),
+                    Feature("Event", "lobby/signs/flag", lobby.clickhuodong100).Hidden().Bind(out lobby.hd100obj)])
+                        .At(-ColumnX, 548),
                 new Node("Pet").Sized(120, 150).At(-ColumnX + 16, -282).With(Kit.Box("Feet", PetAvatar(lobby)).At(0, -72))
                     .Pressable(lobby.clickzhangyu)),
             Kit.Box("Right",
                 Column(
                 [
-                    Feature("Daily gift", "lobby/signs/calendar", lobby.ClickSignUI).With(RedDot().Bind(out lobby.redPoint_SignObj)),
+                    Feature("Daily gift", "lobby/signs/calendar", lobby.ClickSignUI)
+                        .With(RedDot().Bind(out lobby.redPoint_SignObj)),
                     Feature("Free", "icons/gift", lobby.ClickFreeUI).Hidden().Bind(out lobby.freeObj),
                     LobbyWidgets.PiggyBank(), LobbyWidgets.GoldenPiggyBank(), LobbyWidgets.Offer(1), LobbyWidgets.Offer(2),
                 ]).At(ColumnX, 548),
@@ -32,9 +34,9 @@ public sealed partial class LobbyContent
     static Node MainButtons(LevelSceneUI lobby) => Kit.Box("Main",
         Captioned("Decorate", "lobby/signs/brush", Tone.Gold, lobby.ClickOpenStarMapPanel).At(-266, 0)
             .With(RedDot().At(62, 52).Bind(out lobby.TaskTip)),
-        Kit.BlankButton(Tone.Green, lobby.ClcikOpenPlayUI, 350, 124).Named("Level").Pulsing(0.02f).Bind(out lobby.levelBtAnim).With(
+        Kit.BlankButton(Tone.Green, lobby.ClcikOpenPlayUI, 350, 124).Named("Level").Bind(out lobby.levelBtAnim).With(
             Kit.Text("", Tone.Green, 52).Inset(28, 8, 28, 22).Bind(out lobby.levelText),
-            Star().At(-150, 44), Star().At(156, -22)),
+            Star().At(-150, 44), Star().At(156, -22)).Pulsing(0.02f),
         Captioned("Map", "lobby/signs/map", Tone.Blue, () => lobby.ChangePage(LobbyPage.LevelMap, init: false)).At(266, 0))
         .At(0, -432);
 
@@ -48,7 +50,8 @@ public sealed partial class LobbyContent
 
     /// <summary>Hangs from its top; a hidden button leaves no gap.</summary>
     static Node Column(IEnumerable<Node> buttons) =>
-        Kit.Grid(1, MedalSide, 150, buttons).Pivoted(0.5f, 1).Scaled(ColumnScale).Set<CellLayout>(layout => layout.FitsHeight = true);
+        Kit.Grid(1, MedalSide, 150, buttons).Pivoted(0.5f, 1).Scaled(ColumnScale)
+            .Set<CellLayout>(layout => layout.FitsHeight = true);
 
     static Node Medal(string icon) =>
         new Node("Medal").Sized(MedalSide).With(Kit.Picture("economy/shop/medallion"), Kit.Icon(icon, 96));

@@ -8,7 +8,7 @@ public sealed partial class LobbyContent : IContentSet
     public void Register() => Catalog.AddScene(nameof(SceneType.QuorrelMap), () =>
         [new Node("Camera").With<Camera>(), PanelManagerContent.Build(), RewardDisplay.Build(), .. PetRoots(), Lobby()]);
 
-    static Node Lobby() => new Node("Lobby").With<Canvas>(canvas => canvas.SortingOrder = SortingOrder).Holding<LevelSceneUI>(lobby =>
+    static Node Lobby() => new Node("Lobby").With<Canvas>(it => it.SortingOrder = SortingOrder).Holding<LevelSceneUI>(lobby =>
     [
         Pager(lobby),
         TabBar(lobby),
@@ -43,7 +43,8 @@ public sealed partial class LobbyContent : IContentSet
             .With<ScrollView>(view => (view.Content, view.Horizontal, view.Vertical, view.Inertia, view.HorizontalBar) =
                 (pages, true, false, false, lobby.scrollbar))
             .With<LevelScrollView>(pager =>
-                (pager.scrollRect, pager.childScrollView) = (pager.Node.Need<ScrollView>(), lobby.shopObj.GetInTree<ScrollView>()))
+                (pager.scrollRect, pager.childScrollView) =
+                    (pager.Node.Need<ScrollView>(), lobby.shopObj.GetInTree<ScrollView>()))
             .Bind(out lobby.levelScrollView);
     }
 

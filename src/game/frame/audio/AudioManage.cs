@@ -57,6 +57,16 @@ public static class AudioManage
     /// <summary>A board's music; odd and even levels have different tunes.</summary>
     public static void BG_PlayGame() => PlayM("bg_music_game" + UserDataes.DB_SelectLevel % 2, true);
 
+    /// <summary>Stores the music switch, and starts or pauses the music to match.</summary>
+    public static void SwitchMusic(bool on)
+    {
+        orMusic = on;
+        if (on)
+            PlayCurrentMg();
+        else
+            StopAllMg();
+    }
+
     public static void PlayCurrentMg()
     {
         if (currentMg != "")

@@ -3,7 +3,7 @@ namespace Quorrel.Game;
 /// <summary>One language's row in the language panel.</summary>
 public sealed class LanguageItem : Component, IClickHandler
 {
-    public LanguagePanel languageUI = null!;
+    public LanguagePanel? languageUI;
     public Label text = null!;
 
     /// <summary>The selection mark.</summary>
@@ -21,6 +21,6 @@ public sealed class LanguageItem : Component, IClickHandler
     public void OnPointerClick(PointerEvent pointer)
     {
         Journal.Info("OnPointerClick");
-        languageUI.Click(this, type);
+        languageUI?.Click(this, type);
     }
 }

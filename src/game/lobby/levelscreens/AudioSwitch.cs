@@ -20,11 +20,7 @@ public sealed class AudioSwitch : Component
 
     static void SetMusic(bool wanted)
     {
-        AudioManage.orMusic = wanted;
-        if (wanted)
-            AudioManage.PlayCurrentMg();
-        else
-            AudioManage.StopAllMg();
+        AudioManage.SwitchMusic(wanted);
     }
 
     void ShowState()

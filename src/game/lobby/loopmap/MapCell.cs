@@ -20,7 +20,8 @@ public sealed class MapCell : ScrollCell
     public override void configureCellData()
     {
         Map.PageBegun();
-        Node.Need<ImageView>().Sprite = ResourceManager.Load<Sprite>(PicturePrefix + (DataIndex % MapController.PagesPerCycle + 1));
+        Node.Need<ImageView>().Sprite =
+            ResourceManager.Load<Sprite>(PicturePrefix + (DataIndex % MapController.PagesPerCycle + 1));
         Map.PageLoaded();
 
         LastCloud.Active = DataIndex == Map.mapCount - 1;

@@ -94,7 +94,8 @@ public sealed class MapController : Component
         controller = this;
         MapScrollView.Size = new(Screen.Width, mapCount * Screen.Height);
         for (int i = 1; i <= LevelsPerCycle; i++)
-            mapposTmp2[i] = new(TableCell(i, DataMapBtnConfType.x) + HalfWidth, Screen.Height - TableCell(i, DataMapBtnConfType.y));
+            mapposTmp2[i] = new(TableCell(i, DataMapBtnConfType.x) + HalfWidth,
+                Screen.Height - TableCell(i, DataMapBtnConfType.y));
         scroll.initWithData([.. Enumerable.Range(0, mapCount).Cast<object>()]);
 
         int passLevel = UserDataes.DB_PassLevel;
@@ -114,7 +115,8 @@ public sealed class MapController : Component
         if (NextLevelBtn.IsGone())
             return;
         int level = UserDataes.DB_PassLevel;
-        PeopleObjIcon.LocalPosition = (PositionOf(level) + new Vector2(HalfWidth, Screen.Height * PageOf(level) + IconLift)).WithZ();
+        PeopleObjIcon.LocalPosition =
+            (PositionOf(level) + new Vector2(HalfWidth, Screen.Height * PageOf(level) + IconLift)).WithZ();
         PeopleObjIcon.Active = true;
     }
 

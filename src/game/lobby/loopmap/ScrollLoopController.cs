@@ -57,7 +57,8 @@ public sealed class ScrollLoopController : Component
             return;
         cellsInUse[cellIndex] = cell;
         var (row, column) = Math.DivRem(cellIndex, numberOfColumns);
-        cell.Node.AnchoredPosition = cellOffset + CellSize * (scrollRect.Horizontal ? new(row, -column) : new Vector2(column, row));
+        cell.Node.AnchoredPosition =
+            cellOffset + CellSize * (scrollRect.Horizontal ? new(row, -column) : new Vector2(column, row));
         cell.Node.Active = true;
         cell.init(this, allData![cellIndex], cellIndex);
         cell.configureCellData();

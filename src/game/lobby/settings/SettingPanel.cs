@@ -30,11 +30,7 @@ public sealed class SettingPanel : MyUIBase
     public void ClickE()
     {
         AudioManage.Bt();
-        AudioManage.orMusic = !AudioManage.orMusic;
-        if (AudioManage.orMusic)
-            AudioManage.PlayCurrentMg();
-        else
-            AudioManage.StopAllMg();
+        AudioManage.SwitchMusic(!AudioManage.orMusic);
         ShowSwitches();
     }
 

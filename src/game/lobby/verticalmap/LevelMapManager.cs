@@ -68,7 +68,8 @@ public sealed partial class LevelMapManager : Component
         if (distance > FarthestGlide)
             scrollRect.NormalizedY = target;
         else
-            this.ValueTo(() => scrollRect.NormalizedY, y => scrollRect.NormalizedY = y, target, GlideSeconds).OnDone(RefreshMapPosAll);
+            this.ValueTo(() => scrollRect.NormalizedY, y => scrollRect.NormalizedY = y, target, GlideSeconds)
+                .OnDone(RefreshMapPosAll);
         RefreshMapPosAll();
     }
 

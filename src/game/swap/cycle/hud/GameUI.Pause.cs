@@ -37,11 +37,7 @@ public sealed partial class GameUI
     public void ClickE()
     {
         AudioManage.Bt();
-        AudioManage.orMusic = !AudioManage.orMusic;
-        if (AudioManage.orMusic)
-            AudioManage.PlayCurrentMg();
-        else
-            AudioManage.StopAllMg();
+        AudioManage.SwitchMusic(!AudioManage.orMusic);
         ShowSoundSwitches();
     }
 
