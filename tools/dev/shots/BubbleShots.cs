@@ -26,5 +26,45 @@ public sealed class BubbleShots : IShotSet
             using var game = TestGame.AtLevel(1).AimAt(8, 5).Release().RunUntil(() => !Shooter.isShooting).Run(0.15f);
             studio.Snap();
         }),
+        new("bubble-board-fall", studio =>
+            WhenFirst(level: 5, () => Grid.FallParent.ChildCount > 12, game => studio.Strip(game, secondsApart: 0.2f))),
+        new("bubble-board-win", studio =>
+            WhenFirst(level: 3, () => Director.HasEnded, game => studio.Strip(game, secondsApart: 0.7f))),
+        new("bubble-board-gifts", studio =>
+        {
+            using var game = TestGame.AtLevel(21, prepare: () =>
+            {
+                UserDataes.DB_ZdqCrownNumber = 3;
+                DataManageres.playUsePropsList = [.. Enum.GetValues<PlayPropsSkillType>()];
+                UserDataes.DB_PropsSkill(PropsSkillTypees.PropsSkill_0, isAddSave: true, 5);
+            });
+            game.Run(0.6f);
+            studio.Snap("arriving");
+            game.Run(2.4f);
+            studio.Snap("given");
+        }),
+        new("bubble-board-lose", studio =>
+        {
+            using var game = TestGame.AtLevel(5);
+            Director.GameLoseUI();
+            game.Run(2.2f);
+            studio.Snap();
+        }),
     ];
+
+    /// <summary>Lets the bot play, and takes the pictures at the first moment that is worth them.</summary>
+    static void WhenFirst(int level, Func<bool> isWorthIt, Action<TestGame> snap)
+    {
+        using var game = TestGame.AtLevel(level);
+        game.Stepped += Watch;
+        game.PlayBoard();
+
+        void Watch()
+        {
+            if (!isWorthIt())
+                return;
+            game.Stepped -= Watch;
+            snap(game);
+        }
+    }
 }

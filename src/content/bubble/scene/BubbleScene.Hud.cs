@@ -41,7 +41,9 @@ public sealed partial class BubbleScene
             () => Fx.Of(HudOrder + 10, Fx.Trail(Palette.Gold, 26), new Node().With<SpriteView>(star => star.Sprite = Sprite.Named("icons/star")).Scaled(0.4f)));
         director.fx_goalstar_lightObj = new Template("StarLight",
             () => Fx.Of(HudOrder + 10, Fx.Flash(Palette.Gold, 110), Fx.Sparkles(Palette.Gold, 150)));
-        return Kit.Box("ScoreBar", Kit.Meter(ScoreBarWidth, 24).Bind(out director.scoreProgressSlider))
+        return Kit.Box("ScoreBar",
+                Kit.Picture("ui/rounded", ScoreBarWidth + 6, 30).Tinted(Palette.Sea),
+                Kit.Meter(ScoreBarWidth, 24).Bind(out director.scoreProgressSlider))
             .With(GameScene.StarShares.Select((_, index) => Star("icons/star-empty", index)))
             .With(
                 Star("icons/star", 0).Bind(out director.startImg1),
@@ -55,8 +57,8 @@ public sealed partial class BubbleScene
     {
         (string Name, string Icon, Action Use)[] props =
         [
-            ("Bomb", "bomb", director.UseProps1), ("Arrow", "arrow", director.UseProps2),
-            ("ColourBall", "rainbow", director.UseProps3), ("Lightning", "lightning", director.UseProps4),
+            ("Bomb", "icons/bomb", director.UseProps1), ("Arrow", "icons/rocket", director.UseProps2),
+            ("ColourBall", "icons/rainbow", director.UseProps3), ("Lightning", "bubble/kinds/lightning", director.UseProps4),
         ];
         Node[] buttons = [.. props.Select((prop, index) => PropButton(prop.Icon, prop.Use).Named(prop.Name).At(PropX(index), BarButtonY))];
         director.propButtons = [.. buttons.Select(button => button.Find("Badge")!)
@@ -69,7 +71,7 @@ public sealed partial class BubbleScene
                 Kit.IconButton("ui/pause", Tone.Blue, director.OpenPauseUI, 80).Named("Pause").At(296, BarButtonY),
                 Gauge("bomb", Palette.Orange, director.ClickGameSkill2, out director.GameSkillline2, out director.GameSkilllinetext2)
                     .Named("BombGauge").At(178, 272),
-                Gauge("arrow", Palette.Pink, director.ClickGameSkill1, out director.GameSkillline1, out director.GameSkilllinetext1)
+                Gauge("rocket", Palette.Pink, director.ClickGameSkill1, out director.GameSkillline1, out director.GameSkilllinetext1)
                     .Named("ArrowGauge").At(292, 272),
                 PropPointer(0).Bind(out guide.Bombjiantou),
                 PropPointer(1).Bind(out guide.Arrowjiantou),
@@ -81,14 +83,14 @@ public sealed partial class BubbleScene
         static Node PropPointer(int index) => Kit.Picture("ui/pointer").At(PropX(index), 104).Bobbing(10, 0.7f).Hidden();
     }
 
-    static Node PropButton(string kind, Action use) =>
-        Kit.IconButton($"bubble/kinds/{kind}", Tone.Gold, use, 88).With(Kit.Badge("").Anchored(1, 0).At(-6, 18));
+    static Node PropButton(string icon, Action use) =>
+        Kit.IconButton(icon, Tone.Gold, use, 88).With(Kit.Badge("").Anchored(1, 0).At(-6, 18));
 
     static Node Gauge(string kind, Color color, Action use, out ImageView fill, out Label points) =>
         Kit.Picture("bubble/board/gauge-back").Pressable(use).With(
             Kit.Picture("bubble/board/gauge-fill").Tinted(color).Bind(out fill).Set<ImageView>(ring => ring.FillShape = FillShape.Clockwise),
             Kit.Box("Ready", Fx.Glow(Palette.Gold, 190, 0.9f), Fx.Twinkles(Palette.PaleGold, 110, 110)).Hidden().Bind(out var shine),
-            Kit.Icon($"bubble/kinds/{kind}", 64).Bind(out ImageView icon),
+            Kit.Icon($"icons/{kind}", 64).Bind(out ImageView icon),
             Kit.Text("", 21, 104).At(0, -52).Bind(out points))
             .Do(gauge => gauge.Add(new GaugeShine { Shine = shine, Icon = icon, Fill = gauge.Find("gauge-fill")!.Need<ImageView>() }));
 

@@ -3,7 +3,7 @@ namespace Quorrel.Content;
 public sealed partial class BubbleScene
 {
     /// <summary>The tutorial places its pieces in units of this many pixels.</summary>
-    const float LessonUnit = 10;
+    const float LessonUnit = 6;
 
     /// <summary>The height at which the swap lesson's circle, 11.15 units down, lies on the launcher.</summary>
     const float LessonsY = RingY * Screen.PixelsPerUnit - Screen.Height / 2f + 11.15f * LessonUnit + 12;
@@ -12,7 +12,7 @@ public sealed partial class BubbleScene
     {
         guide.zhezhaoyuan = [.. BucketColours.Select(_ => Piece(Kit.Picture("fx/ring", 270, 270).Tinted(Palette.Gold).Pulsing(0.05f, 0.9f)))];
         guide.jiantouskill = [.. BucketColours.Select((_, index) =>
-            Piece(Kit.Picture("ui/pointer").At((index - 1.5f) * BucketWidth * Screen.PixelsPerUnit, -200).Bobbing(10, 0.7f)))];
+            Piece(Kit.Picture("ui/pointer").At((index - 1.5f) * BucketWidth * Screen.PixelsPerUnit, -170).Bobbing(10, 0.7f)))];
         return Kit.Box("Lessons",
         [
             // It leaves the launcher and the buckets in the light, and lets presses through.
@@ -20,9 +20,9 @@ public sealed partial class BubbleScene
             .. guide.zhezhaoyuan,
             .. guide.jiantouskill,
             Piece(Kit.Picture("ui/hand").At(8, 0).Pulsing(0.1f, 0.7f)).Bind(out guide.finger),
-            Piece(Kit.Icon("ui/arrow-up", 70).At(0, 40).Bobbing(9, 0.7f)).Bind(out guide.jiantouup),
-            Piece(FishPicture().At(0, 400)).Bind(out guide.level3),
-            Piece(Kit.Speech("", 600, 140, tailAt: 0.19f).At(0, 96).Bind(out guide.duihuaText)).Bind(out guide.duihuaObj),
+            Piece(Kit.Icon("ui/arrow-up", 56).At(0, 66).Bobbing(9, 0.7f)).Bind(out guide.jiantouup),
+            Piece(FishPicture().At(0, 340)).Bind(out guide.level3),
+            Piece(Kit.Speech("", 640, 124, tailAt: 0.19f).At(0, 110).Bind(out guide.duihuaText)).Bind(out guide.duihuaObj),
         ]).At(0, LessonsY).Scaled(LessonUnit).Bind(out guide.guidGameObj);
 
         static Node Piece(Node inPixels) => Kit.Box(inPixels.Name, inPixels).Scaled(1 / LessonUnit);

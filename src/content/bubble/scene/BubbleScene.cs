@@ -3,6 +3,7 @@ namespace Quorrel.Content;
 /// <summary>The bubble board's scene. This file holds what stands in the world: the grid, the aim line and the camera's load.</summary>
 public sealed partial class BubbleScene : IContentSet
 {
+    const int BackgroundOrder = -1000;
     const int CeilingOrder = 2;
     const int LineOrder = 4;
     const int TopLayerOrder = 7;
@@ -27,7 +28,7 @@ public sealed partial class BubbleScene : IContentSet
         return
         [
             new Node("Camera").With<Camera>().With(
-                Backgrounds.OfLevel().With<ReefLife>().Scaled(1 / Screen.PixelsPerUnit).With<SortScope>(scope => scope.SortingOrder = -1000),
+                InWorld(BackgroundOrder, Backgrounds.OfLevel().With<ReefLife>(), Veil()),
                 Edge("TopBorder2", BoardLayer.ScreenTop).Bind(out director.TopBorder2),
                 new Node("FXSkill4").Bind(out grid.FXSkill4),
                 BottomPanel(director, guide)),
@@ -67,6 +68,10 @@ public sealed partial class BubbleScene : IContentSet
     static Node InWorld(int order, params IEnumerable<Node> pieces) =>
         Kit.Box("Pixels", pieces).Scaled(1 / Screen.PixelsPerUnit).With<SortScope>(scope => scope.SortingOrder = order);
 
+    /// <summary>Deepens the water behind the bubbles, so that they stand out on a reef of their own colour too.</summary>
+    static Node Veil() =>
+        Kit.Picture("ui/fade-down", Screen.Width, Screen.Height).Tinted(Palette.Navy.WithAlpha(0.5f));
+
     static Node Block(string name, string layer, Vector2 size, Vector2 offset) =>
         new Node(name).OnLayer(layer).With<BoxShape>(box => (box.Size, box.Offset) = (size, offset));
 
@@ -99,6 +104,6 @@ public sealed partial class BubbleScene : IContentSet
     {
         segment.looks = [.. ShotColours.Select(shot => (shot.Color.WithAlpha(0.4f), Sprite.Named($"bubble/board/dot-{shot.Name}")))];
         segment.line_zhu = segment.Node.Add(new LineView { Sprite = Sprite.Named("bubble/board/beam"), Width = 16 });
-        segment.line_xu = segment.Node.Add(new LineView { Width = 21, Spacing = 36, Scroll = 70 });
+        segment.line_xu = segment.Node.Add(new LineView { Width = 24, Spacing = 38, Scroll = 70 });
     });
 }

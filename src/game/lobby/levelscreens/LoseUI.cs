@@ -32,7 +32,7 @@ public sealed class LoseUI : Component
     {
         if (!IsLose)
             return;
-        IsLose = false;
+        IsLose = shibaijiesuan.Active = Director.GameOverMove3.Active = false;
         AudioPlayManager.PlaySFX2D("qorlsdui_button");
         MyUiManager.OpenUI<PlayPanel>();
     }
