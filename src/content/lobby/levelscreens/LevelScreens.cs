@@ -24,16 +24,16 @@ public sealed partial class LevelScreens : IContentSet
         new Node(nameof(LevelScreens)).With<Canvas>(canvas => canvas.SortingOrder = SortingOrder).With<TLevel>()
             .With(Won().Bind(out winScreen));
 
-    /// <summary>The bubble board's lose screen. The board slides it in, and its own cat walks up to the frame's right corner.</summary>
+    /// <summary>The bubble board's lose screen. The board slides it in, and its own cat comes to sit on the ribbon.</summary>
     public static Node LoseScreen() => new Node("Lose").Sized(Screen.Width, Screen.Height).Holding<LoseUI>(lose =>
     [
         Kit.Backdrop().Named("TapArea").OnClick(lose.TapToContinue),
-        Kit.Frame("Out of moves!", 500).At(0, 230).Named("Result").OnClick(lose.TapToContinue).Bind(out lose.shibaijiesuan).With(
+        Kit.Frame("Out of moves!", 500).At(0, -172).Named("Result").OnClick(lose.TapToContinue).Bind(out lose.shibaijiesuan).With(
             Kit.Picture(Art + "stage-night").At(0, 50).With(BrokenHeart(seconds: 2.2f).Set<SkeletonView>(heart => heart.Play("animation"))),
-            Kit.Paragraph("", 360, 110, 34).At(-70, -128).Bind(out lose.textwenzi)),
+            Kit.Paragraph("", 500, 110, 34).At(0, -140).Bind(out lose.textwenzi)),
         Kit.Counter("icons/coin", width: 210).At(-224, 584).Hidden().Bind(out lose.GoldObj)
             .Do(counter => counter.Find("Text")!.Name = "GoldNum"),
-        Kit.Button("Continue", Tone.Green, lose.TapToContinue, 360, 120).At(0, -250).Pulsing(),
+        Kit.Button("Continue", Tone.Green, lose.TapToContinue, 360, 120).At(0, -510).Pulsing(),
     ]);
 
     static Node Cat(string mood) => new Node("Cat").WithUiSkeleton(CatRig.Data, mood);
