@@ -9,6 +9,9 @@ public sealed partial class LobbyContent
     static Node CrownButton(LevelSceneUI lobby) => Feature("Crowns", "icons/crown", lobby.ClickCrownUI);
 
     /// <summary>The last page, between the bars: from y = 550 down to -520.</summary>
-    // WIRE(PhbUI): the page, bound to lobby.phbUI
-    static Node[] LeaderboardPage(LevelSceneUI lobby) => [];
+    static Node[] LeaderboardPage(LevelSceneUI lobby)
+    {
+        var page = LeaderboardContent.Page().Hidden().Bind(out lobby.phbUI);
+        return [Kit.Box("Waker", page).With<WakeOnSight>(waker => waker.Sleeper = page)];
+    }
 }

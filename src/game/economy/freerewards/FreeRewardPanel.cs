@@ -37,7 +37,7 @@ public sealed class FreeRewardPanel : MyUIBase
         AudioManage.Bt();
         if (!click)
             return;
-        AudioManage.Play3DME("brimletbutton");
+        AudioManage.Play2DME("brimletbutton");
         PayManager.instance.ShowVideoAd(KeyPrefix + index);
     }
 

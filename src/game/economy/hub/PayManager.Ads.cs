@@ -14,13 +14,13 @@ public sealed partial class PayManager
         switch (key)
         {
             case var _ when key.Contains("FreeReward"):
-                // WIRE(FreeRewardPanel): MyUiManager.GetUI<FreeRewardPanel>()?.Reward(key);
+                MyUiManager.GetUI<FreeRewardPanel>()?.Reward(key);
                 break;
             case "HD100":
-                // WIRE(huodong100winPanel): MyUiManager.GetUI<huodong100winPanel>()?.video2hd100();
+                MyUiManager.GetUI<huodong100winPanel>()?.video2hd100();
                 break;
             case "SignDayVideo":
-                // WIRE(SignDayPanel): MyUiManager.GetUI<SignDayPanel>()?.AdsSignBtnReward();
+                MyUiManager.GetUI<SignDayPanel>()?.AdsSignBtnReward();
                 break;
             case "StarBox":
                 StarBoxPanel.instance?.FreeReward();

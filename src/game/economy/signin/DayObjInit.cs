@@ -56,7 +56,7 @@ public class DayObjInit : Component
 
     public virtual void Reward()
     {
-        AudioManage.Play3DME(ClaimSound);
+        AudioManage.Play2DME(ClaimSound);
         Pay([rewardType], [rewardNum]);
     }
 

@@ -34,13 +34,13 @@ public sealed class DayObjInit_Mul : DayObjInit
 
     public override void Reward()
     {
-        AudioManage.Play3DME(ClaimSound);
+        AudioManage.Play2DME(ClaimSound);
         Pay(rewardType, rewardNum);
     }
 
     public override void RewardAds()
     {
-        AudioManage.Play3DME(ClaimSound);
+        AudioManage.Play2DME(ClaimSound);
         foreach (var (text, count) in iconCountText.Zip(adsrewardNum))
             text.Text = "x" + count;
         Pay(rewardType, adsrewardNum);

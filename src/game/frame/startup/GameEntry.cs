@@ -16,6 +16,15 @@ public sealed class GameEntry : Component
 
     public static void Init() => World.CreateKept<GameEntry>(NodeName);
 
+    /// <summary>The older scene switch. A request during a fade is dropped, and changes nothing.</summary>
+    public static void ChangeScene(string sceneName)
+    {
+        if (TransitionManager.Instance is not { m_isTransition: false } manager)
+            return;
+        ApplicationManager.SceneName = sceneName;
+        manager.LoadSceneIn(LoadingScene, loadingBG);
+    }
+
     public void InitData()
     {
         UserData.Instance.InitUserData();

@@ -41,7 +41,7 @@ public sealed partial class LevelSceneUI
     public void clickhuodong100()
     {
         AudioManage.Bt();
-        // WIRE(huodong100Panel): MyUiManager.OpenUI<huodong100Panel>();
+        MyUiManager.OpenUI<huodong100Panel>();
     }
 
     /// <summary>The pet's button.</summary>
@@ -59,20 +59,11 @@ public sealed partial class LevelSceneUI
 
     public void SettingClick() => ClickOpens<SettingPanel>(unless: isAnimIng);
 
-    public void ClickCrownUI()
-    {
-        ClickOpens<CrownPanel>(unless: IsBusy);
-    }
+    public void ClickCrownUI() => ClickOpens<CrownPanel>(unless: IsBusy);
 
-    public void ClickSignUI()
-    {
-        // WIRE(SignDayPanel): ClickOpens<SignDayPanel>(unless: IsBusy);
-    }
+    public void ClickSignUI() => ClickOpens<SignDayPanel>(unless: IsBusy);
 
-    public void ClickFreeUI()
-    {
-        // WIRE(FreeRewardPanel): ClickOpens<FreeRewardPanel>(unless: IsBusy);
-    }
+    public void ClickFreeUI() => ClickOpens<FreeRewardPanel>(unless: IsBusy);
 
     /// <summary>The feeding tasks' button.</summary>
     public void ClickFishrenwu()
@@ -151,7 +142,6 @@ public sealed partial class LevelSceneUI
         && Prefs.GetInt($"qorldbtoday{fishrenwustr}{target}{Ulti.GetNowTime_Day()}") == 0);
 
     /// <summary>Refreshes the level event's button.</summary>
-    // WIRE(huodong100Panel): huodong100Panel.hdlevemax in place of 300
     public void reshd100() =>
         hd100obj.Active = UserDataes.DB_PassLevel >= FirstEventLevel && Prefs.GetInt("qorldbmyhdlevelindex", 1) <= 300;
 

@@ -23,7 +23,7 @@ public sealed partial class LevelSceneUI
     /// <summary>The icon bar's pictures and captions, for the first three pages.</summary>
     public Node[] HomeDownBtImg = new Node[3], HomeDownText = new Node[3];
 
-    // WIRE(PhbUI): public PhbUI phbUI = null!;
+    public PhbUI phbUI = null!;
 
     /// <summary>The top area, which makes way for a tall screen's notch.</summary>
     public Node topTrs = null!;
@@ -145,6 +145,7 @@ public sealed partial class LevelSceneUI
     {
         if (page != LobbyPage.Leaderboard)
             return;
-        // WIRE(PhbUI): phbUI.Node.Active = true; phbUI.ClickInPhb();
+        phbUI.Node.Active = true;
+        phbUI.ClickInPhb();
     }
 }

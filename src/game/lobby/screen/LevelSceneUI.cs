@@ -60,7 +60,8 @@ public sealed partial class LevelSceneUI : Component
 
     static void OfferSignIn()
     {
-        // WIRE(SignDayPanel): if (isLoadInThis && !UserDataes.DB_SignOk) MyUiManager.OpenUI<SignDayPanel>();
+        if (isLoadInThis && !UserDataes.DB_SignOk)
+            MyUiManager.OpenUI<SignDayPanel>();
         isLoadInThis = false;
     }
 }

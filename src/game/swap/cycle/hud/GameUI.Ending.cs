@@ -146,7 +146,7 @@ public sealed partial class GameUI
             Lose();
         else if (BeginLoss())
         {
-            // WIRE(huodong100losePanel): MyUiManager.OpenUI<huodong100losePanel>();
+            MyUiManager.OpenUI<huodong100losePanel>();
         }
     }
 

@@ -117,7 +117,7 @@ public sealed partial class GameUI
         else if (!hasShownWinPanel)
         {
             hasShownWinPanel = true;
-            // WIRE(huodong100winPanel): MyUiManager.OpenUI<huodong100winPanel>();
+            MyUiManager.OpenUI<huodong100winPanel>();
         }
     }
 
