@@ -13,13 +13,13 @@ public sealed partial class PayManager
     {
         switch (key)
         {
-            case var _ when key.Contains("FreeReward"):
+            case var _ when key.Contains(FreeRewardPanel.KeyPrefix):
                 MyUiManager.GetUI<FreeRewardPanel>()?.Reward(key);
                 break;
-            case "HD100":
+            case huodong100winPanel.VideoReason:
                 MyUiManager.GetUI<huodong100winPanel>()?.video2hd100();
                 break;
-            case "SignDayVideo":
+            case SignDayPanel.VideoReason:
                 MyUiManager.GetUI<SignDayPanel>()?.AdsSignBtnReward();
                 break;
             case "StarBox":

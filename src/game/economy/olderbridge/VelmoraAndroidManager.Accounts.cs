@@ -93,7 +93,7 @@ public sealed partial class VelmoraAndroidManager
     [NativeMessage]
     public void SDKFBLoginOK()
     {
-        // WIRE(MainScene): MainScene.action?.FBLoginOK();
+        MainScene.action?.FBLoginOK();
     }
 
     /// <summary>One level of the cloud save, as "level,stars,score". It never takes stars away.</summary>
@@ -116,7 +116,7 @@ public sealed partial class VelmoraAndroidManager
     public void downloadok(string ss)
     {
         Journal.Info("tarnwick downloadok");
-        // WIRE(TransitionManager): GameEntry.ChangeScene(GameEntry.MainScene);
+        GameEntry.ChangeScene(GameEntry.MainScene);
     }
 
     static IEnumerable<int> LevelsThroughPassed() => Enumerable.Range(0, UserData.iNowPassLevelID + 1);

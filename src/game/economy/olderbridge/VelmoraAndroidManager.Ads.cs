@@ -129,7 +129,7 @@ public sealed partial class VelmoraAndroidManager
         string playsToday = "PlayCount" + Util.GetNowTime_Day();
         if (IsRecorded("UserIsPay"))
             RecordManager.SaveRecord(UserData.PlayerRecord, playsToday, RecordManager.GetIntRecord(UserData.PlayerRecord, playsToday) + 1);
-        // WIRE(TransitionManager): GameEntry.ChangeScene(GameEntry.GameScene);
+        GameEntry.ChangeScene(GameEntry.GameScene);
         UserData.Instance.PlaySkillUseViedo = true;
     }
 }

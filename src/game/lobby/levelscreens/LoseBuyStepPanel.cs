@@ -81,7 +81,7 @@ public sealed class LoseBuyStepPanel : MyUIBase
         Close();
         if (LevelManagerold.hd100)
         {
-            MyUiManager.OpenUIWindow("huodong100losePanel");
+            MyUiManager.OpenUI<huodong100losePanel>();
         }
         else if (level > LastLevelWithoutOffers && (UserDataes.DB_Hot1_OpenState || UserDataes.DB_Hot2_OpenState))
         {

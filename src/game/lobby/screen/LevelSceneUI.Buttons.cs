@@ -143,7 +143,7 @@ public sealed partial class LevelSceneUI
 
     /// <summary>Refreshes the level event's button.</summary>
     public void reshd100() =>
-        hd100obj.Active = UserDataes.DB_PassLevel >= FirstEventLevel && Prefs.GetInt("qorldbmyhdlevelindex", 1) <= 300;
+        hd100obj.Active = UserDataes.DB_PassLevel >= FirstEventLevel && !LevelEvent.IsOver;
 
     /// <summary>Ends the chest hint.</summary>
     public void CloseMask()

@@ -41,7 +41,7 @@ public sealed class DebugPanel : MyUIBase
     public void ClickOpenLevel() => WithNumber(level => UserDataes.DB_PassLevel = Math.Max(level, 1), thenLobby: true);
 
     /// <summary>Sets the level of the long event.</summary>
-    public void ClickOpenhd() => WithNumber(level => Prefs.SetInt("qorldbmyhdlevelindex", level), thenLobby: true);
+    public void ClickOpenhd() => WithNumber(level => LevelEvent.Progress = level, thenLobby: true);
 
     /// <summary>Adds coins.</summary>
     public void ClickAddGB() => WithNumber(coins => UserDataes.DB_Coin += coins, thenLobby: false);
