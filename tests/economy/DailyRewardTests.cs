@@ -48,7 +48,7 @@ public sealed class DailyRewardTests
         Assert.Equal((before + 100, 1), (UserDataes.DB_Coin, UserDataes.DB_ZdqFreeRewardIndex));
 
         game.Restart(TimeSpan.FromMinutes(2), Lobby).Run(0.5f).Tap<LevelSceneUI>("Free").Run(0.5f).Tap<FreeRewardPanel>("Watch").Step(3);
-        Assert.False(game.Native.IsCovered);
+        Assert.False(Native.IsCovered);
         Assert.Matches("^5[89]s$", game.Panel<FreeRewardPanel>().freeTimeText[1].Text);
 
         game.Run(62).Tap<FreeRewardPanel>("Watch").WatchVideo();

@@ -16,6 +16,9 @@ public sealed partial class GameScene
     /// <summary>Steps forward by so many levels.</summary>
     public void ClickGoLeve222222(int count) => StepLevel(count);
 
+    /// <summary>Leaves for the older scenes.</summary>
+    public void Test1() => GameEntry.ChangeScene(GameEntry.LevelScene);
+
     void StepLevel(int change)
     {
         if (!DeveloperKeys.Enabled)

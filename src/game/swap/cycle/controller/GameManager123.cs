@@ -121,8 +121,12 @@ public sealed partial class GameManager123 : Component
     {
         Enabled = false;
         Hud.inputShield.Active = true;
-        if (!LevelManagerold.hd100)
-            DataManageres.RefundLevelStart();
+        if (LevelManagerold.hd100)
+        {
+            LevelEvent.Leave();
+            return;
+        }
+        DataManageres.RefundLevelStart();
         Transition.LoadLevel(SceneType.QuorrelMap);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class GameUI
         AudioManage.Bt();
         if (LevelManagerold.hd100)
         {
-            Transition.LoadLevel(SceneType.QuorrelMap);
+            LevelEvent.Leave();
             return;
         }
 
