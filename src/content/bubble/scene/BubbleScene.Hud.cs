@@ -144,7 +144,7 @@ public sealed partial class BubbleScene
         Tool("-1", () => director.ClickGoLevel111111(1)).At(-110, 0),
         Kit.Text("", 26, 90).At(0, 0).Bind(out director.levelid),
         Tool("+1", () => director.ClickGoLeve222222(1)).At(110, 0),
-        Tool("Old", director.Test1).Named("Older").At(0, -128),
+        Tool("<<", director.Test1).Named("Older").At(0, -128),
         Cheat("ui/tick", cheat => cheat.Click1).At(-55, -64),
         Cheat("ui/minus", cheat => cheat.Click2).At(55, -64)).At(190, -130).Hidden()
         .Do(tools => director.Started += () => tools.Active = DeveloperKeys.Enabled);
