@@ -49,6 +49,22 @@ public sealed class LevelMapTests
         static bool IsOnLevel8() => Vector2.Distance(OnScreen(Vertical.balloon), OnScreen(ButtonOf(8)!)) < 1;
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_from_a_button_scrolls_the_map_or_turns_the_page_and_chooses_nothing(bool loopMap)
+    {
+        using var game = TestGame.OnLevelMap(20, loopMap);
+        var before = OnScreen(ButtonOf(20)!);
+
+        game.Drag(before, before - new Vector2(0, 200), frames: 60).Run(1.5f);
+        var after = OnScreen(ButtonOf(20)!);
+        Assert.True(after.Y < before.Y - 150 && after.X == before.X);
+
+        game.Drag(new(200, 700), new(500, 700)).Run(1);
+        Assert.Equal((LobbyPage.Home, 0), (LevelSceneUI.instance!.levelScrollView.GetPageNum, MyUiManager.GetUICount()));
+    }
+
     [Fact]
     public void Buttons_show_their_stars_and_their_board()
     {

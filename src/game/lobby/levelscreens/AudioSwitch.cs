@@ -9,7 +9,7 @@ public sealed class AudioSwitch : Component
     public void Flip()
     {
         if (isMusic)
-            SetMusic(!AudioManage.orMusic);
+            AudioManage.SwitchMusic(!AudioManage.orMusic);
         else
             AudioManage.orMusicEffect = !AudioManage.orMusicEffect;
         AudioManage.Bt();
@@ -17,11 +17,6 @@ public sealed class AudioSwitch : Component
     }
 
     protected override void OnActivate() => ShowState();
-
-    static void SetMusic(bool wanted)
-    {
-        AudioManage.SwitchMusic(wanted);
-    }
 
     void ShowState()
     {
