@@ -42,7 +42,7 @@ public sealed class DailyRewardTests
     [Fact]
     public void A_free_gift_is_followed_by_three_minutes_of_waiting_that_outlast_a_restart()
     {
-        using var game = TestGame.InLobby().Tap<LevelSceneUI>("Free").Run(0.5f);
+        using var game = TestGame.InLobby(() => UserDataes.DB_PassLevel = 15).Tap<LevelSceneUI>("Free").Run(0.5f);
         int before = UserDataes.DB_Coin;
         game.Tap<FreeRewardPanel>("Watch").WatchVideo();
         Assert.Equal((before + 100, 1), (UserDataes.DB_Coin, UserDataes.DB_ZdqFreeRewardIndex));

@@ -25,7 +25,7 @@ public sealed class FreeRewardContent : IContentSet
         Node[] prizes = [.. coins > 0 ? [Kit.RewardSlot(Kit.RewardArt(0), $"{coins}", 96)] : PackArt.Extras(key, 96)];
         return Kit.Well(510, 112).At(0, RowY(row)).With(
             Kit.Badge($"{row + 1}").At(-212, 0),
-            Kit.Row(8, prizes).At(-104, 0));
+            Kit.Row(104, prizes).At(-104, 0));
     }
 
     // Only the next gift's turn is shown, so it carries the ticks of those before it and the locks of those after.
