@@ -13,11 +13,13 @@ public sealed partial class TestGame
     /// <summary>Plays until the swap board is still and would take a press.</summary>
     public TestGame AwaitSwapTurn() => SettleSwapBoard().RunUntil(() => GameManager123.instance.TakesInput);
 
-    /// <summary>Makes the move that the hint would show, once the board has one.</summary>
+    /// <summary>Makes the move that the hint would show, once the board has one, unless the level ends first.</summary>
     public TestGame PlayHintedMove()
     {
-        AwaitSwapTurn().RunUntil(() => GameManager123.instance.TakesInput && SwapBoardIsStill
-            && (GameManager123.FindMove() is not null || BoardScan.UncoveredSpecials().Any()));
+        SettleSwapBoard().RunUntil(() => GameUI.instance.HasOutcome || (GameManager123.instance.TakesInput && SwapBoardIsStill
+            && (GameManager123.FindMove() is not null || BoardScan.UncoveredSpecials().Any())));
+        if (GameUI.instance.HasOutcome)
+            return this;
         return GameManager123.FindMove() is var (piece, neighbour)
             ? Swap(piece.data.pos, neighbour.data.pos)
             : TapCell(BoardScan.UncoveredSpecials().First().data.pos);

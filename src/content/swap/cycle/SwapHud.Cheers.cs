@@ -23,7 +23,7 @@ public static partial class SwapHud
         .X("Crowns", Curve.From(0).To(0.25f, 620, Ease.OutBack).Hold(0.8f).To(1, 1240, Ease.InBack));
 
     static Clip WinScreenComes => new Clip("win", 0.9f)
-        .Y("Top", Curve.Line(0, 420, Ease.InBack)).Show("WinShade").Alpha("WinShade", Curve.Line(0, 0.5f))
+        .Y("Top", Curve.Line(0, 420, Ease.InBack)).Hide("Celebration", from: 0.5f).Show("WinShade").Alpha("WinShade", Curve.Line(0, 0.5f))
         .Call<GameUI>(0.9f, hud => hud.zdqWinPanel.Node.Active = true);
 
     static Node Praise()
@@ -52,13 +52,13 @@ public static partial class SwapHud
     static Node ColourBombOffer(GameUI hud) => Kit.Box("Offer",
             new Node("FreeColourBomb").Sized(124).Pressable(hud.ClickAdFreeC_Skill)
                 .With(new Node(OfferSkeleton).Bind(out hud.adFreeC_SkillAnimObj)))
-        .At(PauseX, BelowBoard).Hidden().Bind(out hud.AdFreeC_SkillObj);
+        .At(270, BelowBoard).Hidden().Bind(out hud.AdFreeC_SkillObj);
 
     static Node Celebration(GameUI hud)
     {
-        hud.winreadhide = [Fx.Confetti().Named("Left").At(-330, -420).Turned(-22), Fx.Confetti().Named("Right").At(330, -420).Turned(22)];
+        hud.winreadhide = [Fx.ConfettiRain(rate: 10).Named("Rain").At(0, 660), Fx.Twinkles(Fx.Gold, 250, 70).Named("Glitter").At(-209, 592)];
         return Kit.Box("Celebration", hud.winreadhide).With(LevelScreens.WinCheer().Do(cheer => cheer.Active = true))
-            .Playing(new Clip("poppers", 4).Show("Left", 0.05f).Show("Right", 0.12f))
+            .Playing(new Clip("party", 2).Show("Rain", 0.5f).Show("Glitter"))
             .AtOrder(CheerOrder).Hidden().Bind(out hud.winAnim);
     }
 }

@@ -25,7 +25,7 @@ public static partial class SwapHud
             Kit.Box("Top", TopBar(hud)).Bind(out hud.topTrs),
             Crowns(hud),
             Praise().At(0, AboveBoard).Bind(out hud.animation_Good),
-            SwapBoosters.Prompt().At(0, 456).Bind(out hud.propsSkillBG),
+            SwapBoosters.Prompt().At(0, 560).Bind(out hud.propsSkillBG),
             Celebration(hud),
             Kit.Box("SkipPlace", Kit.Button("Skip", Tone.Blue, hud.ClickSkipButton, 220, 84).At(0, -50).With<Entrance>())
                 .Hidden().Bind(out hud.skipAnim),
@@ -53,7 +53,7 @@ public static partial class SwapHud
         hud.newtargetObjList = new TargetItem[MostGoals];
         var counters = Enumerable.Range(0, MostGoals).Select(i => ListedGoal().Hidden().Bind(out hud.newtargetObjList[i]));
         return Kit.GoalPlate(272).With(
-            Kit.Row(63, counters).At(0, 4).Bind(out hud.NewTargetListObj),
+            Kit.Row(63, counters).At(0, 4).With<GoalListLayout>().Bind(out hud.NewTargetListObj),
             Goal(icon: 62, iconAt: new(-40, 5), numberAt: new(42, 5), numberSize: 44).Bind(out hud.targetItemPrefab),
             Kit.Box("BonusCoins",
                     Kit.Icon("icons/coin", 62).At(-46, 5).Bind(out hud.NewTargetWinGB),

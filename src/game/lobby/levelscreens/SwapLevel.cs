@@ -20,12 +20,4 @@ public sealed class SwapLevel : PlayedLevel
     public override void GiveUp() { }
 
     public override void ExitLost() => GameUI.instance.Exit();
-
-    // The panel manager leaves the exit popup to the board, and this board has no use of its own for the back key.
-    protected override void OnFrame()
-    {
-        if (Input.KeyPressed(Key.Escape) && MyUiManager.GetUICount() == 1
-            && MyUiManager.GetUI<ExitPanel>() is { isOpenIng: true, clickMask: false } question)
-            question.Close();
-    }
 }

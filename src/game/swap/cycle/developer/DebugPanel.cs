@@ -76,15 +76,15 @@ public sealed class DebugPanel : MyUIBase
 
     public void clickaddebug() => quorrelpindleSDK.Instance.addebug();
 
-    public void clickhaop1() => this.After(2f, () => MyUiManager.OpenUIWindow("HaoPing1Pane"));
+    public void clickhaop1() => this.After(2f, () => MyUiManager.OpenUI<HaoPing1Pane>());
 
     public void clickLover1() => UserDataes.DelLoveCount(1);
 
     public void clickhaop2() => quorrelpindleSDK.Instance.haoping2();
 
-    public void ClickHot1() => MyUiManager.OpenUIWindow("HotGift1Pane");
+    public void ClickHot1() => MyUiManager.OpenUI<HotGift1Pane>();
 
-    public void ClickHot2() => MyUiManager.OpenUIWindow("HotGift2Pane");
+    public void ClickHot2() => MyUiManager.OpenUI<HotGift2Pane>();
 
     public void ClickJingZhu() => UserDataes.DB_pigbkCoinCount += 1000;
 

@@ -176,7 +176,7 @@ public sealed partial class GameUI
         isLost = hasShownLosePanel = true;
         bossani.TimeScale = 0;
         SetPaused(false);
-        MyUiManager.CloseUI("ExitPanel");
+        MyUiManager.CloseUI<ExitPanel>();
         return true;
     }
 

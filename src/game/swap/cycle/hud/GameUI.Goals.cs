@@ -107,8 +107,7 @@ public sealed partial class GameUI
         SetPaused(false);
         CloseLastPropsSkill();
         GameManager123.instance.ClearWarn();
-        MyUiManager.CloseUI("LoseBuyStepPanel");
-        MyUiManager.CloseUI("ExitPanel");
+        PlayedLevel.HideQuestions();
         if (!LevelManagerold.hd100)
         {
             AudioManage.Play3DME("rw1");

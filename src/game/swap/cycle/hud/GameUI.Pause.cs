@@ -59,7 +59,7 @@ public sealed partial class GameUI
         if (!hasLevel || inputShield.Active || !Input.TakeKey(Key.Escape))
             return;
 
-        if (MyUiManager.GetUI("ExitPanel") is not { isOpenIng: true } question)
+        if (MyUiManager.GetUI<ExitPanel>() is not { isOpenIng: true } question)
             ClickPaused();
         else if (!question.clickMask)
             question.OnBackKey();

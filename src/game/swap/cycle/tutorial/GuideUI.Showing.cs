@@ -128,6 +128,9 @@ public sealed partial class GuideUI
     void ShowHand(Vector3 world, string clip)
     {
         (handPointAnim.Node.Position, handPointAnim.Node.Active) = (world.WithZ(Node.Position.Z), true);
+
+        // On the booster bar the hand would hang off the screen, so there it points down from above.
+        handPointAnim.Node.Scale = new(1, propsIndex >= 0 ? -1 : 1, 1);
         handPointAnim.Play(clip);
     }
 

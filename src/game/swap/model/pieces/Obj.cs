@@ -133,6 +133,7 @@ public sealed partial class Obj : Component
             data.guideOrderLayer = i;
         int order = Math.Max(data.defOrderLayer, data.guideOrderLayer);
         img.SortingOrder = lightObj.SortingOrder = order;
+        renwuani.OrNull()?.SortingOrder = order;
         SetObstacleOrder(order);
     }
 
