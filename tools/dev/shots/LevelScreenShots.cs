@@ -32,7 +32,7 @@ public sealed class LevelScreenShots : IShotSet
         {
             using var game = OverReef(level: 30);
             game.Open<KeyBoxPanel>();
-            game.Run(1).Tap<KeyBoxPanel>("Open chest").Run(4.2f);
+            game.Run(1).Tap<KeyBoxPanel>("Open").Run(4.2f);
             studio.Snap();
             game.Tap<KeyBoxPanel>("Claim").Run(1.5f);
             studio.Snap("again");

@@ -30,7 +30,7 @@ public sealed class ChestContent : IContentSet
                 Fx.Twinkles(Fx.Gold, 560, 460, 9).At(0, -40),
                 Kit.Ribbon(title, 520).Scaled(1.1f).At(0, 520),
                 Kit.Box("Finale", Fx.Glow(Fx.Gold, 420).At(226, CardsY), Fx.Confetti()).Hidden().Bind(out panel.boxFx),
-                Action(Kit.Button("Open chest", Tone.Green, panel.ClickOpenBox, 360, 124)).Bind(out panel.btObj),
+                Action(Kit.Button("Open", Tone.Green, panel.ClickOpenBox, 360, 124)).Bind(out panel.btObj),
                 Action(Kit.Button("Claim", Tone.Green, panel.ClickClaim, 360, 124)).Bind(out panel.claimBtObj),
                 Action(Kit.Button("Open again", "ui/video", Tone.Blue, panel.ClickOpenBox_Free, 460, 124)).Bind(out panel.freeAdsObj),
                 Kit.CloseButton(close(panel)).At(300, 420).Bind(out panel.closeObj),
