@@ -12,7 +12,7 @@ public sealed class MainRoadTests
         game.AwaitScene(SceneType.HollinGameBubble);
         Assert.Equal((2000, 5, 0, 0, 1), Belongings);
 
-        BOTPLAY
+        Assert.True(game.PlayBoard().Won);
         game.Await<zdqWinPanel>();
         Assert.Contains(GameScene.Instance!.gameScore.ToString(), game.TextsIn<zdqWinPanel>());
         game.Tap<zdqWinPanel>("Claim").Await<PlayPanel>();

@@ -53,6 +53,30 @@ public sealed class LevelScreenShots : IShotSet
             game.Run(3);
             studio.Snap("chest-full");
         }),
+        new("road-won", studio =>
+        {
+            using var game = TestGame.AtLevel(1);
+            game.PlayBoard();
+            game.RunUntil(() => GameScene.Instance!.WinPanel.Active).Run(0.8f);
+            studio.Snap("fanfare");
+            game.RunUntil(game.IsOpen<zdqWinPanel>).Run(2);
+            studio.Snap();
+            game.Tap<zdqWinPanel>("Claim").Run(3);
+            studio.Snap("next");
+        }),
+        new("road-lost", studio =>
+        {
+            using var game = TestGame.AtLevel(5, moves: 1);
+            game.ShootAt(20, 0).Run(1);
+            studio.Snap("offer");
+            game.Tap<LoseBuyStepPanel>("Close").Run(2.5f);
+            studio.Snap();
+        }),
+        new("road-lobby", studio =>
+        {
+            using var game = TestGame.InLobby(() => (UserDataes.DB_PassLevel, UserDataes.DB_ZdqStarBoxCount) = (26, 12));
+            studio.Snap();
+        }),
     ];
 
     static Shot Popup<T>(string name, int level, Action? prepare = null) where T : MyUIBase => new("screens-" + name, studio =>
