@@ -70,7 +70,7 @@ public sealed partial class LevelScreens : IContentSet
         Kit.Button("Play on", Tone.Green, panel.Close).At(132, -208),
     ]);
 
-    static Node Paused() => Kit.Popup<GamesettingPanel>("Paused", 600, cat: "cat/peek", content: panel =>
+    static Node Paused() => Kit.Popup<GamesettingPanel>("Taking a break", 600, cat: "cat/peek", content: panel =>
     [
         Switch("ui/music", isMusic: true).At(-130, 140),
         Switch("ui/sound", isMusic: false).At(130, 140),
