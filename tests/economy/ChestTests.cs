@@ -14,7 +14,8 @@ public sealed class ChestTests
         Assert.Contains($"x{coins - 2000}", game.TextsIn<StarBoxPanel>());
         game.Tap<StarBoxPanel>("Claim").Run(0.5f).Tap<StarBoxPanel>("Open again").WatchVideo().Run(5);
         Assert.True(UserDataes.DB_Coin > coins);
-        Assert.Equal((false, true, "0/20"), (game.IsOpen<StarBoxPanel>(), game.IsOpen<PlayPanel>(), StarBox.instance.countText.Text));
+        Assert.Equal((false, true, "0/20"),
+            (game.IsOpen<StarBoxPanel>(), game.IsOpen<PlayPanel>(), StarBox.instance.countText.Text));
 
         coins = UserDataes.DB_Coin;
         PayManager.instance.VideoCallBack("StarBox");

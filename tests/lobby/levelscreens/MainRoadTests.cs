@@ -3,7 +3,8 @@ namespace Quorrel.Tests.Lobby;
 public sealed class MainRoadTests
 {
     static (int Coins, int Lives, int Stars, int ChestStars, int PassLevel) Belongings =>
-        (UserDataes.DB_Coin, UserDataes.GetUserLoveCount(), UserDataes.DB_NewStar, UserDataes.DB_ZdqStarBoxCount, UserDataes.DB_PassLevel);
+        (UserDataes.DB_Coin, UserDataes.GetUserLoveCount(), UserDataes.DB_NewStar, UserDataes.DB_ZdqStarBoxCount,
+            UserDataes.DB_PassLevel);
 
     [Fact]
     public void A_new_player_wins_loses_buys_moves_retries_leaves_and_comes_back()
@@ -29,7 +30,8 @@ public sealed class MainRoadTests
         game.Tap<PlayPanel>("Play").AwaitScene(SceneType.HollinGameBubble).RunUntil(() => GameScene.Instance.initEnd);
         Assert.Equal(((1300, 4, 1, 3, 2), 1), (Belongings, LevelResult.LoseStreak));
 
-        game.Run(1).SwapBubbles().Run(1).Tap<Canvas>("Pause").Await<ExitPanel>().Tap<ExitPanel>("Leave").AwaitScene(SceneType.QuorrelMap);
+        game.Run(1).SwapBubbles().Run(1).Tap<Canvas>("Pause").Await<ExitPanel>().Tap<ExitPanel>("Leave")
+            .AwaitScene(SceneType.QuorrelMap);
         Assert.Equal(0, MyUiManager.GetUICount());
         game.Restart().AwaitScene(SceneType.QuorrelMap);
         Assert.Equal((1300, 4, 1, 3, 2), Belongings);

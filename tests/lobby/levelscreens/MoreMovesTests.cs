@@ -42,7 +42,8 @@ public sealed class MoreMovesTests
     [InlineData(5, 8001, 11, 0, 0, true)]
     [InlineData(5, 8001, 0, 0, 1, false)]
     [InlineData(5, 0, 11, 0, 1, false)]
-    public void The_video_is_withheld_from_those_who_lean_on_it(int level, int coins, int boosters, int today, int watched, bool offered)
+    public void The_video_is_withheld_from_those_who_lean_on_it(int level, int coins, int boosters, int today, int watched,
+        bool offered)
     {
         using var game = TestGame.InScene();
         (UserDataes.DB_PassLevel, UserDataes.DB_Coin, GameUI.lookads) = (level, coins, watched);
@@ -56,7 +57,8 @@ public sealed class MoreMovesTests
     [InlineData(BoardKind.Swap, "Retry", SceneType.HollinGameBubble, 4)]
     [InlineData(BoardKind.Swap, "Leave", SceneType.QuorrelMap, 5)]
     [InlineData(BoardKind.Bubble, "Leave", SceneType.QuorrelMap, 5)]
-    public void The_lose_popup_retries_or_leaves_and_the_loss_counts_once(BoardKind board, string button, SceneType scene, int lives)
+    public void The_lose_popup_retries_or_leaves_and_the_loss_counts_once(BoardKind board, string button, SceneType scene,
+        int lives)
     {
         using var game = Road.OnBoard(board, 5).RunOutOfMoves().Tap<LoseBuyStepPanel>("Close").Run(1);
         if (board == BoardKind.Bubble)

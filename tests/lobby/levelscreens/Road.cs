@@ -15,7 +15,8 @@ static class Road
             prepare?.Invoke();
         }
 
-        return board == BoardKind.Bubble ? TestGame.AtLevel(level, prepare: Prepare) : TestGame.AtSwapLevel(level, Prepare).AwaitSwapTurn();
+        return board == BoardKind.Bubble
+            ? TestGame.AtLevel(level, prepare: Prepare) : TestGame.AtSwapLevel(level, Prepare).AwaitSwapTurn();
     }
 
     extension(TestGame game)

@@ -44,7 +44,8 @@ public sealed class StartPopupTests
         UserDataes.DelLoveCount(5);
         game.Tap<PlayPanel>("Play").Await<BuyLovePanelUI>().Tap<BuyLovePanelUI>("Close").Run(0.5f);
         game.Tap<PlayPanel>("Video").WatchVideo().Step(2);
-        Assert.Equal((SceneType.HollinGameBubble, true, false), (Transition.currentSceneType, DataManageres.adPlay, GameManager123.playCrown));
+        Assert.Equal((SceneType.HollinGameBubble, true, false),
+            (Transition.currentSceneType, DataManageres.adPlay, GameManager123.playCrown));
     }
 
     [Fact]
@@ -78,7 +79,8 @@ public sealed class StartPopupTests
         using var game = TestGame.InLobby(() =>
         {
             Road.ReachLevel(22);
-            (UserDataes.DB_ZdqCrownNumberState, UserDataes.DB_ZdqLastCrownNumber, UserDataes.DB_ZdqCrownNumber) = (seen, seen, crowns);
+            (UserDataes.DB_ZdqCrownNumberState, UserDataes.DB_ZdqLastCrownNumber, UserDataes.DB_ZdqCrownNumber) = (seen, seen,
+                crowns);
         });
         var widget = MyUiManager.OpenUI<PlayPanel>().VictoryGiftobj.Need<VictoryGift>();
         Assert.Equal(first, widget.linetext.Text);

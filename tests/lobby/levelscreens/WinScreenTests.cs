@@ -54,6 +54,18 @@ public sealed class WinScreenTests
     }
 
     [Fact]
+    public void Escape_alone_leads_from_the_boss_popup_over_the_swap_win_screen_to_the_next_level()
+    {
+        using var game = Road.OnBoard(BoardKind.Swap, 5);
+        GameUI.instance.Win();
+        game.Open<TimewinPanel>();
+        game.Back().Run(2);
+        Assert.Contains($"{DataManageres.score}", game.TextsIn<zdqWinPanel>());
+        game.Back().Await<PlayPanel>();
+        Assert.Equal((2100, 6), (UserDataes.DB_Coin, game.Panel<PlayPanel>().selectLevel));
+    }
+
+    [Fact]
     public void Quitting_keeps_the_stars_that_are_still_flying()
     {
         using var game = Won(5).Tap<zdqWinPanel>("Claim").Run(1.2f).Restart();

@@ -72,6 +72,15 @@ public sealed class LevelScreenShots : IShotSet
             game.Tap<LoseBuyStepPanel>("Close").Run(2.5f);
             studio.Snap();
         }),
+        new("road-swap-won", studio =>
+        {
+            using var game = TestGame.AtSwapLevel(5).AwaitSwapTurn();
+            GameUI.instance.Win();
+            game.Run(1);
+            studio.Snap("fanfare");
+            game.RunUntil(game.IsOpen<zdqWinPanel>, limit: 90).Run(2);
+            studio.Snap();
+        }),
         new("road-lobby", studio =>
         {
             using var game = TestGame.InLobby(() => (UserDataes.DB_PassLevel, UserDataes.DB_ZdqStarBoxCount) = (26, 12));

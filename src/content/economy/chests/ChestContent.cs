@@ -32,7 +32,8 @@ public sealed class ChestContent : IContentSet
                 Kit.Box("Finale", Fx.Glow(Fx.Gold, 420).At(226, CardsY), Fx.Confetti()).Hidden().Bind(out panel.boxFx),
                 Action(Kit.Button("Open", Tone.Green, panel.ClickOpenBox, 360, 124)).Bind(out panel.btObj),
                 Action(Kit.Button("Claim", Tone.Green, panel.ClickClaim, 360, 124)).Bind(out panel.claimBtObj),
-                Action(Kit.Button("Open again", "ui/video", Tone.Blue, panel.ClickOpenBox_Free, 460, 124)).Bind(out panel.freeAdsObj),
+                Action(Kit.Button("Open again", "ui/video", Tone.Blue, panel.ClickOpenBox_Free, 460, 124))
+                    .Bind(out panel.freeAdsObj),
                 Kit.CloseButton(close(panel)).At(300, 420).Bind(out panel.closeObj),
                 Kit.Box("Slots", new Node().At(-226, 0), new Node().At(0, 20), new Node().At(226, 0)).At(0, CardsY)
                     .Do(slots => panel.poss = [.. slots.Children]))

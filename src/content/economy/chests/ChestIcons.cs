@@ -31,7 +31,8 @@ public static class ChestIcons
                     .With(Kit.Text("", 19, 100).At(0, 1).Bind(out Label label)),
                 Kit.Box("Open").Stretched().Hidden().Bind(out chest.openBt).With(
                     Fx.Twinkles(Fx.Gold, 100, 80, 5).At(0, 14),
-                    Kit.Picture("ui/button-green", 112, 42).At(0, -40).Set<ImageView>(face => face.BorderScale = 0.42f).Pulsing(0.06f)
+                    Kit.Picture("ui/button-green", 112, 42).At(0, -40).Set<ImageView>(face => face.BorderScale = 0.42f)
+                        .Pulsing(0.06f)
                         .With(Kit.Text("Open", Tone.Green, 21, 96).At(0, 3))));
             bind(chest, label, fill);
         }).Playing(ClipSet.AtRest(Motions.Wobble(target: "Chest")).While("Shake", "wobble"));

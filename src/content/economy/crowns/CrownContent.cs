@@ -24,7 +24,8 @@ public sealed class CrownContent : IContentSet
     [
         Kit.Box("Counts", Enumerable.Range(0, VictoryGift.MostCrowns + 1).Select(Crowns)).At(0, 30)
             .Do(counts => widget.iconlist = [.. counts.Children]),
-        Kit.ProgressBar(out widget.Line, 380, 42, Tone.Gold).At(0, -62).With(Kit.Text("", 26, 120).At(0, 1).Bind(out widget.linetext)),
+        Kit.ProgressBar(out widget.Line, 380, 42, Tone.Gold).At(0, -62)
+            .With(Kit.Text("", 26, 120).At(0, 1).Bind(out widget.linetext)),
         Kit.RoundButton("ui/question", Tone.Blue, widget.ClickHelp, 64).Named("Help").At(226, -62),
     ]);
 

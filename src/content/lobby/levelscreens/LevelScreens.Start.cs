@@ -13,7 +13,8 @@ public sealed partial class LevelScreens
         ("icons/rainbow", "Rainbow", "bubble/board/slots-5", "Five bubbles"),
     ];
 
-    static readonly (float X, float Y, float Scale, float Turn)[] StarPlaces = [(-1, -0.22f, 0.78f, 14), (0, 0.06f, 1, 0), (1, -0.22f, 0.78f, -14)];
+    static readonly (float X, float Y, float Scale, float Turn)[] StarPlaces =
+        [(-1, -0.22f, 0.78f, 14), (0, 0.06f, 1, 0), (1, -0.22f, 0.78f, -14)];
 
     static Node Start() => StartPopup<PlayPanel>("cat/peek", PoppingStars, panel =>
     [
@@ -32,13 +33,15 @@ public sealed partial class LevelScreens
         VideoStart(panel).Scaled(0.92f).At(208, ButtonsY),
     ]);
 
-    static Node StartPopup<T>(string cat, Func<PlayPanel, Node> ornament, Func<T, IEnumerable<Node>> buttons) where T : PlayPanel, new() =>
+    static Node StartPopup<T>(string cat, Func<PlayPanel, Node> ornament, Func<T, IEnumerable<Node>> buttons)
+        where T : PlayPanel, new() =>
         Kit.Popup<T>("", StartHeight, onClose: panel => panel.ClickBack, cat: cat, content: panel =>
         [
             Stage(panel).At(0, StageY).With(
                 ornament(panel),
                 CrownContent.Widget().Bind(out panel.VictoryGiftobj),
-                Kit.Icon("ui/round-gold", 108).At(-236, 84).With(Kit.Icon("icons/board-bubble", 68).At(0, 4).Bind(out panel.boardImage))),
+                Kit.Icon("ui/round-gold", 108).At(-236, 84)
+                    .With(Kit.Icon("icons/board-bubble", 68).At(0, 4).Bind(out panel.boardImage))),
             Kit.Caption("Pick your boosters", 32).At(0, 84).Bind(out panel.RemarkSelectSkill),
             .. buttons(panel),
             UnlockMask(panel),
@@ -70,14 +73,18 @@ public sealed partial class LevelScreens
     }
 
     static Node StarSockets(float side) =>
-        Kit.Box("Sockets", Enumerable.Range(0, StarPlaces.Length).Select(place => InStarPlace(Kit.Picture(Art + "socket"), place, side)));
+        Kit.Box("Sockets", Enumerable.Range(0, StarPlaces.Length)
+            .Select(place => InStarPlace(Kit.Picture(Art + "socket"), place, side)));
 
     static Node PoppingStars(PlayPanel panel)
     {
         const float side = 164;
-        var stars = Enumerable.Range(0, StarPlaces.Length).Select(place => InStarPlace(new Node("Star").WithUiSkeleton(new SkeletonData()
-            .Part("star", Art + "star").With(Motions.PopIn(delay: 0.15f + 0.14f * place, target: "star").As("animation"))), place, side));
-        return Kit.Box("Stars", [StarSockets(side).With(Fx.Twinkles(Fx.Gold, 400, 150, 4)).Bind(out panel.loseimg), .. stars]).At(0, 4)
+        var stars = Enumerable.Range(0, StarPlaces.Length)
+            .Select(place => InStarPlace(new Node("Star").WithUiSkeleton(new SkeletonData()
+            .Part("star", Art + "star").With(Motions.PopIn(delay: 0.15f + 0.14f * place, target: "star").As("animation"))),
+                place, side));
+        return Kit.Box("Stars", [StarSockets(side).With(Fx.Twinkles(Fx.Gold, 400, 150, 4)).Bind(out panel.loseimg), .. stars])
+            .At(0, 4)
             .Do(box => panel.starani = [.. box.AllInTree<SkeletonView>()]);
     }
 
@@ -97,9 +104,11 @@ public sealed partial class LevelScreens
     static Node Slot(int type)
     {
         var (icon, name, bubbleIcon, bubbleName) = Boosters[type];
-        return Kit.Picture("ui/slot", 148, 148).Named("Booster" + type).At((type - 1) * SlotSpacing, 0).Holding<PlayPropsItem>(slot =>
+        return Kit.Picture("ui/slot", 148, 148).Named("Booster" + type).At((type - 1) * SlotSpacing, 0)
+            .Holding<PlayPropsItem>(slot =>
         [
-            Kit.Box("Chosen", Kit.Picture("ui/slot-gold", 156, 156), Kit.Rays(190)).With<Entrance>().Hidden().Bind(out slot.useObj)
+            Kit.Box("Chosen", Kit.Picture("ui/slot-gold", 156, 156), Kit.Rays(190)).With<Entrance>().Hidden()
+                .Bind(out slot.useObj)
                 .With(Kit.Icon("ui/tick", 68).At(58, -56)),
             Kit.Icon(icon, 102).At(0, 4).Bind(out slot.image),
             Kit.Icon(icon, 50).At(-56, 56).Bind(out slot.ownPicture),
@@ -108,7 +117,7 @@ public sealed partial class LevelScreens
             Kit.Picture("ui/pill", 160, 48).At(0, -56).Hidden().Bind(out slot.timeObj)
                 .With(Kit.Text("", 26, 136).At(0, 2).Bind(out slot.TimeText)),
             Kit.Icon("ui/lock", 84).Bind(out slot.lockObj),
-            Kit.Paragraph("", 162, 62, 24).At(0, -116).Bind(out slot.caption),
+            Kit.Paragraph("", 152, 62, 24).At(0, -116).Bind(out slot.caption),
             Fx.Sparkles(Fx.Gold, 260, 18).Bind(out slot.par).Set<Particles>(sparks => sparks.PlaysOnActivation = false),
         ]).Set<PlayPropsItem>(slot =>
         {
@@ -124,7 +133,8 @@ public sealed partial class LevelScreens
         Kit.Button("OK", Tone.Green, panel.CloseMask, 540, 128).At(0, ButtonsY))
         .Sized(Screen.Width, Screen.Height * 1.3f).OnClick(panel.CloseMask).Hidden().Bind(out panel.maskObj);
 
-    static Node Lives(out Label count) => Kit.Icon("icons/heart", 78).With(Kit.Text("", Tone.Pink, 30, 52).At(0, 3).Bind(out count));
+    static Node Lives(out Label count) =>
+        Kit.Icon("icons/heart", 78).With(Kit.Text("", Tone.Pink, 30, 52).At(0, 3).Bind(out count));
 
     static Node VideoStart(PlayPanel panel) => Kit.BlankButton(Tone.Blue, panel.ClickPlay_Ads, 128, 124).Named("Video")
         .With(Kit.Icon("ui/video", 62).At(0, 24), Kit.Text("Free", Tone.Blue, 24, 104).At(0, -22));

@@ -11,11 +11,13 @@ public sealed partial class LevelScreens
     [
         new Node("Fanfare").Bind(out fanfare.readtGoAnimObj),
         Fx.Of(order: 10002, Fx.Confetti().At(-300, -300), Fx.Confetti().At(300, -300).Delayed(0.15f)),
-        Kit.Box("Banner", Kit.Ribbon("Level complete!", 560).Scaled(1.2f)).At(0, -90).With<SortScope>(scope => scope.SortingOrder = 10002)
+        Kit.Box("Banner", Kit.Ribbon("Level complete!", 560).Scaled(1.2f)).At(0, -90)
+            .With<SortScope>(scope => scope.SortingOrder = 10002)
             .Playing(new Clip("show", FanfareSeconds).Scale("", InAndOut(0.04f))),
     ]);
 
-    static Curve InAndOut(float from) => Curve.From(0).Hold(from).To(from + 0.16f, 1, Ease.OutBack).Hold(0.88f).To(1, 0, Ease.InBack);
+    static Curve InAndOut(float from) =>
+        Curve.From(0).Hold(from).To(from + 0.16f, 1, Ease.OutBack).Hold(0.88f).To(1, 0, Ease.InBack);
 
     // The skeleton stands 1200 pixels below the middle of the screen, and its cat jumps up from there.
     static SkeletonData Fanfare() => new SkeletonData()
@@ -44,23 +46,26 @@ public sealed partial class LevelScreens
             .Do(counter => panel.coinTargetObj = counter.Find("Icon")!),
         Kit.CloseButton(panel.StarClose).At(296, 580).Bind(out panel.closeBtObj),
         Kit.Box("Chest", ChestIcons.Star(onOpen: panel.ClickStarBox).Bind(out panel.boxObj)).At(0, -476).Scaled(1.6f),
-        Kit.Picture("ui/hand").At(70, -530).Bobbing(12, 0.8f).Bind(out panel.hand),
+        Kit.Picture("ui/hand").At(92, -548).Bobbing(12, 0.8f).Bind(out panel.hand),
         Kit.Box("Flights", StarPlaces.Select(place => Kit.Icon("icons/star", 72).With(Fx.Twinkles(Fx.Gold, 50, 50, 20))
                 .At(place.X * WinStarSide * 0.88f, WinStarsY + place.Y * WinStarSide).Hidden()))
             .Do(flights => panel.flyStars = [.. flights.Children])
-            .Do(flights => panel.coinPrefab = new Template("Coin", () => Kit.Icon("icons/coin", 40).At(-80, -96)) { Home = flights }),
+            .Do(flights => panel.coinPrefab = new Template("Coin", () => Kit.Icon("icons/coin", 40)
+                .At(-80, -96)) { Home = flights }),
         Fx.Confetti().At(0, -100),
     ]).Hidden();
 
     static IEnumerable<Node> WinResult(zdqWinPanel panel)
     {
         panel.stars = [.. StarPlaces.Select(_ => Kit.Picture(Art + "star").Hidden().With(Fx.Of(null,
-            Fx.Ring(Fx.Gold, 420).Delayed(0.18f), Fx.Sparkles(Fx.Gold, 420, 16).Delayed(0.18f), Fx.Twinkles(Color.White, 150, 150, 3))))];
+            Fx.Ring(Fx.Gold, 420).Delayed(0.18f), Fx.Sparkles(Fx.Gold, 420, 16)
+                .Delayed(0.18f), Fx.Twinkles(Color.White, 150, 150, 3))))];
         return
         [
             Kit.Frame(500, 400).At(0, 10),
             Kit.Ribbon("Well done!", 520).Scaled(1.2f).At(0, 458),
-            Kit.Box("Stars", [StarSockets(WinStarSide), .. panel.stars.Select((star, place) => InStarPlace(star, place, WinStarSide))])
+            Kit.Box("Stars",
+                [StarSockets(WinStarSide), .. panel.stars.Select((star, place) => InStarPlace(star, place, WinStarSide))])
                 .At(0, WinStarsY),
             Kit.Caption("Your score", 32, 240).At(0, 96),
             Kit.Title("", 76, 400).At(0, 28).Bind(out panel.scoreText),
@@ -78,7 +83,8 @@ public sealed partial class LevelScreens
         Kit.Text("+100", Tone.Pink, 40, 160).Named("Gain").At(0, 110).Hidden(),
         Kit.Text("Full", Tone.Pink, 36, 190).Named("Full").At(0, 110).Hidden())
         .Playing(ClipSet.AtRest(
-            new Clip("zhubk", 1.4f).Show("Coin", until: 0.36f).Y("Coin", Curve.From(60).To(0.14f, 130).To(0.36f, -20, Ease.InQuad))
+            new Clip("zhubk", 1.4f).Show("Coin", until: 0.36f)
+                .Y("Coin", Curve.From(60).To(0.14f, 130).To(0.36f, -20, Ease.InQuad))
                 .Squash("Pig", Curve.From(1).Hold(0.32f).To(0.42f, 0.82f).To(0.56f, 1.1f).To(0.7f, 1))
                 .Show("Gain", from: 0.36f).Y("Gain", Curve.From(-30).Hold(0.36f).To(0.7f, 0, Ease.OutBack)),
             new Clip("zhuwinnoadd", 0.8f).Turn("Pig", Curve.Wave(9, cycles: 3)).Show("Full")));

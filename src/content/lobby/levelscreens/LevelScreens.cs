@@ -28,17 +28,19 @@ public sealed partial class LevelScreens : IContentSet
     public static Node LoseScreen() => new Node("Lose").Sized(Screen.Width, Screen.Height).Holding<LoseUI>(lose =>
     [
         Kit.Backdrop().Named("TapArea").OnClick(lose.TapToContinue),
-        Kit.Frame("Out of moves!", 500).At(0, -172).Named("Result").OnClick(lose.TapToContinue).Bind(out lose.shibaijiesuan).With(
-            Kit.Picture(Art + "stage-night").At(0, 50).With(BrokenHeart(seconds: 2.2f).Set<SkeletonView>(heart => heart.Play("animation"))),
-            Kit.Paragraph("", 500, 110, 34).At(0, -140).Bind(out lose.textwenzi)),
+        Kit.Frame("Level failed", 680).At(0, 44).OnClick(lose.TapToContinue).Bind(out lose.shibaijiesuan).With(
+            Kit.Picture(Art + "stage-night").At(0, 148).With(
+                BrokenHeart(seconds: 2.2f).At(142, -40).Scaled(0.6f).Set<SkeletonView>(heart => heart.Play("animation"))),
+            Kit.Paragraph("", 480, 120, 36).At(0, -50).Bind(out lose.textwenzi),
+            Kit.Button("Continue", Tone.Green, lose.TapToContinue, 360, 120).At(0, -204).Pulsing()),
         Kit.Counter("icons/coin", width: 210).At(-224, 584).Hidden().Bind(out lose.GoldObj)
             .Do(counter => counter.Find("Text")!.Name = "GoldNum"),
-        Kit.Button("Continue", Tone.Green, lose.TapToContinue, 360, 120).At(0, -510).Pulsing(),
     ]);
 
     static Node Cat(string mood) => new Node("Cat").WithUiSkeleton(CatRig.Data, mood);
 
-    static Node MoreMoves() => Kit.Popup<LoseBuyStepPanel>("Out of moves!", 700, onClose: panel => panel.ClickClose, content: panel =>
+    static Node MoreMoves() =>
+        Kit.Popup<LoseBuyStepPanel>("Out of moves!", 700, onClose: panel => panel.ClickClose, content: panel =>
     {
         List<Label> prices = [];
         Node Buy(Action buy, float width) =>
@@ -49,11 +51,13 @@ public sealed partial class LevelScreens : IContentSet
             Kit.Picture(Art + "stage-dusk", 520, 280).At(0, 116),
             Kit.Rays(330).At(100, 120),
             Cat("worried").At(-128, -8).Scaled(0.68f),
-            Kit.Picture(Art + "moves").At(100, 120).Pulsing().With(Kit.Text($"+{LoseBuyStepPanel.Moves}", Tone.Pink, 84, 140).At(-2, 6)),
+            Kit.Picture(Art + "moves").At(100, 120).Pulsing()
+                .With(Kit.Text($"+{LoseBuyStepPanel.Moves}", Tone.Pink, 84, 140).At(-2, 6)),
             Kit.Paragraph("Play on with 5 more moves!", height: 100, size: 34).At(0, -92),
             Kit.Box("WithVideo",
                 Buy(panel.ClickBuyStep, 268).At(-126, 0),
-                Kit.Button("Free", "ui/video", Tone.Blue, panel.ClickLookStepAds, 240, 112).At(140, 0)).At(0, -222).Bind(out panel.bt1),
+                Kit.Button("Free", "ui/video", Tone.Blue, panel.ClickLookStepAds, 240, 112).At(140, 0)).At(0, -222)
+                    .Bind(out panel.bt1),
             Buy(panel.ClickBuyStep2, 360).At(0, -222).Hidden().Bind(out panel.bt2),
             Kit.Counter("icons/coin", width: 220).At(8, 460).Bind(out panel.MycoinTexts),
         ];

@@ -50,7 +50,8 @@ public abstract partial class BoxPanelBase
         {
             sk.Play("openbox");
             yield return Wait.Seconds(0.7f);
-            BuildObj(i, pick.Reward, pick.Number, isover: i == picks.Length - 1, DataMathLangauge.Instance.GetKeyAndType(pick.Name));
+            BuildObj(i, pick.Reward, pick.Number, isover: i == picks.Length - 1,
+                DataMathLangauge.Instance.GetKeyAndType(pick.Name));
         }
         Grant();
     }

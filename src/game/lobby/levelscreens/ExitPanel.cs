@@ -11,6 +11,7 @@ public sealed class ExitPanel : MyUIBase
         quorrelpindleSDK.Instance.ExitAndLose("Exit");
         AudioManage.Bt();
         PlayedLevel.Current?.GiveUp();
+        MyUiManager.CloseUI<LoseBuyStepPanel>();
         Close();
         if (!PlayedLevel.OpenRunningOffer())
             Transition.LoadLevel(SceneType.QuorrelMap);

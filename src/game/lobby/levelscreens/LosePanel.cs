@@ -3,7 +3,9 @@ namespace Quorrel.Game;
 /// <summary>The start popup after a lost level.</summary>
 public sealed class LosePanel : PlayPanel
 {
-    /// <summary>Retrying does nothing without a life, so the play button, which leads to the lives shop, takes its place.</summary>
+    /// <summary>
+    /// Retrying does nothing without a life, so the play button, which leads to the lives shop, takes its place.
+    /// </summary>
     public Node retryButton = null!, playButton = null!;
 
     public override void Show(object[] args)

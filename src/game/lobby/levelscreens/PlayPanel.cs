@@ -49,7 +49,7 @@ public class PlayPanel : MyUIBase
     public Node RemarkSelectSkill = null!;
 
     /// <summary>The start popup while it is shown.</summary>
-    public static PlayPanel? instance { get => field.OrNull(); private set; }
+    public static PlayPanel? instance { get => field.OrNull() is { Node.Active: true } ? field : null; private set; }
 
     public BoardKind Board => BoardChoice.OfLevel(selectLevel);
 
@@ -62,7 +62,8 @@ public class PlayPanel : MyUIBase
         boardImage.Sprite = boardSprites[(int)Board];
         base.Show(args);
 
-        bool unlocksNow = !UserDataes.DB_PlayPropsSkill_OpenState && UserDataes.DB_PassLevel == UserDataes.GetPlayPropsOpenLevel();
+        bool unlocksNow = !UserDataes.DB_PlayPropsSkill_OpenState
+            && UserDataes.DB_PassLevel == UserDataes.GetPlayPropsOpenLevel();
         maskObj.Active = adBt.Active = unlocksNow;
         panelRect.AnchoredPosition = new(0, unlocksNow ? UnlockLift : 0);
         handGuide?.Enabled = !unlocksNow;
@@ -148,7 +149,8 @@ public class PlayPanel : MyUIBase
             PlayedLevel.HideOffers();
             Transition.LoadLevel(SceneType.QuorrelMap);
             quorrelpindleSDK.Instance.murlelogs(
-                DataManageres.alreadyMoveStep.ToString(), DataManageres.moveStep.ToString(), DataManageres.gameTime.ToSaveString());
+                DataManageres.alreadyMoveStep.ToString(), DataManageres.moveStep.ToString(),
+                    DataManageres.gameTime.ToSaveString());
         }
         Close();
     }

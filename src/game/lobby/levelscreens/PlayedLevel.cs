@@ -1,6 +1,8 @@
 namespace Quorrel.Game;
 
-/// <summary>The level in play as the level screens see it. All that differs between the two boards is in the subclasses.</summary>
+/// <summary>
+/// The level in play as the level screens see it. All that differs between the two boards is in the subclasses.
+/// </summary>
 public abstract class PlayedLevel : Component
 {
     /// <summary>None away from the board.</summary>
@@ -51,8 +53,12 @@ public abstract class PlayedLevel : Component
         GameUI.lookads = 0;
     }
 
-    // Panels outlive the scene.
-    protected override void OnDestroy() => HideQuestions();
+    // Panels outlive the scene, and a board goes on opening them while it is being left.
+    protected override void OnDestroy()
+    {
+        HideQuestions();
+        HidePopups(nameof(LosePanel), nameof(TimewinPanel));
+    }
 
     static void HidePopups(params string[] names)
     {

@@ -4,7 +4,8 @@ namespace Quorrel.Game;
 public sealed partial class zdqWinPanel
 {
     static readonly PropsSkillTypees[] UnlockOrder =
-        [PropsSkillTypees.PropsSkill_0, PropsSkillTypees.PropsSkill_2, PropsSkillTypees.PropsSkill_1, PropsSkillTypees.PropsSkill_3];
+        [PropsSkillTypees.PropsSkill_0, PropsSkillTypees.PropsSkill_2, PropsSkillTypees.PropsSkill_1,
+            PropsSkillTypees.PropsSkill_3];
 
     bool hasMovedOn;
 
