@@ -5,8 +5,6 @@ public sealed partial class SwapResources
     /// <summary>Over the pieces and their covers.</summary>
     const int LayerEffectOrder = 20;
 
-    const int WaveColumns = 16;
-
     static Color Ice => Color.Hex(0xbfeeff);
 
     static Color Petal => Color.Hex(0xff9ccb);
@@ -40,11 +38,9 @@ public sealed partial class SwapResources
 
     static Node Splash(string bit, Color color) => Fx.Of(LayerEffectOrder, Fx.Ring(color, 120, 0.3f), Fx.Debris([bit], 7, 24, color, 320));
 
-    // One column of water is 76 pixels, so moving the strip by that much in each round makes it flow for ever.
-    static Node Wave() => new Node().With<SortScope>(scope => scope.SortingOrder = BoardOrder.Cover + 1)
-        .With(new Node("Water").With(Enumerable.Range(0, WaveColumns).Select(column =>
-            SwapArt.View("Column", SwapArt.Board("wave")).At((column - WaveColumns / 2) * DataManageres.gridSize, 0))))
-        .Playing(new Clip("flow", 3f).Loop().X("Water", Curve.Line(0, DataManageres.gridSize * Screen.PixelsPerUnit)).Y("Water", Curve.Wave(3)));
+    static Node Wave() => new Node().With<SortScope>(scope => scope.SortingOrder = BoardOrder.Tile)
+        .With(new Node("Water").With<Waterline>())
+        .Playing(new Clip("swell", 3f).Loop().Y("Water", Curve.Wave(3, around: 2)));
 
     /// <summary>The clownfish that must be brought down: one clip swims, the other makes it swell on top of that.</summary>
     static SkeletonData FallingFish() => new SkeletonData()

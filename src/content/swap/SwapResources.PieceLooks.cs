@@ -21,7 +21,7 @@ public sealed partial class SwapResources
         return new(name, () => new Node().WithSkeleton(data.Value, "idle").Playing(Motions.PopIn(0.3f)));
     }
 
-    static SkeletonData Haloed(Color color) => new SkeletonData().Part("halo", "fx/glow", scale: 0.85f, color: color.WithAlpha(0.55f));
+    static SkeletonData Haloed(Color color) => new SkeletonData().Part("halo", "fx/glow", scale: 0.95f, color: color.WithAlpha(0.85f));
 
     static Clip Idle(float seconds) => new Clip("idle", seconds).Loop().Alpha("halo", [1, 0.55f, 1]);
 
