@@ -87,13 +87,12 @@ public sealed class WholeBoardTests
             """,
     };
 
-    public static TheoryData<string> Names => [.. Boards.Keys];
+    public static TheoryData<string, int> Names { get { TheoryData<string, int> d = []; foreach (var k in Boards.Keys) for (int s = 0; s < int.Parse(Environment.GetEnvironmentVariable("SEEDS") ?? "2"); s++) d.Add(k, s); return d; } }
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void The_board_always_comes_to_rest_whole_and_takes_input_again(string name)
+    public void The_board_always_comes_to_rest_whole_and_takes_input_again(string name, int seed)
     {
-        for (int seed = 0; seed < int.Parse(Environment.GetEnvironmentVariable("SEEDS") ?? "2"); seed++)
         {
             using var game = TestGame.OnSwapBoard(Rules + Boards[name], seed);
             var whim = new Random(seed);

@@ -26,7 +26,11 @@ public sealed class BoardBuildTests
     [Fact]
     public void A_board_that_cannot_avoid_a_match_is_built_all_the_same()
     {
-        using var game = TestGame.BuildSwapBoard("colours: A\n...", prepare: () => Journal.Enabled = false);
+        using var game = TestGame.BuildSwapBoard("...");
+        game.ExpectError("create Obj Error 100+");
+        LevelManagerold.instance.gemSpawnChance = [new("A", 1)];
+
+        ObjGeneration.instance.Init();
 
         Assert.Equal("A A A", SwapBoardText.Pieces);
     }

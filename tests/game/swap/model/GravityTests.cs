@@ -66,13 +66,12 @@ public sealed class GravityTests
         {
             using var game = TestGame.OnSwapBoard(drawing, seed);
 
-            Assert.Empty(new LevelDrawing(drawing).Flaws());
-            Assert.DoesNotContain("_", SwapBoardText.Pieces);
+            Assert.Equal(new LevelDrawing(drawing).FedCells(), SwapBoard.Pieces.Select(piece => piece.data.pos).ToHashSet());
             AssertEveryPieceSitsOnItsCell();
         }
     }
 
-    internal static void AssertEveryPieceSitsOnItsCell()
+    static void AssertEveryPieceSitsOnItsCell()
     {
         foreach (var cell in SwapBoard.Cells)
         {
