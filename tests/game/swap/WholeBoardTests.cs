@@ -5,17 +5,17 @@ public sealed class WholeBoardTests
 {
     const string Rules = """
         moves: 999
-        goals: F=999
         colours: ABCD
         assist: 80
         legend: x=NMB2 u=NHP2 n=NXN j=NQW h=NHDJ1 l=NDL1 k=NNT z=NBZ p=NPANZI m=NBP q=MQ t=NNG w=NYC e=NE s=MFG2 g=NFD b=NTGH
-        legend: i=in1 I=in2 o=out1 O=out2 1=CL1 2=CL2 c=NTS f=NHTOP S=B2 W=NWK L=NSUOXA/6 a=NSUOA 3=ICE3 4=NDC2 H=NMAOZI
+        legend: i=in1 I=in2 o=out1 O=out2 1=CL1 2=CL2 c=NTS f=NHTOP S=B2 W=NWK L=NSUOXA/6 a=NSUOA 3=ICE3 4=NDC2 H=NMAOZI r=NWJJA4/4
 
         """;
 
     static readonly Dictionary<string, string> Boards = new()
     {
         ["specials"] = """
+            goals: A=9999
             .......
             .G...G.
             .......
@@ -25,6 +25,7 @@ public sealed class WholeBoardTests
             spawns: SKILL/8 . SKILLX/8 . SKILLHV/8 . SKILLX/8
             """,
         ["holes"] = """
+            goals: NMB1=99
             ##....##
             #......#
             ...#....
@@ -34,6 +35,7 @@ public sealed class WholeBoardTests
             #..uu..#
             """,
         ["portals"] = """
+            goals: A=9999
             ....#...
             ....#...
             ....#...
@@ -47,6 +49,7 @@ public sealed class WholeBoardTests
             .iII#...
             """,
         ["covers"] = """
+            goals: NDC1=99 B1=99
             .......
             .......
             .......
@@ -69,6 +72,7 @@ public sealed class WholeBoardTests
             4444...
             """,
         ["obstacles"] = """
+            goals: NHDJ1=99 NDL1=99 NPANZI=99 TGH1=99
             ........
             .g.h.l.u
             ........
@@ -78,6 +82,7 @@ public sealed class WholeBoardTests
             pp.bb.mm
             """,
         ["devices"] = """
+            goals: NXN=99 NQW=99 NNG=99 E=999
             .n...j..
             ........
             ........
@@ -85,16 +90,28 @@ public sealed class WholeBoardTests
             ........
             q.t.w.H.
             """,
+        ["machines"] = """
+            goals: NE=99 NGT=99 NXN=99 NDC1=99
+            .    .    .    .    .   .    .    .
+            .    .    .    .    .   .    .    .
+            r    r    .    .    .   .    .    .
+            .    .    .    .    .   .    .    NDJ0
+            .    .    .    .    .   .    .    NDJ0
+            NCD1 NCD1 NCD1 .    .   SJ3  SJ4  NDJ1
+            NCD1 NCD1 NCD1 NNW  NNW NCX  NCX  NGT
+            NCD1 NCD1 NCD1 NNW  NNW NCX  NCX  e
+            """,
     };
 
-    public static TheoryData<string, int> Names { get { TheoryData<string, int> d = []; foreach (var k in Boards.Keys) for (int s = 0; s < int.Parse(Environment.GetEnvironmentVariable("SEEDS") ?? "2"); s++) d.Add(k, s); return d; } }
+    public static TheoryData<string> Names => [.. Boards.Keys];
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void The_board_always_comes_to_rest_whole_and_takes_input_again(string name, int seed)
+    public void The_board_always_comes_to_rest_whole_and_takes_input_again(string name)
     {
+        for (int seed = 0; seed < 3; seed++)
         {
-            using var game = TestGame.OnSwapBoard(Rules + Boards[name], seed);
+            using var game = TestGame.OnSwapBoard(Rules + Boards[name], seed, prepare: StockBoosters);
             var whim = new Random(seed);
             for (int burst = 0; burst < 6; burst++)
             {
@@ -108,9 +125,17 @@ public sealed class WholeBoardTests
         }
     }
 
+    static void StockBoosters()
+    {
+        for (int booster = 0; booster < 3; booster++)
+            UserDataes.DB_PropsSkill((PropsSkillTypees)booster, isAddSave: true, 99);
+    }
+
     static TestGame Touch(TestGame game, Random whim)
     {
         var cell = new Cell(whim.Next(SwapBoard.Rows), whim.Next(SwapBoard.Cols));
+        if (whim.Next(8) == 0 && GameManager123.instance.TakesInput)
+            return game.UseBooster(whim.Next(3), cell);
         if (whim.Next(3) == 0 && SwapBoard.Pieces.FirstOrDefault(piece => piece.data.skillType != SkillType.None) is { } special)
             return whim.Next(3) == 0 ? game.TapCell(special.data.pos) : game.Swap(special.data.pos, special.data.pos.Neighbours()[whim.Next(4)]);
         return whim.Next(4) > 0 && GameManager123.FindMove() is var (piece, neighbour)

@@ -88,6 +88,16 @@ public sealed class SwapModelShots : IShotSet
         Still("swap-model-covers", Covers),
         Still("swap-model-tiles", Tiles),
         Still("swap-model-fish", Fish),
+        new("swap-model-hits", studio =>
+        {
+            using var game = TestGame.OnSwapBoard(Covers).Run(2);
+            foreach (var cell in SwapBoard.Cells.Where(cell => cell.Row is 3 or 4))
+                TopGeneration.instance.DesTopObj(cell.Row, cell.Col, "1");
+            var padlock = TopGeneration.instance.clearTopSuo("D")!;
+            padlock.clearcount = 1;
+            padlock.show();
+            studio.Strip(game, "covers", moments: 5, secondsApart: 0.1f);
+        }),
         new("swap-model-portal", studio =>
         {
             using var game = TestGame.BuildSwapBoard(Portal).Run(0.4f);

@@ -9,6 +9,10 @@ public sealed partial class LevelDrawing
     {
         if (Colours.Count < FewestColours)
             yield return $"With fewer than {FewestColours} colours the cascades never end.";
+        if (Kind == LevelsType._10 && Moves < 2)
+            yield return "A boss level spends no moves, but stops for good unless it has two.";
+        if (Kind == LevelsType._11 && Goals[0].Key != "NGB")
+            yield return "A level of doubloons lists NGB as its first goal.";
         if (tiles.Rows > 0 && Colours.Any(colour => colour.Key == "F"))
             yield return "The colour F never hits tiles.";
         if (tiles.Marked.Any(cell => tiles[cell] == DownObj.SpreadingKey) && tiles.Marked.Any(cell => tiles[cell] != DownObj.SpreadingKey))

@@ -52,6 +52,7 @@ public sealed partial class LevelDrawing
                 return [(single, SingleGoalCount(single, Setting("goals", All)))];
             var goals = Words(Setting("goals", "")).Select(word => Pair(word, "goals")).Select(ListedGoal).ToList();
             Require(goals.Count > 0, "goals: this kind of level needs a list, such as A=20 NMB1=all.");
+            Require(goals.Count <= SwapHud.MostGoals, $"goals: there is room for {SwapHud.MostGoals}.");
             Require(goals.DistinctBy(goal => goal.Key).Count() == goals.Count, "goals: a key is listed twice.");
             return goals;
         }
