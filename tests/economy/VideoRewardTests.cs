@@ -11,6 +11,9 @@ public sealed class VideoRewardTests
         ["PLay"] = () => InPanel<PlayPanel>(() => UserDataes.DB_PassLevel = UserDataes.DB_SelectLevel = 21, () => (int)Transition.currentSceneType)
             with
         { IsSaved = false },
+        ["FreeReward0"] = () => InPanel<FreeRewardPanel>(null, Wealth),
+        ["SignDayVideo"] = () => InPanel<SignDayPanel>(null, Wealth),
+        ["HD100"] = () => InPanel<huodong100winPanel>(null, () => UserDataes.DB_CatFoodCount),
         ["StarBox"] = Chest<StarBoxPanel>,
         ["KeyBox"] = Chest<KeyBoxPanel>,
         ["LevelBox"] = Chest<LevelBoxPanel>,
@@ -77,11 +80,11 @@ public sealed class VideoRewardTests
     static long Wealth() => Market.Belongings()[..^1].Sum() + UserDataes.ZdqLoveCount
         + Prefs.Keys.Where(key => key.Contains("NSkilltime") || key.Contains("LoveInfinite")).Sum(key => (long)Prefs.GetInt(key));
 
-    static Offer InPanel<T>(Action prepare, Func<long> gain) where T : MyUIBase
+    static Offer InPanel<T>(Action? prepare, Func<long> gain) where T : MyUIBase
     {
         var game = Market.Start(prepare);
         game.Open<T>();
-        return new(game, game.Run(1).NodeIn<T>("video").Parent!, gain);
+        return new(game, game.Run(1).NodeIn<T>("video").GetInParents<Button>()!.Node, gain);
     }
 
     static Offer Chest<T>() where T : BoxPanelBase
