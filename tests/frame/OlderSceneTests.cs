@@ -3,7 +3,8 @@ namespace Quorrel.Tests.Frame;
 public sealed class OlderSceneTests
 {
     static TestGame Arrive(TestGame game, string scene) =>
-        game.RunUntil(() => World.SceneName == scene && !TransitionManager.Instance!.m_isTransition && LoadingObj.instance.IsGone());
+        game.RunUntil(() => World.SceneName == scene && !World.IsLoading
+            && !TransitionManager.Instance!.m_isTransition && LoadingObj.instance.IsGone(), what: scene);
 
     static TestGame Press(TestGame game, string button) => game.Tap(World.Find(button)!);
 
