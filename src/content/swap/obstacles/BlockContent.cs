@@ -12,7 +12,8 @@ static class BlockContent
         keg.removeani = Breakages(straps, Palette.Green);
         keg.fxbpremove = Bursting(barrel, Wood, () => Fx.Blast(Palette.Orange, 150));
         var fuse = Effect(Part(barrel), Part("flame", 8, 42), Fx.Twinkles(Fx.Gold, 30, 30, rate: 40).Placed(8, 40))
-            .Playing(new Clip("swell", 0.5f).Scale("", [1, 1.15f, 1.05f, 1.25f, 1.15f, 1.35f]).Turn("", Curve.Wave(7, cycles: 4)));
+            .Playing(new Clip("swell", 0.5f).Scale("", [1, 1.15f, 1.05f, 1.25f, 1.15f, 1.35f])
+                .Turn("", Curve.Wave(7, cycles: 4)));
         return [keg.Body([Part(barrel), .. straps]), fuse.Hidden().Bind(out keg.removestart), .. keg.removeani];
     });
 
@@ -40,7 +41,8 @@ static class BlockContent
     // Its piece is built larger than the others.
     public static Node Dresser() => new Node()
         .Holding<Obj_panzi>(dresser =>
-            [Cupboard(dresser, "dresser", Grid("plate", [-42, -21, 0, 21, 42], [26, -32]), "dresser-doors", Wood).Placed(0, 1.5f)])
+            [Cupboard(dresser, "dresser", Grid("plate", [-42, -21, 0, 21, 42], [26, -32]), "dresser-doors", Wood)
+                .Placed(0, 1.5f)])
         .Scaled(0.95f, 0.92f);
 
     public static Node CoolBox() => new Node().Holding<obj_blq>(box =>

@@ -17,7 +17,8 @@ static class CannonContent
         var counter = new Node("Counter").Bind(out cannon.TNumber).With(
             Digit(0, out cannon.a1), Digit(-0.5f, out cannon.b1), Digit(0.5f, out cannon.b2),
             Digit(-1, out cannon.c1), Digit(0, out cannon.c2), Digit(1, out cannon.c3));
-        var ball = Effect(Fx.Trail(Palette.Orange, 56), new Node("Iron").With<SpriteView>(view => view.Sprite = SwapArt.Piece("bomb-body")));
+        var ball = Effect(Fx.Trail(Palette.Orange, 56),
+            new Node("Iron").With<SpriteView>(view => view.Sprite = SwapArt.Piece("bomb-body")));
         var muzzle = Effect(Fx.Blast(Palette.Orange, 150));
         var mount = new Node("Mount").Scaled(FullSize)
             .With(cannon.Body([.. barrels, counter]), ball.Named("Ball").Hidden(), muzzle.Named("Muzzle").Hidden())
@@ -26,7 +27,8 @@ static class CannonContent
         return [mount];
     });
 
-    static Node Digit(float place, out SpriteView digit) => new Node("Digit").Placed(place * DigitGap, 0).With<SpriteView>().Bind(out digit);
+    static Node Digit(float place, out SpriteView digit) =>
+        new Node("Digit").Placed(place * DigitGap, 0).With<SpriteView>().Bind(out digit);
 
     static ClipSet Shots()
     {

@@ -43,11 +43,13 @@ static class ChargerContent
         return rig;
     }
 
-    public static Node Postbox() => Emitter<Obj_EScript>("postbox", open: "postbox-open", closed: "postbox-closed", Breathing(3.2f));
+    public static Node Postbox() =>
+        Emitter<Obj_EScript>("postbox", open: "postbox-open", closed: "postbox-closed", Breathing(3.2f));
 
     public static Node Tin() => Emitter<obj_GT>("tin", open: "tin-open", closed: "tin-open", Breathing(3f));
 
-    public static Node Submarine() => Emitter<ob_feid>("submarine", open: "submarine", closed: "submarine", Motions.Bob(3, 2.2f, Figure));
+    public static Node Submarine() =>
+        Emitter<ob_feid>("submarine", open: "submarine", closed: "submarine", Motions.Bob(3, 2.2f, Figure));
 
     public static Node Crab() => new Node().Holding<Obj_HDJ>(crab =>
     {
@@ -72,5 +74,6 @@ static class ChargerContent
 
     static Node Mouth(CardSource source) => new Node("Mouth").Placed(0, 14).Bind(out source.paopao);
 
-    static Clip Leap(string name) => new Clip(name, 0.55f).Squash(Figure, [1, 0.72f, 1.25f, 1, 0.9f, 1]).Y(Figure, [0, -8, 14, 8, -2, 0]);
+    static Clip Leap(string name) =>
+        new Clip(name, 0.55f).Squash(Figure, [1, 0.72f, 1.25f, 1, 0.9f, 1]).Y(Figure, [0, -8, 14, 8, -2, 0]);
 }

@@ -31,9 +31,10 @@ static class ColourSlotContent
     {
         var lights = Grid("light-red", [-42, 0, 42], [6, -32, -70]);
         var looks = FiveColours.Select(colour => Enumerable.Repeat(SwapArt.Device($"light-{colour}"), Lights).ToArray()).ToList();
-        (lamp.dengspA, lamp.dengspB, lamp.dengspC, lamp.dengspD, lamp.dengspE) = (looks[0], looks[1], looks[2], looks[3], looks[4]);
+        (lamp.dengspA, lamp.dengspB, lamp.dengspC, lamp.dengspD, lamp.dengspE) =
+            (looks[0], looks[1], looks[2], looks[3], looks[4]);
         lamp.denglist = Views(lights);
-        lamp.Removeme = [.. lights.Select(light => Effect(Fx.Pop(Fx.Gold, 46)).Hidden().At(light.AnchoredPosition.X, light.AnchoredPosition.Y))];
+        lamp.Removeme = [.. lights.Select(light => Effect(Fx.Pop(Fx.Gold, 46)).Hidden().At(light.Position.X, light.Position.Y))];
         lamp.YSREMOVE = Bursting("angler", Steel);
         var clips = new ClipSet(Motions.Bob(2, 3, Figure), Jolt(0.06f)).On("dd", Obstacle.HitClip).After(Obstacle.HitClip);
         return [lamp.Body(clips, [Part("angler"), .. lights]).Bind(out lamp.dengbgani), .. lamp.Removeme];
@@ -57,5 +58,6 @@ static class ColourSlotContent
             .Set<ClipPlayer>(player => player.Enabled = false);
     }
 
-    static Node Flame(int slot) => Part("flame").Turned(-360f / Sockets * (slot + 0.5f)).Hidden().Playing(Motions.Pulse(0.3f, 0.22f));
+    static Node Flame(int slot) =>
+        Part("flame").Turned(-360f / Sockets * (slot + 0.5f)).Hidden().Playing(Motions.Pulse(0.3f, 0.22f));
 }

@@ -28,7 +28,8 @@ static class ObstacleParts
     public static Node Part(string sprite, float x, float y) => Part(sprite).Placed(x, y);
 
     /// <summary>Copies in rows and columns, in reading order.</summary>
-    public static Node[] Grid(string sprite, float[] xs, float[] ys) => [.. ys.SelectMany(y => xs.Select(x => Part(sprite, x, y)))];
+    public static Node[] Grid(string sprite, float[] xs, float[] ys) =>
+        [.. ys.SelectMany(y => xs.Select(x => Part(sprite, x, y)))];
 
     /// <summary>Sprites numbered from 0.</summary>
     public static Node[] Numbered(string family, int count) => [.. Enumerable.Range(0, count).Select(i => Part($"{family}-{i}"))];
@@ -55,7 +56,8 @@ static class ObstacleParts
 
     public static Node Effect(params IEnumerable<Node> parts) => Fx.Of(EffectOrder, parts);
 
-    public static Node Chips(Color color, int count = 8, float size = 26) => Fx.Debris(["fx/shard", "fx/confetti"], count, size, color);
+    public static Node Chips(Color color, int count = 8, float size = 26) =>
+        Fx.Debris(["fx/shard", "fx/confetti"], count, size, color);
 
     /// <summary>A part is knocked off: it jumps, tumbles to one side and fades.</summary>
     public static Node Tumbling(string sprite, int side) => new Node("Tumbling").With(Part(sprite)).Playing(

@@ -1,6 +1,6 @@
 namespace Quorrel.Game;
 
-/// <summary>What every obstacle that draws itself shares: its body, its guards against repeated hits, and its ways to score.</summary>
+/// <summary>An obstacle that draws itself: its body, its guards against repeated hits, and its ways to score.</summary>
 public abstract class Obstacle : Component
 {
     /// <summary>The clip with which every body answers a hit.</summary>

@@ -19,7 +19,8 @@ sealed class ObstacleRange : IDisposable
     {
         var grid = rows.Split(';').Concat(Patch).Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
         int width = grid.Max(row => row.Length);
-        string board = string.Join('\n', grid.Select(row => string.Join(' ', row.Concat(Enumerable.Repeat("#", width - row.Length)))));
+        string board = string.Join('\n',
+            grid.Select(row => string.Join(' ', row.Concat(Enumerable.Repeat("#", width - row.Length)))));
         if (!goals.Contains(':'))
             goals = "goals: " + string.Join(' ', goals.Split(' ').Select(goal => goal.Contains('=') ? goal : $"{goal}={Plenty}"));
         Game = TestGame.OnSwapBoard($"moves: 99\nluck: 0\nassist: 0\n{goals}\nboard:\n{board}").Run(3);
@@ -32,14 +33,16 @@ sealed class ObstacleRange : IDisposable
 
     public static bool IsFull => !SwapBoard.Cells.Any(cell => SwapBoard.IsVacant(cell.Row, cell.Col));
 
-    public static int Count(string keyStart) => SwapBoard.Pieces.Count(piece => piece.data.key.StartsWith(keyStart, StringComparison.Ordinal));
+    public static int Count(string keyStart) =>
+        SwapBoard.Pieces.Count(piece => piece.data.key.StartsWith(keyStart, StringComparison.Ordinal));
 
     public static int Needed(string goal) => GameUI.instance.newtargetObjList.Single(counter => counter.key == goal).numberint;
 
     public static int Scored(string goal) => Plenty - Needed(goal);
 
     /// <summary>The hit of a special on one piece, now.</summary>
-    public static void Strike(Obj piece, SkillType cause, string wave = "0") => SkillManager.insance.RemoveObj(piece, null, cause, wave);
+    public static void Strike(Obj piece, SkillType cause, string wave = "0") =>
+        SkillManager.insance.RemoveObj(piece, null, cause, wave);
 
     /// <summary>For each letter, a piece of that colour is matched on the free cell, and the board settles.</summary>
     public ObstacleRange Match(string colours)

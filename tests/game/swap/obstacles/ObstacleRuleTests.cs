@@ -200,7 +200,8 @@ public sealed class ObstacleRuleTests
     [Fact]
     public void Cannons_load_in_their_order_and_fire_once_however_many_charges_land_at_nought()
     {
-        using var range = new ObstacleRange("NWJJE4/3/2 NWJJE4/3/2 # .; #; NWJJE4/2/1 NWJJE4/2/1 NBQL NBQL; # # NBQL NBQL", "NBQL");
+        using var range = new ObstacleRange(
+            "NWJJE4/3/2 NWJJE4/3/2 # .; #; NWJJE4/2/1 NWJJE4/2/1 NBQL NBQL; # # NBQL NBQL", "NBQL");
         var (second, box) = ((Obj_WJJ)ObstacleRange.TopLeft.Obstacle!, (obj_blq)SwapBoard.PieceAt(4, 2)!.Obstacle!);
         Assert.Equal(SkillType.None, second.Piece.data.skillType);
         range.MatchNow('E');

@@ -21,7 +21,8 @@ public sealed partial class ObjGeneration
     static Obj_WJJ? clearWJJ(string key)
     {
         var next = GameManager123.instance.allwjj
-            .Where(cannon => cannon.IsAlive() && cannon.mykey == key && cannon is { max: > 0, order: >= 1 and <= LastCannonOrder })
+            .Where(cannon => cannon.IsAlive() && cannon.mykey == key)
+            .Where(cannon => cannon is { max: > 0, order: >= 1 and <= LastCannonOrder })
             .MinBy(cannon => cannon.order);
         next?.ReadRemove();
         return next;

@@ -7,7 +7,8 @@ public sealed partial class ObjGeneration
     public readonly List<obj_maozi> AllMaozi = [];
 
     /// <summary>Sends a volley of flyers to random plain pieces.</summary>
-    public void Scatter(Conversion conversion, Vector3 from, Action? whenSent = null) => Run(MaoziSKill(conversion, from, whenSent));
+    public void Scatter(Conversion conversion, Vector3 from, Action? whenSent = null) =>
+        Run(MaoziSKill(conversion, from, whenSent));
 
     /// <summary>Closes the hats and takes the shells away, when the shell goal is met.</summary>
     public void closeMaoziAll()
@@ -54,7 +55,8 @@ public sealed partial class ObjGeneration
     void moveto(Node flyer, Cell cell, Conversion conversion)
     {
         var (start, target) = (flyer.Position.WithZ(0), cell.Position);
-        Vector3[] path = [start + new Vector3(-0.2f, -1, -3), FlyGeneration.GetCenterPost(start, target, 4, true).WithZ(-1), target];
+        var bend = FlyGeneration.GetCenterPost(start, target, 4, true);
+        Vector3[] path = [start + new Vector3(-0.2f, -1, -3), bend.WithZ(-1), target];
         float seconds = (SwapBoard.Rows * 0.2f + 0.3f) * 0.45f;
         AudioManage.Play3DME("target_fly");
         GameUI.instance.SetWinflytime((int)(seconds * 1000));

@@ -32,10 +32,8 @@ public abstract class CardSource(string goalKey) : Obstacle
         var flights = FlyGeneration.instance;
         var (start, target) = (from.WithZ(0), counter.Node.Position.WithZ(CardDepth));
         var top = start + new Vector3(0, Rise, 0);
-        Vector3[] path =
-        [
-            top + new Vector3(-0.5f, -0.5f, CardDepth), FlyGeneration.GetCenterPost(start, target, 4, true).WithZ(CardDepth), target,
-        ];
+        var bend = FlyGeneration.GetCenterPost(start, target, 4, true);
+        Vector3[] path = [top + new Vector3(-0.5f, -0.5f, CardDepth), bend.WithZ(CardDepth), target];
 
         var card = flights.flyPrefab3zz.Spawn(flights.flyParent, start).Scaled(0.8f);
         OnCardRises(card.Need<flyobj3>());

@@ -6,7 +6,7 @@ public sealed partial class ObjGeneration
     /// <summary>A sand dollar is safe for this long from the removal that hit its cover.</summary>
     const double UncoveredMilliseconds = 100;
 
-    /// <summary>The removal numbers that have hit each piece in this move; by its record, because piece objects are reused.</summary>
+    /// <summary>The removal numbers that have hit each piece in this move; by its record, as piece objects are reused.</summary>
     readonly HashSet<(Obj.Data Piece, string Removal)> removeStr_List = [];
 
     /// <summary>Whether a removal of this colour hurts the key. A painted crate wants its own.</summary>
@@ -51,7 +51,8 @@ public sealed partial class ObjGeneration
     }
 
     /// <summary>Hits the obstacles beside a removal, each at most once for a removal number.</summary>
-    public void DesGroundObjObj(string mainKey, List<Obj> pieces, string removeStr, SkillType cause = SkillType.None, string skillid = "")
+    public void DesGroundObjObj(string mainKey, List<Obj> pieces, string removeStr, SkillType cause = SkillType.None,
+        string skillid = "")
     {
         foreach (var piece in pieces)
         {

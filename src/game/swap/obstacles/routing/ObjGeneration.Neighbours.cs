@@ -9,7 +9,8 @@ public sealed partial class ObjGeneration
     /// <summary>What a plane clears around its cell as it takes off, or null.</summary>
     public List<Obj>? IsObjGroundAllforX(int row, int col)
     {
-        var found = Beside(row, col).Where(piece => piece.data.skillType == SkillType.None || AgeOf(piece) >= SparedMilliseconds).ToList();
+        var found = Beside(row, col)
+            .Where(piece => piece.data.skillType == SkillType.None || AgeOf(piece) >= SparedMilliseconds).ToList();
         return found.Count > 0 ? found : null;
     }
 
