@@ -20,8 +20,8 @@ public sealed class ObstacleShots : IShotSet
         NTM    NTM    NCX  NCX  NNW    NNW    NCD1  NCD1  NCD1
         NPANZI NPANZI NBQL NBQL CM     CM     NCD1  NCD1  NCD1
         NPANZI NPANZI NBQL NBQL CM     CM     NNT   NBZ   NBZ
-        NTGH   NTGH   NBP  NBP  NYS/0  NYS/1  NNT2  NBZ2  NBZ2
-        NTGH   NTGH   NBP  NBP  NYS/2  NYS/4  NXDJ0 NXDJ0 NXDJ3
+        NTGH   NTGH   NBP  NBP  NYS/A  NYS/B  NNT2  NBZ2  NBZ2
+        NTGH   NTGH   NBP  NBP  NYS/C  NYS/E  NXDJ0 NXDJ0 NXDJ3
         MQ     NNG    NYC  NMAOZI NE   NGT    NFEID NHDJ1 NHDJ2
         NDJ4   NDJ0   NDJ0 NDJ0 NDJ0   .      .     NWJJC1/12/1 NWJJE2/105/1
         NWJJA4/3/1 NWJJA4/3/1 . . .    .      .     NWJJC1/12/1 NWJJE2/105/1

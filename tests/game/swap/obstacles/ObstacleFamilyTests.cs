@@ -3,7 +3,7 @@ namespace Quorrel.Tests.Swap;
 /// <summary>Every family from its first hit to its refilled cells.</summary>
 public sealed class ObstacleFamilyTests
 {
-    const string Rack = "NYS/0 NYS/1 .; NYS/2 NYS/4";
+    const string Rack = "NYS/A NYS/B .; NYS/C NYS/E";
 
     /// <summary>Family, board, goal, units, matches that do nothing, matches that finish it, rockets that finish it.</summary>
     public static TheoryData<string, string, string, int, string, string, int> Families => new()

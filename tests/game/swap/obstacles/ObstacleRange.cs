@@ -9,7 +9,7 @@ sealed class ObstacleRange : IDisposable
     /// <summary>More than any obstacle gives, so that the level goes on.</summary>
     public const int Plenty = 50;
 
-    static readonly string[] Patch = ["#", "A A B", "C D A"];
+    static readonly string[] Patch = ["v v v", "A A B", "C D A"];
 
     readonly Cell free;
 
@@ -69,7 +69,7 @@ sealed class ObstacleRange : IDisposable
         for (int i = 0; i < times; i++)
         {
             Put("A", special: 1);
-            Game.TapCell(free);
+            Game.Run(0.1f).TapCell(free);
             Rest();
         }
         return this;
