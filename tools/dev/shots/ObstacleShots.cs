@@ -23,8 +23,8 @@ public sealed class ObstacleShots : IShotSet
         NTGH   NTGH   NBP  NBP  NYS/A  NYS/B  NNT2  NBZ2  NBZ2
         NTGH   NTGH   NBP  NBP  NYS/C  NYS/E  NXDJ0 NXDJ0 NXDJ3
         MQ     NNG    NYC  NMAOZI NE   NGT    NFEID NHDJ1 NHDJ2
-        NDJ4   NDJ0   NDJ0 NDJ0 NDJ0   .      .     NWJJC1/12/1 NWJJE2/105/1
-        NWJJA4/3/1 NWJJA4/3/1 . . .    .      .     NWJJC1/12/1 NWJJE2/105/1
+        NDJ4   NDJ0   NDJ0 NDJ0 NDJ0   .      .     NWJJC1/12/1 NWJJE2/99/1
+        NWJJA4/3/1 NWJJA4/3/1 . . .    .      .     NWJJC1/12/1 NWJJE2/99/1
         NWJJD3/8/1 NWJJD3/8/1 . . .    .      .     .     .
         """;
 
