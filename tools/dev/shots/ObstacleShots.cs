@@ -10,7 +10,7 @@ public sealed class ObstacleShots : IShotSet
         SJ1    SJ2   SJ3   SJ4   SJ5   NBS2   NBS1   NNG2  NNG1
         SJ6    SJ7   SJ8   SJ9   SJ10  NZHUA2 NZHUA1 NDL1  NDL2
         S1     S2    S3    S4    YU3   YU2    YU1    NYZ   TGH1
-        NFD    NGB   MB    J     NXN   NQW    H      .     .
+        NFD    NFD   NGB   MB    J     NXN    NQW    H     .
         .      .     .     .     .     .      .      .     .
         .      .     .     .     .     .      .      .     .
         """;
@@ -35,6 +35,8 @@ public sealed class ObstacleShots : IShotSet
         new("obstacles-pictures", studio =>
         {
             using var game = Show(Pictures);
+            SwapBoard.PieceAt(2, 1)!.RefreshKeyImg("NFD2");
+            game.Run(2);
             studio.Snap();
         }),
         new("obstacles-devices", studio =>
@@ -68,7 +70,7 @@ public sealed class ObstacleShots : IShotSet
     static void HitEveryDevice()
     {
         foreach (var piece in SwapBoard.Pieces.Where(piece => piece.Obstacle is not (null or Obj_WJJ)).ToList())
-            SkillManager.insance.RemoveObj(piece, null, SkillType.H_SKILL, "0");
+            SkillManager.insance.RemoveObj(piece, null, SkillType.H_SKILL, $"wave at {Clock.Time}");
         ObstacleBoard.Refill();
     }
 }

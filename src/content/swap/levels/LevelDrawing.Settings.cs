@@ -124,7 +124,10 @@ public sealed partial class LevelDrawing
     {
         bool isKnown = IsPiece(goal.Key) || DataGameTop.Instance.dDataObj.ContainsKey(goal.Key) || DataGameDown.Instance.dDataObj.ContainsKey(goal.Key);
         Require(isKnown, $"goals: \"{goal.Key}\" is not a key.");
-        return (goal.Key, goal.Count == All ? CountDrawn(goal.Key) : Number("goals", goal.Count, least: 1));
+
+        // Baskets and lilies raise these goals as they break.
+        int least = goal.Key is "NDC1" or "NZC1" ? 0 : 1;
+        return (goal.Key, goal.Count == All ? CountDrawn(goal.Key) : Number("goals", goal.Count, least));
     }
 
     /// <summary>The goal units that are drawn on the board and in the drop lists.</summary>

@@ -15,6 +15,8 @@ static class ChargerContent
         return [charger.Body(clips, Part($"{family}-1").Bind(out charger.ngimg))];
     });
 
+    public static Node Can() => Staged<Obj_YC>("can").Set<Obj_YC>(can => can.sprout = SwapArt.Device("sprout"));
+
     public static Node Hat() => new Node().Holding<obj_maozi>(hat =>
     {
         hat.stateobj = [.. Numbered("hat", 4), Part("hat-closed")];

@@ -26,7 +26,7 @@ public sealed class ObstacleContent : IContentSet
         all.obj_WJJ = new("cannon", CannonContent.Cannon);
         all.obj_MQ = new("orb", ChargerContent.Orb);
         all.Obj_NG = new("turtle", () => ChargerContent.Staged<Obj_NG>("turtle"));
-        all.Obj_YC = new("can", () => ChargerContent.Staged<Obj_YC>("can"));
+        all.Obj_YC = new("can", ChargerContent.Can);
         all.objMAOZI = new("hat", ChargerContent.Hat);
         all.Obj_E = new("postbox", ChargerContent.Postbox);
         all.Obj_GT = new("tin", ChargerContent.Tin);

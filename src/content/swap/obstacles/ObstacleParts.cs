@@ -36,10 +36,9 @@ static class ObstacleParts
 
     public static List<SpriteView> Views(IEnumerable<Node> parts) => [.. parts.Select(part => part.Need<SpriteView>())];
 
-    /// <summary>The pictures of an obstacle, a little nearer than plain pieces, which it may overlap.</summary>
+    /// <summary>The pictures of an obstacle, and the clips that move them.</summary>
     public static Node Body(this Obstacle obstacle, ClipSet clips, params IEnumerable<Node> parts) =>
-        new Node("Body").At(0, 0, -0.1f).With<SortScope>(scope => (obstacle.body = scope).SortingOrder = BoardOrder.Piece)
-            .With(new Node(Figure).With(parts)).Playing(clips);
+        new Node("Body").With<SortScope>().Bind(out obstacle.body).With(new Node(Figure).With(parts)).Playing(clips);
 
     /// <summary>A body that stands still between hits.</summary>
     public static Node Body(this Obstacle obstacle, params IEnumerable<Node> parts) =>

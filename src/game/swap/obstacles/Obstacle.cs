@@ -24,7 +24,8 @@ public abstract class Obstacle : Component
     /// <summary>The piece under which it hangs.</summary>
     public Obj Piece { get; set; } = null!;
 
-    public void SetHightLayer(int order) => body.SortingOrder = order;
+    /// <summary>It is drawn just over pieces of this order, among which are those of its own cells.</summary>
+    public void SetHightLayer(int order) => body.SortingOrder = order + 1;
 
     /// <summary>Plays the first or the second take of a sound.</summary>
     protected static void PlayEither(string sound) => AudioManage.Play3DME(sound + Ulti.RandomInt(1, 3));

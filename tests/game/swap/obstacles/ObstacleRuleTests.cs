@@ -94,7 +94,8 @@ public sealed class ObstacleRuleTests
     [Fact]
     public void A_move_turns_the_lamp_and_the_crabs_and_puts_out_a_lantern_lit_before_it()
     {
-        using var range = new ObstacleRange("NCD4 NCD4 NCD4 # NHDJ2 # NDL1 .; NCD4 NCD4 NCD4; NCD4 NCD4 NCD4");
+        using var range = new ObstacleRange(
+            "NCD4 NCD4 NCD4 # NHDJ2 # NDL1 .; NCD4 NCD4 NCD4; NCD4 NCD4 NCD4", "NDL1");
         var (lamp, crab) = ((obj_deng)ObstacleRange.TopLeft.Obstacle!, SwapBoard.PieceAt(5, 4)!.objHdj!);
         range.Match("A").Rest();
         Assert.Equal(("D", false, 1), (lamp.mykey, crab.openstate, ObstacleRange.Count("NDL2")));
@@ -125,6 +126,29 @@ public sealed class ObstacleRuleTests
         range.Rocket(2).Rest();
         Assert.Equal((0, left, true), (ObstacleRange.Needed(key), ObstacleRange.Count(key), ObstacleRange.IsFull));
         Assert.All(SwapBoard.Pieces, piece => Assert.NotEqual(true, piece.objscr?.openstate));
+    }
+
+    [Fact]
+    public void A_card_counts_even_if_its_emitter_is_gone_before_it_rises()
+    {
+        using var range = new ObstacleRange("NGT .", "NGT");
+        range.MatchNow('A');
+        RemoveManager.instance.KillObj(ObstacleRange.TopLeft);
+        range.Rest();
+        Assert.Equal(1, ObstacleRange.Scored("NGT"));
+    }
+
+    [Theory]
+    [InlineData(0.05f, 1)]
+    [InlineData(0.15f, 2)]
+    public void Matches_in_quick_succession_are_one_hit_on_a_hold_a_barrel_and_an_eel(float apart, int hits)
+    {
+        using var range = new ObstacleRange("NNW NNW . NTGH NTGH; NNW NNW NDJ2 NTGH NTGH; # # NDJ0; # # NDJ0; # # NDJ0");
+        range.MatchNow('A');
+        range.Game.Run(apart);
+        range.Match("B");
+        var (hold, barrel, eel) = (World.Find<Obj_NW>()!, World.Find<obj_tgh>()!, World.Find<Obj_DJ>()!);
+        Assert.Equal((hits, hits, hits), (5 - hold.max, barrel.index, 3 - eel.ilen));
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed partial class ObjGeneration
     public void Scatter(Conversion conversion, Vector3 from, Action? whenSent = null) =>
         Run(MaoziSKill(conversion, from, whenSent));
 
+    /// <summary>A broken barrel scatters its bottles.</summary>
+    public void tghfly(Vector3 barrel) => Scatter(Conversion.Bottles, barrel);
+
     /// <summary>Closes the hats and takes the shells away, when the shell goal is met.</summary>
     public void closeMaoziAll()
     {
@@ -39,7 +42,7 @@ public sealed partial class ObjGeneration
             foreach (var cell in Ulti.GetMaoziObj(conversion.Count - sent))
             {
                 var flyer = FlyGeneration.instance.flyPrefabNMAOZI.Spawn(FlyGeneration.instance.flyParent, from.WithZ(0));
-                flyer.Find("Img")!.Need<SpriteView>().Sprite = conversion.Picture();
+                flyer.Find("Img")!.Need<SpriteView>().Sprite = conversion.Picture;
                 moveto(flyer, cell, conversion);
                 sent++;
                 yield return Wait.Seconds(0.1f);
@@ -83,7 +86,12 @@ public sealed partial class ObjGeneration
     {
         List<Cell> found;
         while ((found = Ulti.GetMaoziObj(1)).Count == 0)
+        {
+            // Small, so that it is not taken for the piece over which it waits.
+            flyer.Scale = new(0.45f);
             yield return Wait.Seconds(0.1f);
+        }
+        flyer.Scale = Vector3.One;
         moveto(flyer, found[0], conversion);
     }
 }

@@ -15,70 +15,38 @@ public sealed partial class Obj
         _ => data.pos,
     };
 
-    public void RemoveCM()
-    {
-        if (SwapBoard.PieceAt(GetPanziObjPos())?.Obstacle is not Obj_Strawberry tray)
-            return;
-        tray.Remove();
-        if (!tray.PD_Count())
-            tray.Piece.FinishBlock();
-    }
+    public void RemoveCM() => HitSquare<Obj_Strawberry>(tray => tray.Remove())?.DP_RemoveCMCount();
 
-    public void RemovePANZI(SkillType cause) =>
-        HitBlock<Obj_panzi>(dresser => dresser.Remove(cause), dresser => !dresser.PD_Count());
+    public void RemovePANZI(SkillType cause) => HitSquare<Obj_panzi>(dresser => dresser.Remove(cause))?.DP_RemovePANZICount();
 
     public void RemoveTM(bool skillRemove, string skillid, SkillType cause) =>
-        HitBlock<Obj_TM>(safe => safe.Remove(skillRemove, skillid, cause), safe => !safe.PD_Count());
+        HitSquare<Obj_TM>(safe => safe.Remove(skillRemove, skillid, cause))?.DP_RemoveTMCount();
 
     public void RemoveBQL(bool skillRemove, string skillid, SkillType cause) =>
-        HitBlock<obj_blq>(box => box.Remove(skillRemove, skillid, cause), box => !box.PD_Count());
+        HitSquare<obj_blq>(box => box.Remove(skillRemove, skillid, cause))?.DP_RemoveBQLCount();
 
     public void RemoveCX(bool skillRemove, string skillid, SkillType cause) =>
-        HitBlock<Obj_CX>(basket => basket.Remove(skillRemove, skillid, cause), basket => !basket.PD_Count());
+        HitSquare<Obj_CX>(basket => basket.Remove(skillRemove, skillid, cause))?.DP_RemoveCXCount();
 
     public void RemoveYS(string mainkey, bool skillRemove, string skillid) =>
-        HitBlock<Obj_YS>(rack => rack.Remove(mainkey, skillRemove, skillid), rack => rack.PD_Count());
+        HitSquare<Obj_YS>(rack => rack.Remove(mainkey, skillRemove, skillid))?.DP_RemoveYSCount();
 
     public void RemoveNW(bool skillRemove, string skillid) =>
-        HitBlock<Obj_NW>(hold => hold.Remove(skillRemove, skillid), hold => hold.PD_Count());
+        HitSquare<Obj_NW>(hold => hold.Remove(skillRemove, skillid))?.DP_RemoveNWCount();
 
-    public void RemoveNTGH()
-    {
-        if (Covering<obj_tgh>(BlockSide) is not { } barrel)
-            return;
-        barrel.Remove();
-        if (!barrel.PD_Count())
-            return;
-        ObjGeneration.instance.Scatter(Conversion.Bottles, barrel.Piece.Node.Position);
-        barrel.Piece.FinishBlock();
-    }
+    public void RemoveNTGH() => HitSquare<obj_tgh>(barrel => barrel.Remove())?.DP_RemoveTGHCount();
 
-    public void RemoveBP(string mainkey, bool skillRemove, string skillid, SkillType cause)
-    {
-        if (Covering<Obj_BP>(BlockSide) is not { } mine)
-            return;
-        mine.Remove(mainkey, skillRemove, skillid, cause);
-        if (mine.PD_Count())
-            mine.Piece.Run(mine.Piece.IERmoveBP(mine));
-    }
+    public void RemoveBP(string mainkey, bool skillRemove, string skillid, SkillType cause) =>
+        HitSquare<Obj_BP>(mine => mine.Remove(mainkey, skillRemove, skillid, cause))?.DP_RemoveBPCount();
 
-    public void RemoveDeng(string mainkey, bool skillRemove, string skillid, SkillType cause)
-    {
-        if (Covering<obj_deng>(LampSide) is not { } lamp)
-            return;
-        lamp.Remove(mainkey, skillRemove, skillid, cause);
-        if (lamp.PD_Count())
-            lamp.Piece.ClearFootprint(LampSide);
-    }
+    public void RemoveDeng(string mainkey, bool skillRemove, string skillid, SkillType cause) =>
+        HitSquare<obj_deng>(lamp => lamp.Remove(mainkey, skillRemove, skillid, cause), LampSide)?.DP_RemoveDengCount();
 
     /// <summary>Hits a keg of either kind.</summary>
     public void RemoveNT(bool skillRemove, string skillid, SkillType cause)
     {
-        if (Obstacle is not Obj_NT keg)
-            return;
-        keg.Remove(skillRemove, skillid, cause);
-        if (!keg.PD_Count())
-            RmoveNT(keg, delay: 0.5f, startsChain: true);
+        _Obj_NT?.Remove(skillRemove, skillid, cause);
+        DP_RemoveNTCount();
     }
 
     /// <summary>Hits a polyp of either kind.</summary>
@@ -89,36 +57,77 @@ public sealed partial class Obj
     public void RemoveXJD(bool skillRemove, string skillid)
     {
         (_Obj_XDJ ?? MainXDJ)?.Remove(skillRemove, skillid);
-        if (_Obj_XDJ?.PD_Count() == true)
-            AudioManage.Play3DME(FinishedSound);
+        DP_RemoveXDJCount();
     }
 
     public void RemoveMQ() => obj_MQ?.Add();
 
     public void RemoveMaozi(int addcount) => _obj_maozi?.Add(addcount);
 
-    /// <summary>The square obstacle whose top left cell is near enough, up and to the left, for it to cover this one.</summary>
-    T? Covering<T>(int side) where T : Obstacle
+    /// <summary>Hits the square obstacle that covers this cell, and gives the piece that carries it.</summary>
+    Obj? HitSquare<T>(Action<T> hit, int side = BlockSide) where T : Obstacle
     {
         for (int cell = 0; cell < side * side; cell++)
         {
-            if (SwapBoard.PieceAt(Row + cell / side, Col - cell % side)?.Obstacle is T found)
-                return found;
+            if (SwapBoard.PieceAt(Row + cell / side, Col - cell % side)?.Obstacle is not T found)
+                continue;
+            hit(found);
+            return found.Piece;
         }
         return null;
     }
 
-    void HitBlock<T>(Action<T> hit, Func<T, bool> isFinished) where T : Obstacle
+    // The count tests. Some kinds answer true while they stand, and others once they are finished.
+    void DP_RemoveCMCount() => FinishBlock(strawberryObj?.PD_Count() == false);
+
+    void DP_RemovePANZICount() => FinishBlock(_Obj_panzi?.PD_Count() == false);
+
+    void DP_RemoveTMCount() => FinishBlock(_Obj_TM?.PD_Count() == false);
+
+    void DP_RemoveBQLCount() => FinishBlock(_Obj_blp?.PD_Count() == false);
+
+    void DP_RemoveCXCount() => FinishBlock(_Obj_CX?.PD_Count() == false);
+
+    void DP_RemoveYSCount() => FinishBlock(_Obj_YS?.PD_Count() == true);
+
+    void DP_RemoveNWCount() => FinishBlock(_Obj_NW?.PD_Count() == true);
+
+    void DP_RemoveTGHCount()
     {
-        if (Covering<T>(BlockSide) is not { } block)
+        if (_Obj_TGH?.PD_Count() != true)
             return;
-        hit(block);
-        if (isFinished(block))
-            block.Piece.FinishBlock();
+        ObjGeneration.instance.tghfly(Node.Position);
+        FinishBlock();
     }
 
-    void FinishBlock()
+    void DP_RemoveBPCount()
     {
+        if (_Obj_BP is { } mine && mine.PD_Count())
+            Run(IERmoveBP(mine));
+    }
+
+    void DP_RemoveDengCount()
+    {
+        if (_obj_deng?.PD_Count() == true)
+            ClearFootprint(LampSide);
+    }
+
+    void DP_RemoveNTCount()
+    {
+        if (_Obj_NT is { } keg && !keg.PD_Count())
+            RmoveNT(keg, delay: 0.5f, startsChain: true);
+    }
+
+    void DP_RemoveXDJCount()
+    {
+        if (_Obj_XDJ?.PD_Count() == true)
+            AudioManage.Play3DME(FinishedSound);
+    }
+
+    void FinishBlock(bool isFinished = true)
+    {
+        if (!isFinished)
+            return;
         AudioManage.Play3DME(FinishedSound);
         ClearFootprint(BlockSide);
     }
@@ -163,7 +172,7 @@ public sealed partial class Obj
         ObjGeneration.instance.IsGroundNT(neighbours, Row, Col, keg.mykey);
         foreach (var (index, neighbour) in neighbours.Index())
         {
-            if (neighbour.Obstacle is Obj_NT next)
+            if (neighbour._Obj_NT is { } next)
                 RmoveNT(next, delay: 0.1f * index + 0.1f, startsChain: false);
         }
         ObstacleBoard.Refill();

@@ -12,6 +12,16 @@ public sealed partial class Obj
     /// <summary>On a cell of an eel's body: the eel.</summary>
     public Snake? SnakeHead { get => field.OrNull(); set; }
 
+    public Obj_Strawberry? strawberryObj => Obstacle as Obj_Strawberry;
+    public Obj_panzi? _Obj_panzi => Obstacle as Obj_panzi;
+    public obj_blq? _Obj_blp => Obstacle as obj_blq;
+    public Obj_BP? _Obj_BP => Obstacle as Obj_BP;
+    public Obj_NW? _Obj_NW => Obstacle as Obj_NW;
+    public Obj_TM? _Obj_TM => Obstacle as Obj_TM;
+    public Obj_CX? _Obj_CX => Obstacle as Obj_CX;
+    public obj_tgh? _Obj_TGH => Obstacle as obj_tgh;
+    public Obj_NT? _Obj_NT => Obstacle as Obj_NT;
+    public obj_deng? _obj_deng => Obstacle as obj_deng;
     public Obj_YS? _Obj_YS => Obstacle as Obj_YS;
     public Obj_DJ? _Obj_DJ => Obstacle as Obj_DJ;
     public Obj_XDJ? _Obj_XDJ => Obstacle as Obj_XDJ;
@@ -75,6 +85,7 @@ public sealed partial class Obj
             return true;
         var obstacle = Obstacle = template.Spawn(otherObj).Need<Obstacle>();
         (obstacle.Piece, obstacle.x, obstacle.y, obstacle.Node.LocalPosition) = (this, row, col, offset ?? Vector3.Zero);
+        obstacle.SetHightLayer(data.defOrderLayer);
         SetUp(obstacle);
         Enlist(obstacle);
         return true;
