@@ -30,10 +30,10 @@ public static class ObstacleBoard
 
     public static void Burst(Obj piece) => SpawnEffect(MyResources.instance.GetObj_Anim(BurstType), piece.data.pos.Position);
 
-    public static Node PlantGrass(Cell cell)
+    public static DownObj PlantGrass(Cell cell)
     {
         DownGeneration.instance.initDown(cell.Row, cell.Col, GrassKey, 0);
-        return SwapBoard.TileAt(cell)!.Node;
+        return SwapBoard.TileAt(cell)!;
     }
 
     /// <summary>Destroys the piece of a cell, with no effect and no count.</summary>

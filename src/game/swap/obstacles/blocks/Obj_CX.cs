@@ -45,8 +45,11 @@ public sealed class Obj_CX : LayeredBlock
     }
 
     /// <summary>The first tile swells over the whole patch, and the others appear behind it.</summary>
-    static void createdownani(Node tile, bool leads)
+    static void createdownani(DownObj grass, bool leads)
     {
+        // The picture fills a cell already, and would otherwise end up over its neighbours and the border.
+        grass.Img.Node.Scale = new(1 / GrassScale);
+        var tile = grass.Node;
         tile.Scale = Vector3.Zero;
         if (leads)
             tile.ScaleTo(3.4f, 0.5f, Ease.OutSine).Then().ScaleTo(GrassScale, 0.5f);
