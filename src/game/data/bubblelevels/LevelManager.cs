@@ -76,6 +76,9 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>For developers: read levels as plain text from a fixed folder instead of from the packaged files.</summary>
     public static bool isLoadLocalData { get; set; }
 
+    /// <summary>Gives a level's text. Tests replace it to play a board of their own.</summary>
+    public static Func<int, string> Source { get; set; } = ReadText;
+
     /// <summary>A level file's path among the packaged assets.</summary>
     public static string FileOf(int fileNumber) => $"zintdatalevel/qorrop23_{fileNumber}.data";
 
@@ -107,7 +110,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         player.BuyMagicType = 0;
         try
         {
-            string text = ReadText(UserDataes.DB_SelectLevel);
+            string text = Source(UserDataes.DB_SelectLevel);
             if (text != "")
             {
                 Read(dJsonData = JsonTree.Parse(text.Replace("\r\n", "")));
