@@ -95,7 +95,7 @@ public class LevelFlowTests
     {
         using var game = TestGame.InLobby(() => LevelManager.Source = _ => "");
         game.ExpectError("无效卡");
-        UserDataes.AddLoveCount(-1);
+        UserDataes.DelLoveCount(1);
 
         World.LoadScene(nameof(SceneType.HollinGameBubble));
         game.Step(2).RunUntil(() => World.SceneName == nameof(SceneType.QuorrelMap));

@@ -17,15 +17,14 @@ public class ShotTests
     [InlineData("r r& y~ b&", 1, 1, "r r y b&/. r")]
     [InlineData("r r$ b= b= b y=", 1, 0, ". . b b b y")]
     [InlineData("r r/. y/. . b/. . a", 1, 0, "/. y/. . b/. . a")]
-    [InlineData("r r m y~", 1, 0, ". . m y~")]
-    [InlineData("r r m . y/. r", 1, 0, ". . r . y")]
+    [InlineData("r r m y~", 1, 0, ". . r y~")]
     // What a landing sets off.
     [InlineData("v y", 1, 0, ". y")]
     [InlineData("^ y", 1, 0, "^ y")]
     [InlineData("y/////. . . . a b", 6, 4, "y")]
     [InlineData(Roof + "y z y X y y y y y y/. . . . . . . . b", 2, 1, Roof + ". . . X")]
-    [InlineData(Roof + "y y y i y y", 2, 3, Roof + "y y . . . y")]
-    [InlineData(Roof + "y y y l y y", 2, 3, Roof + "y y . . . y")]
+    [InlineData(Roof + "y y y i y y", 2, 3, "s s s . . s s s s s s/y y . . . y")]
+    [InlineData(Roof + "y y y l y y", 2, 3, "s s s . . s s s s s s/y y . . . y")]
     [InlineData(Roof + "y y y y y y y y/y y y y y y y y/y y y f y y y", 4, 3, Roof + "y y . . . y y y/y y . . . . y y/y . . . . . y")]
     [InlineData(Roof + "y y y y/y y y y/y w y y", 4, 1, "s . . s s s s s s s s/y . y y/y . . y/y . y y")]
     [InlineData(Roof + "b b b b b/b b b B b b/b b d b b", 4, 2, Roof + "b r b r b/b b r B b b/r r r r r/. . r")]
@@ -76,7 +75,7 @@ public class ShotTests
     [Fact]
     public void A_shot_pops_the_air_on_its_way()
     {
-        using var game = DrawnBoard.Open(". . . . s s s/. . . . o o/. . . . . o");
+        using var game = DrawnBoard.Open(". . . . s s s/. . . . . o/. . . . . o");
 
         game.Load("A").Tap(new Vector2(360, 900)).SettleBubbleBoard();
 

@@ -30,6 +30,18 @@ public sealed class BubbleShots : IShotSet
             WhenFirst(level: 5, () => Grid.FallParent.ChildCount > 12, game => studio.Strip(game, secondsApart: 0.2f))),
         new("bubble-board-win", studio =>
             WhenFirst(level: 3, () => Director.HasEnded, game => studio.Strip(game, secondsApart: 0.7f))),
+        .. new[] { 23, 27, 39, 45, 91, 98 }.Select(level => new Shot($"bubble-board-level-{level}", studio =>
+        {
+            using var game = TestGame.AtLevel(level).Press(new(640, 500)).Run(0.5f);
+            studio.Snap();
+        })),
+        .. new[] { "Bomb", "Arrow", "ColourBall", "Lightning" }.Select(button => new Shot($"bubble-board-booster-{button}", studio =>
+        {
+            using var game = TestGame.AtLevel(12, prepare: () =>
+                Array.ForEach(Enum.GetValues<PropsSkillTypees>(), booster => UserDataes.DB_PropsSkill(booster, isAddSave: true, 3)));
+            game.Tap(World.Find(button)!).Press(new(420, 800)).Run(0.5f).Release().Run(0.05f);
+            studio.Strip(game, moments: 5, secondsApart: 0.16f);
+        })),
         new("bubble-board-gifts", studio =>
         {
             using var game = TestGame.AtLevel(21, prepare: () =>

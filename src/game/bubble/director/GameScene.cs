@@ -138,7 +138,6 @@ public sealed partial class GameScene : Component
         Journal.Info("数据初始化失败");
         Grid.isExitGame = true;
         DataManageres.RefundLevelStart();
-        UserData.Instance.AddLoveCount(1);
         Transition.LoadLevel(SceneType.QuorrelMap);
     }
 
