@@ -39,7 +39,7 @@ public sealed partial class ContentCheck : IDisposable
         foreach (Match call in SoundCall().Matches(code))
         {
             var play = (call.Groups["older"].Success ? typeof(AudioPlayManager) : typeof(AudioManage)).GetMethod(call.Groups["play"].Value)!;
-            play.Invoke(null, [call.Groups["name"].Value, .. play.GetParameters().Skip(1).Select(_ => Type.Missing)]);
+            play.Invoke(null, [call.Groups["name"].Value, .. play.GetParameters().Skip(1).Select(rest => rest.IsOptional ? Type.Missing : null)]);
         }
         Assert.Matches(SpriteCall(), code);
         Assert.Matches(SoundCall(), code);
