@@ -65,11 +65,14 @@ public sealed class HintAndShuffleTests : CycleTest
         Assert.Equal(4, SwapBoard.Pieces.Distinct().Count());
     }
 
-    [Fact]
-    public void A_board_that_cannot_be_shuffled_is_lost()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_board_that_cannot_be_shuffled_is_lost(bool inEvent)
     {
-        using var game = Start("A B C\nD E A");
-        game.RunUntil(game.IsOpen<LosePanel>, limit: 5);
-        Assert.Equal((1, 1), (GameUI.level_LoseCount[Level], LevelResult.LoseStreak));
+        using var game = Start("A B C\nD E A", () => LevelManagerold.hd100 = inEvent);
+        game.Run(4);
+        Assert.Equal((!inEvent, inEvent), (game.IsOpen<LosePanel>(), game.IsOpen<huodong100losePanel>()));
+        Assert.Equal((1, inEvent ? 0 : 1), (GameUI.level_LoseCount[Level], LevelResult.LoseStreak));
     }
 }

@@ -96,6 +96,19 @@ public sealed class SwapEndingTests : CycleTest
         Assert.Equal((0, false, Level), (Hud.bosstargetCount, Hud.isWin, UserDataes.DB_PassLevel));
     }
 
+    [Theory]
+    [InlineData("goals: NMB1=1" + Above + "A- NMB1 . NMB1 NMB1")]
+    [InlineData("kind: doubloons\nmoves: 1\ngoals: NGB=1" + RocketAndCrate)]
+    public void An_event_level_opens_its_own_win_panel_once_and_books_nothing(string level)
+    {
+        using var game = Start(level, () => LevelManagerold.hd100 = true);
+        game.TapCell((0, 0)).RunUntil(game.IsOpen<huodong100winPanel>, limit: 5);
+        MyUiManager.CloseUI<huodong100winPanel>();
+        game.Run(5);
+
+        Assert.Equal((0, false, Level), (MyUiManager.GetUICount(), Controller.TakesInput, UserDataes.DB_PassLevel));
+    }
+
     [Fact]
     public void Surplus_items_do_not_fill_the_boss_bar_and_a_raised_goal_counts_again()
     {

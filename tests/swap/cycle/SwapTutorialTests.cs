@@ -48,6 +48,15 @@ public sealed class SwapTutorialTests : CycleTest
     }
 
     [Fact]
+    public void A_win_ends_the_lesson()
+    {
+        using var game = TestGame.AtSwapLevel(13, NativeSide.Attach).AwaitLessonStep();
+        Controller.ForceWin();
+        game.RunUntil(() => Hud.skipAnim.Active).Run(0.5f).Tap<GameUI>("Skip");
+        Assert.False(GuideUI.isGuideIng);
+    }
+
+    [Fact]
     public void A_tutorial_that_cannot_be_read_lets_the_level_be_played()
     {
         string tooSmall = "";

@@ -85,7 +85,8 @@ public static partial class SwapHud
         bar.starObj = [.. Three(() => Kit.Icon("icons/star", 104).Hidden().With(Fx.Sparkles(Fx.Gold, 300)))];
         bar.starObj_hui = [.. bar.starObj.Select(star => Kit.Icon("icons/star-empty", 96).With(star))];
         bar.starObj_Fly = [.. Three(() => Kit.Icon("icons/star", 190).At(-140, -420).Hidden())];
-        return [Kit.ProgressBar(out bar.fill, GameStarTop.Width, 56), .. bar.starObj_hui, .. bar.starObj_Fly];
+        var rim = Kit.Picture("ui/fill-blue", GameStarTop.Width + 10, 66).Set<ImageView>(image => image.BorderScale = 2.75f);
+        return [rim, Kit.ProgressBar(out bar.fill, GameStarTop.Width, 56), .. bar.starObj_hui, .. bar.starObj_Fly];
     });
 
     static IEnumerable<Node> Three(Func<Node> make) => [make(), make(), make()];

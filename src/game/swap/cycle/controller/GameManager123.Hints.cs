@@ -40,7 +40,7 @@ public sealed partial class GameManager123
     {
         var pairs = BoardScan.NeighbourPairs().ToList();
         var tests = HintedSpecials.Select(kind => (Func<Obj, Obj, bool>)((a, b) => Board.PD_CanRemoveSkill(a, b, kind)))
-            .Prepend((a, b) => BoardScan.IsSpecial(a) && BoardScan.IsSpecial(b) && Board.PD_CanRemoveAndSkill(a, b))
+            .Prepend((a, b) => a.IsSpecial && b.IsSpecial && Board.PD_CanRemoveAndSkill(a, b))
             .Append((a, b) => BoardScan.HasColour(a) && Board.GetTipList(a, b));
         foreach (var fits in tests)
         {

@@ -83,7 +83,7 @@ public sealed partial class GameManager123
         if (checkSendSkill())
             return;
 
-        if (!jiaohuanstate && selectObj.OrNull() is { } tapped && BoardScan.IsSpecial(tapped) && BoardScan.IsIdle(tapped)
+        if (!jiaohuanstate && selectObj.OrNull() is { } tapped && tapped.IsSpecial && BoardScan.IsIdle(tapped)
             && SkillManager.insance.Skill_ClickPoint(tapped))
             ObjWait();
         jiaohuanstate = false;

@@ -202,7 +202,7 @@ public sealed partial class GameUI
         }
 
         yield return Wait.Seconds(1f);
-        foreach (var special in SwapBoard.Pieces.TakeWhile(_ => !isSkip).Where(BoardScan.IsSpecial))
+        foreach (var special in SwapBoard.Pieces.TakeWhile(_ => !isSkip).Where(piece => piece.IsSpecial))
         {
             SkillManager.insance.RemoveObj(special, null, SkillType.None, "0");
             yield return Wait.Seconds(0.05f);

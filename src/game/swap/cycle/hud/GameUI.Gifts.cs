@@ -33,7 +33,7 @@ public sealed partial class GameUI
     /// <summary>Sends the crowns' specials.</summary>
     public void SendSkill()
     {
-        if (!LevelManagerold.hd100)
+        if (!LevelManagerold.hd100 && !HasOutcome)
             Run(IESendSkill());
     }
 

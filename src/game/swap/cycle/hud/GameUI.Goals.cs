@@ -106,6 +106,7 @@ public sealed partial class GameUI
         isWin = true;
         SetPaused(false);
         CloseLastPropsSkill();
+        GuideUI.instance?.Close();
         GameManager123.instance.ClearWarn();
         PlayedLevel.HideQuestions();
         if (!LevelManagerold.hd100)

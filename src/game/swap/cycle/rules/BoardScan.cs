@@ -12,7 +12,7 @@ public static class BoardScan
     /// <summary>The pieces that can be turned into a special.</summary>
     public static List<Obj> FreeColours() => [.. SwapBoard.Pieces.Where(IsFreeColour)];
 
-    public static IEnumerable<Obj> UncoveredSpecials() => SwapBoard.Pieces.Where(piece => IsSpecial(piece) && !IsCovered(piece));
+    public static IEnumerable<Obj> UncoveredSpecials() => SwapBoard.Pieces.Where(piece => piece.IsSpecial && !IsCovered(piece));
 
     public static int Count(params string[] keys) => SwapBoard.Pieces.Count(piece => keys.Contains(piece.data.key));
 
@@ -22,14 +22,12 @@ public static class BoardScan
 
     public static bool IsIdle(Obj piece) => piece.data.objState == ObjState.None;
 
-    public static bool IsSpecial(Obj piece) => piece.data.skillType != SkillType.None;
-
     public static bool HasColour(Obj piece) => piece.data.type <= LastColourType;
 
     /// <summary>A colour or a colour bomb, as opposed to an obstacle, an item or a colourless special.</summary>
     public static bool CanFormLines(Obj piece) => piece.data.type <= ColourBombType;
 
-    public static bool IsPlain(Obj piece) => HasColour(piece) && !IsSpecial(piece);
+    public static bool IsPlain(Obj piece) => HasColour(piece) && !piece.IsSpecial;
 
     public static bool IsFreeColour(Obj piece) => IsPlain(piece) && IsIdle(piece) && !IsCovered(piece);
 

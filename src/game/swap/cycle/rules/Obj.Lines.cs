@@ -38,7 +38,7 @@ public sealed partial class Obj
         // The walk ends level with this piece, so the cell that it leaves in a swap never counts.
         for (var cell = start + step; step.Row == 0 ? cell.Col != data.pos.Col : cell.Row != data.pos.Row; cell += step)
         {
-            if (SwapBoard.PieceAt(cell) is not { } piece || piece.data.type != type || BoardScan.IsSpecial(piece)
+            if (SwapBoard.PieceAt(cell) is not { } piece || piece.data.type != type || piece.IsSpecial
                 || !SwapBoard.HasFloor(cell) || (idleOnly && !BoardScan.IsIdle(piece)) || !CountsInLines(cell))
                 break;
             run.Add(piece);

@@ -5,12 +5,12 @@ public sealed partial class ObjGeneration
 {
     /// <summary>It would fire a special or make a line.</summary>
     public bool PD_CanRemoveAndSkill(Obj a, Obj b) =>
-        (BoardScan.IsSpecial(a) && !BoardScan.IsCovered(a) && !BoardScan.IsCovered(b)) || GetTipList(a, b);
+        (a.IsSpecial && !BoardScan.IsCovered(a) && !BoardScan.IsCovered(b)) || GetTipList(a, b);
 
     /// <summary>It would make a special of this kind.</summary>
     public bool PD_CanRemoveSkill(Obj a, Obj b, SkillType kind)
     {
-        if (BoardScan.IsSpecial(a) || !CanMoveOnto(a, b))
+        if (a.IsSpecial || !CanMoveOnto(a, b))
             return false;
 
         var (inRow, inColumn) = a.MatesAt(b.data.pos);

@@ -26,7 +26,7 @@ public sealed partial class ObjGeneration
     }
 
     static IEnumerable<Obj> Shufflable() =>
-        SwapBoard.Pieces.Where(piece => BoardScan.IsSpecial(piece) || (BoardScan.CanFormLines(piece) && !BoardScan.IsCovered(piece)));
+        SwapBoard.Pieces.Where(piece => piece.IsSpecial || (BoardScan.CanFormLines(piece) && !BoardScan.IsCovered(piece)));
 
     static ShuffleData? FindJunction(List<Cell> cells) =>
         cells.Select(cell => Ulti.GetConnectionPos(cell, cells)).FirstOrDefault(found => found is not null);

@@ -23,7 +23,7 @@ public sealed partial class ObjGeneration
             return false;
         }
 
-        var special = BoardScan.IsSpecial(obj1) ? obj1 : BoardScan.IsSpecial(obj2) ? obj2 : null;
+        var special = obj1.IsSpecial ? obj1 : obj2.IsSpecial ? obj2 : null;
         if (special.IsGone() && !BoardScan.CanFormLines(obj1) && !BoardScan.CanFormLines(obj2))
             return Reject(obj1, obj2);
 
@@ -209,7 +209,7 @@ public sealed partial class ObjGeneration
     {
         foreach (var held in swapped)
         {
-            if (held.Piece is { } piece && BoardScan.IsSpecial(piece))
+            if (held.Piece is { } piece && piece.IsSpecial)
                 Run(IEClickMoveSkill(held));
         }
     }
