@@ -24,5 +24,6 @@ public static class SwapBoardText
         .Select(line => string.Join(' ', line.Split(' ', StringSplitOptions.RemoveEmptyEntries))));
 
     public static string Layer(Func<Cell, string?> signOf) => string.Join('\n',
-        SwapBoard.Cells.Chunk(SwapBoard.Cols).Reverse().Select(row => string.Join(' ', row.Select(cell => signOf(cell) ?? DrawnLayer.Blank))));
+        SwapBoard.Cells.Chunk(SwapBoard.Cols).Reverse()
+            .Select(row => string.Join(' ', row.Select(cell => signOf(cell) ?? DrawnLayer.Blank))));
 }

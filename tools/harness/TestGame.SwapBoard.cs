@@ -17,7 +17,8 @@ public sealed partial class TestGame
     /// The swap board just after it was built from a drawing (docs/swap-levels.md), before anything falls or takes input.
     /// A drawing without goals gets one that is never met.
     /// </summary>
-    public static TestGame BuildSwapBoard(string drawing, int seed = 1, int level = PlainSwapLevel, Action? prepare = null, string tutorial = "")
+    public static TestGame BuildSwapBoard(string drawing, int seed = 1, int level = PlainSwapLevel,
+        Action? prepare = null, string tutorial = "")
     {
         bool needsGoal = !drawing.Contains("goals:") && !drawing.Contains("kind:");
         return Launch(() =>
@@ -30,7 +31,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>The same, once the game has started and the board has come to rest.</summary>
-    public static TestGame OnSwapBoard(string drawing, int seed = 1, int level = PlainSwapLevel, Action? prepare = null, string tutorial = "") =>
+    public static TestGame OnSwapBoard(string drawing, int seed = 1, int level = PlainSwapLevel,
+        Action? prepare = null, string tutorial = "") =>
         BuildSwapBoard(drawing, seed, level, prepare, tutorial).Run(0.5f).SettleSwapBoard();
 
     public static Vector2 ScreenPointOf(Cell cell) => Camera.WorldToScreen(cell.Position);
@@ -44,6 +46,7 @@ public sealed partial class TestGame
     public TestGame SettleSwapBoard(float limit = 60f)
     {
         float busyAt = Clock.Time;
-        return RunUntil(() => Clock.Time - (busyAt = SwapBoardIsStill ? busyAt : Clock.Time) >= StillSeconds, limit, "the swap board to rest");
+        return RunUntil(() => Clock.Time - (busyAt = SwapBoardIsStill ? busyAt : Clock.Time) >= StillSeconds,
+            limit, "the swap board to rest");
     }
 }

@@ -36,7 +36,8 @@ public sealed partial class SwapResources
             .Select(family => new Template(family, byFamily.GetValueOrDefault(family, () => Splash("fx/dot", Palette.Foam)))),
     ];
 
-    static Node Splash(string bit, Color color) => Fx.Of(LayerEffectOrder, Fx.Ring(color, 120, 0.3f), Fx.Debris([bit], 7, 24, color, 320));
+    static Node Splash(string bit, Color color) =>
+        Fx.Of(LayerEffectOrder, Fx.Ring(color, 120, 0.3f), Fx.Debris([bit], 7, 24, color, 320));
 
     static Node Wave() => new Node().With<SortScope>(scope => scope.SortingOrder = BoardOrder.Tile)
         .With(new Node("Water").With<Waterline>())

@@ -14,7 +14,8 @@ public static partial class SwapScene
         new Node("Pieces")
             .With<PoolManager>(pool => (pool.objParent, pool.objPrefab) = (pool.Node, new("Piece", Piece)))
             .With<ObjGeneration>(pieces => pieces.poolManager = pieces.Node.Need<PoolManager>()),
-        new Node("Covers").With<TopGeneration>(covers => (covers.TopParent, covers.TopPrefab) = (covers.Node, new("Cover", Cover))));
+        new Node("Covers")
+            .With<TopGeneration>(covers => (covers.TopParent, covers.TopPrefab) = (covers.Node, new("Cover", Cover))));
 
     static IEnumerable<Node> GridLayers(GridGeneration grid)
     {
@@ -55,7 +56,8 @@ public static partial class SwapScene
     static Node Cover() => new Node().Holding<TopObj>(cover =>
     {
         const int padlockOrder = BoardOrder.Cover + 2;
-        Sprite[] Trims(string side) => [.. SwapArt.Colours.Take(SwapArt.LockColours).Select(colour => SwapArt.Layer($"lock-trim-{side}{colour}"))];
+        Sprite[] Trims(string side) =>
+            [.. SwapArt.Colours.Take(SwapArt.LockColours).Select(colour => SwapArt.Layer($"lock-trim-{side}{colour}"))];
         Node Digit(float x) => SwapArt.View("Digit", null, padlockOrder).At(x * Pixel, -15 * Pixel).Hidden();
         (cover.suoleft, cover.suoTop, cover.suoTopAndLeft) = (Trims("left-"), Trims("top-"), Trims(""));
         cover.CLremoveobj = new("LockOpens", SwapResources.LockOpens);

@@ -29,7 +29,8 @@ public sealed class LevelDrawingTests
         Assert.Equal(("Sample", 12), (level.levelName, level.moveStep));
         Assert.Equal([("A", 3), ("B", 3), ("C", 1)], level.gemSpawnChance.Select(weight => (weight.key, weight.value)));
         Assert.Equal([5, 20, 2, 1], level.NewTarget.Select(goal => goal.value));
-        Assert.Equal("1 2 1 2 @\n3 4 3 4 @\n@ @ @ @ @", SwapBoardText.Layer(cell => LevelManagerold.GetObjKey_1(cell.Row, cell.Col)));
+        Assert.Equal("1 2 1 2 @\n3 4 3 4 @\n@ @ @ @ @",
+            SwapBoardText.Layer(cell => LevelManagerold.GetObjKey_1(cell.Row, cell.Col)));
         Assert.Equal(14, TopGeneration.instance.clearTopSuo("B")!.clearcount);
     }
 

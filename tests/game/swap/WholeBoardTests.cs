@@ -8,7 +8,8 @@ public sealed class WholeBoardTests
         colours: ABCD
         assist: 80
         legend: x=NMB2 u=NHP2 n=NXN j=NQW h=NHDJ1 l=NDL1 k=NNT z=NBZ p=NPANZI m=NBP q=MQ t=NNG w=NYC e=NE s=MFG2 g=NFD b=NTGH
-        legend: i=in1 I=in2 o=out1 O=out2 1=CL1 2=CL2 c=NTS f=NHTOP S=B2 W=NWK L=NSUOXA/6 a=NSUOA 3=ICE3 4=NDC2 H=NMAOZI r=NWJJA4/4
+        legend: i=in1 I=in2 o=out1 O=out2 1=CL1 2=CL2 c=NTS f=NHTOP S=B2 W=NWK L=NSUOXA/6 a=NSUOA
+        legend: 3=ICE3 4=NDC2 H=NMAOZI r=NWJJA4/4
 
         """;
 
@@ -117,9 +118,11 @@ public sealed class WholeBoardTests
             {
                 for (int touch = 0; touch < 4; touch++)
                     Touch(game, whim).Run(0.42f + whim.NextSingle() * 0.4f);
-                game.SettleSwapBoard().RunUntil(() => GameManager123.instance.TakesInput && FxGeneration.instance.checkFxingisNull());
+                game.SettleSwapBoard()
+                    .RunUntil(() => GameManager123.instance.TakesInput && FxGeneration.instance.checkFxingisNull());
                 game.Run(1).SettleSwapBoard();
-                Assert.True(!Faults().Any(), $"Seed {seed}, burst {burst}: {string.Join("; ", Faults())}\n{SwapBoardText.Pieces}");
+                Assert.True(!Faults().Any(),
+                    $"Seed {seed}, burst {burst}: {string.Join("; ", Faults())}\n{SwapBoardText.Pieces}");
             }
             Assert.True(DataManageres.alreadyMoveStep >= 4);
         }
@@ -137,7 +140,9 @@ public sealed class WholeBoardTests
         if (whim.Next(8) == 0 && GameManager123.instance.TakesInput)
             return game.UseBooster(whim.Next(3), cell);
         if (whim.Next(3) == 0 && SwapBoard.Pieces.FirstOrDefault(piece => piece.data.skillType != SkillType.None) is { } special)
-            return whim.Next(3) == 0 ? game.TapCell(special.data.pos) : game.Swap(special.data.pos, special.data.pos.Neighbours()[whim.Next(4)]);
+            return whim.Next(3) == 0
+                ? game.TapCell(special.data.pos)
+                : game.Swap(special.data.pos, special.data.pos.Neighbours()[whim.Next(4)]);
         return whim.Next(4) > 0 && GameManager123.FindMove() is var (piece, neighbour)
             ? game.Swap(piece.data.pos, neighbour.data.pos)
             : game.Swap(cell, cell.Neighbours()[whim.Next(4)]);
@@ -149,10 +154,12 @@ public sealed class WholeBoardTests
         {
             if (SwapBoard.PieceAt(cell) is not { } piece)
             {
-                if (SwapBoard.HasFloor(cell) && (cell.Row == SwapBoard.Rows - 1 || SwapBoard.PieceAt(cell.Shifted(1, 0)) is { data.drop: true }))
+                if (SwapBoard.HasFloor(cell)
+                    && (cell.Row == SwapBoard.Rows - 1 || SwapBoard.PieceAt(cell.Shifted(1, 0)) is { data.drop: true }))
                     yield return $"{cell} was left vacant";
             }
-            else if (piece.data.pos != cell || !piece.Node.Active || Vector2.Distance(cell.Position.XY, piece.Node.LocalPosition.XY) > 0.01f)
+            else if (piece.data.pos != cell || !piece.Node.Active
+                || Vector2.Distance(cell.Position.XY, piece.Node.LocalPosition.XY) > 0.01f)
                 yield return $"{piece.Node.Name} is not on {cell}";
             else if (piece.Node.Scale.X < 0.9f || piece.Node.Need<Group>().Alpha < 1 || MathF.Abs(piece.Node.Rotation) > 0.1f)
                 yield return $"{cell} is out of shape";
@@ -163,7 +170,9 @@ public sealed class WholeBoardTests
             yield return $"{stray.Node.Name} ({stray.data.objState}) is seen but on no cell";
     }
 
-    static bool StartsLine(Cell cell, int rows, int cols) => Enumerable.Range(0, 3).Select(step => cell.Shifted(step * rows, step * cols))
-        .All(next => SwapBoard.CoverAt(next) is null && SwapBoard.PieceAt(next)?.data is { HasColour: true, skillType: SkillType.None } piece
+    static bool StartsLine(Cell cell, int rows, int cols) =>
+        Enumerable.Range(0, 3).Select(step => cell.Shifted(step * rows, step * cols)).All(next =>
+            SwapBoard.CoverAt(next) is null
+            && SwapBoard.PieceAt(next)?.data is { HasColour: true, skillType: SkillType.None } piece
             && piece.key == SwapBoard.PieceAt(cell)!.data.key);
 }

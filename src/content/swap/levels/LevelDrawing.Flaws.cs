@@ -15,7 +15,8 @@ public sealed partial class LevelDrawing
             yield return "A level of doubloons lists NGB as its first goal.";
         if (tiles.Rows > 0 && Colours.Any(colour => colour.Key == "F"))
             yield return "The colour F never hits tiles.";
-        if (tiles.Marked.Any(cell => tiles[cell] == DownObj.SpreadingKey) && tiles.Marked.Any(cell => tiles[cell] != DownObj.SpreadingKey))
+        if (tiles.Marked.Any(cell => tiles[cell] == DownObj.SpreadingKey)
+            && tiles.Marked.Any(cell => tiles[cell] != DownObj.SpreadingKey))
             yield return "Sand overwrites other tiles without counting them.";
         foreach (var (key, _) in Goals.Where(goal => Obj.IsColourKey(goal.Key) && !Colours.Any(colour => colour.Key == goal.Key)))
             yield return $"The goal's colour {key} never spawns.";
@@ -49,8 +50,10 @@ public sealed partial class LevelDrawing
         .. portals.Marked.Where(exit => portals[cell] is ['i', 'n', var number] && portals[exit] == $"out{number}"),
     ];
 
-    Cell LandingBelow(Cell cell) => Board[cell.Shifted(-1, 0)] == OpenGap ? LandingBelow(cell.Shifted(-1, 0)) : cell.Shifted(-1, 0);
+    Cell LandingBelow(Cell cell) =>
+        Board[cell.Shifted(-1, 0)] == OpenGap ? LandingBelow(cell.Shifted(-1, 0)) : cell.Shifted(-1, 0);
 
     // Nothing slides into a column that is open to the top.
-    bool TakesSlides(Cell cell) => Board.Cells.Any(above => above.Col == cell.Col && above.Row > cell.Row && Board[above] is SolidGap or Spawner);
+    bool TakesSlides(Cell cell) =>
+        Board.Cells.Any(above => above.Col == cell.Col && above.Row > cell.Row && Board[above] is SolidGap or Spawner);
 }

@@ -6,7 +6,9 @@ public sealed partial class LevelDrawing
 {
     public const string Vacant = "_", SolidGap = "#", OpenGap = "~", Spawner = "v";
 
-    /// <summary>After a colour: a row special, a column special, a bomb and a plane, in the order of the level's numbers.</summary>
+    /// <summary>
+    /// After a colour: a row special, a column special, a bomb and a plane, in the order of the level's numbers.
+    /// </summary>
     public const string SpecialMarks = "-|*+";
 
     const string Nothing = LevelManagerold.Nothing;
@@ -19,7 +21,9 @@ public sealed partial class LevelDrawing
 
     static string NameOf(int row) => DataKey.Instance.GetKeyAndType("Level_" + row, DataKeyType.OutKey);
 
-    static bool IsPiece(string key) => DataGameObj.Instance.dDataObj.ContainsKey(key) || key is ['N', 'F', 'D', >= 'A' and <= 'E'];
+    static bool IsPiece(string key) => DataGameObj.Instance.dDataObj.ContainsKey(key) || IsFilledGift(key);
+
+    static bool IsFilledGift(string key) => key is ['N', 'F', 'D', >= 'A' and <= 'E'];
 
     static (int Rows, int Cols) ExtentOfPiece(string key) =>
         TwoByTwo.Contains(key) ? (2, 2)
@@ -109,7 +113,8 @@ public sealed partial class LevelDrawing
         foreach (var cell in covers.Marked.Where(cell => covers[cell].StartsWith(Padlock)))
         {
             int count = covers.Number(cell, 1, "a count", 1, 999);
-            int right = covers.Number(cell, 2, "half cells to the right", 0, 9, 0), down = covers.Number(cell, 3, "half cells down", 0, 9, 0);
+            int right = covers.Number(cell, 2, "half cells to the right", 0, 9, 0);
+            int down = covers.Number(cell, 3, "half cells down", 0, 9, 0);
             if (!locks.TryAdd(covers[cell], $"{count}-{right}-{down}"))
                 throw covers.Fault(cell, "is a second padlock of its colour");
         }
@@ -129,12 +134,15 @@ public sealed partial class LevelDrawing
 
     // The board gives a key with a chance of v + 1 in a hundred for the value v.
     string SpawnText(Cell cell) =>
-        SuppliedKey(spawns, cell) is { } key ? $"{key}#{spawns.Number(cell, 1, "a percentage", 1, 100, 100) - 1}" : Nothing + "#0";
+        SuppliedKey(spawns, cell) is { } key
+            ? $"{key}#{spawns.Number(cell, 1, "a percentage", 1, 100, 100) - 1}"
+            : Nothing + "#0";
 
     static string? SuppliedKey(DrawnLayer layer, Cell cell) => layer[cell] switch
     {
         DrawnLayer.Blank => null,
-        var key when SpawnedSpecials.Contains(key) || key.StartsWith("NFD") && IsPiece(key) || DataGameObj.Instance.IsOn(key, DataGameObjType.b_Drop) => key,
+        var key when SpawnedSpecials.Contains(key) || IsFilledGift(key) => key,
+        var key when DataGameObj.Instance.IsOn(key, DataGameObjType.b_Drop) => key,
         _ => throw layer.Fault(cell, "is not a piece that can fall"),
     };
 }

@@ -9,8 +9,8 @@ public sealed partial class LevelDrawing
     /// <summary>The word for each kind of level, from kind 1, with the key of its single goal.</summary>
     static readonly (string Word, string Goal)[] Kinds =
     [
-        ("sand", "NDD1"), ("buried", "C1"), ("captives", "J"), ("fish", "H"), ("chests", "S4"), ("berries", "CM"), ("bowls", "YU1"),
-        ("buoys", "MB"), ("list", ""), ("boss", ""), ("doubloons", ""),
+        ("sand", "NDD1"), ("buried", "C1"), ("captives", "J"), ("fish", "H"), ("chests", "S4"),
+        ("berries", "CM"), ("bowls", "YU1"), ("buoys", "MB"), ("list", ""), ("boss", ""), ("doubloons", ""),
     ];
 
     /// <summary>The obstacles that count for more than one.</summary>
@@ -33,7 +33,8 @@ public sealed partial class LevelDrawing
         {
             string word = Setting("kind", "list");
             int kind = int.TryParse(word, out int number) ? number : Array.FindIndex(Kinds, kind => kind.Word == word) + 1;
-            Require(kind >= 1 && kind <= Kinds.Length, $"kind: \"{word}\" is none of {string.Join(", ", Kinds.Select(kind => kind.Word))}.");
+            Require(kind >= 1 && kind <= Kinds.Length,
+                $"kind: \"{word}\" is none of {string.Join(", ", Kinds.Select(kind => kind.Word))}.");
             return (LevelsType)kind;
         }
     }
@@ -72,7 +73,8 @@ public sealed partial class LevelDrawing
     {
         var weights = Words(Setting(setting, otherwise))
             .Select(word => word.Contains('=') ? Pair(word, setting) : (Name: word, Value: "1"))
-            .SelectMany(entry => entry.Name.Select(letter => (Key: letter.ToString(), Weight: Number(setting, entry.Value, least: 1))))
+            .SelectMany(entry =>
+                entry.Name.Select(letter => (Key: letter.ToString(), Weight: Number(setting, entry.Value, least: 1))))
             .ToList();
         Require(weights.Count > 0 && weights.Select(entry => entry.Key[0]).Intersect(letters).Count() == weights.Count,
             $"{setting}: takes each of the letters {letters} at most once, and at least one.");
@@ -83,7 +85,8 @@ public sealed partial class LevelDrawing
     {
         var grid = TranslateGrid();
         int[] stars = [.. Words(Setting("stars", "100 600 1500")).Select(score => Number("stars", score))];
-        Require(stars is [var one, var two, > 0 and var three] && one <= two && two <= three, "stars: takes three rising scores.");
+        Require(stars is [var one, var two, > 0 and var three] && one <= two && two <= three,
+            "stars: takes three rising scores.");
         var level = new JsonObject
         {
             ["name"] = Setting("name", ""),
@@ -102,7 +105,8 @@ public sealed partial class LevelDrawing
     JsonObject TranslateRules()
     {
         var locks = TranslateLocks();
-        Require(locks[0]!.AsObject().Count == 0 || Kind >= LevelsType._9, "covers: only levels with a list of goals can feed locks.");
+        Require(locks[0]!.AsObject().Count == 0 || Kind >= LevelsType._9,
+            "covers: only levels with a list of goals can feed locks.");
         return new()
         {
             [NameOf(3)] = Moves,
@@ -122,7 +126,8 @@ public sealed partial class LevelDrawing
 
     (string Key, int Count) ListedGoal((string Key, string Count) goal)
     {
-        bool isKnown = IsPiece(goal.Key) || DataGameTop.Instance.dDataObj.ContainsKey(goal.Key) || DataGameDown.Instance.dDataObj.ContainsKey(goal.Key);
+        bool isKnown = IsPiece(goal.Key) || DataGameTop.Instance.dDataObj.ContainsKey(goal.Key)
+            || DataGameDown.Instance.dDataObj.ContainsKey(goal.Key);
         Require(isKnown, $"goals: \"{goal.Key}\" is not a key.");
 
         // Baskets and lilies raise these goals as they break.
@@ -151,5 +156,7 @@ public sealed partial class LevelDrawing
     }
 
     static string LastStageOfCover(string key) =>
-        DataGameTop.Instance.GetKeyAndType(key, DataGameTopType.s_NextLevel) is not "" and var next ? LastStageOfCover(next) : key;
+        DataGameTop.Instance.GetKeyAndType(key, DataGameTopType.s_NextLevel) is not "" and var next
+            ? LastStageOfCover(next)
+            : key;
 }

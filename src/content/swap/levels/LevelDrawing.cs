@@ -2,14 +2,17 @@ using System.Text.RegularExpressions;
 
 namespace Quorrel.Content;
 
-/// <summary>A swap level as a person draws it, and its translation into the texts that the board loads. See docs/swap-levels.md.</summary>
+/// <summary>
+/// A swap level as a person draws it, and its translation into the texts that the board loads. See docs/swap-levels.md.
+/// </summary>
 public sealed partial class LevelDrawing
 {
     public const int MostColumns = 10, MostRows = 11;
 
     static readonly string[] LayerNames = ["board", "covers", "tiles", "buried", "portals", "drops", "spawns"];
 
-    static readonly string[] SettingNames = ["name", "kind", "moves", "goals", "colours", "stars", "assist", "luck", "shapes", "boss"];
+    static readonly string[] SettingNames =
+        ["name", "kind", "moves", "goals", "colours", "stars", "assist", "luck", "shapes", "boss"];
 
     readonly Dictionary<string, string> settings = [], legend = [];
     readonly Dictionary<string, List<string>> drawnLines = [];
@@ -20,8 +23,10 @@ public sealed partial class LevelDrawing
     {
         ReadLines(drawing);
         Board = ReadLayer("board");
-        Require(Board is { Cols: >= 1 and <= MostColumns, Rows: <= MostRows }, $"A board has 1 to {MostColumns} columns and 1 to {MostRows} rows.");
-        (covers, tiles, buried, portals) = (ReadOverlay("covers"), ReadOverlay("tiles"), ReadOverlay("buried"), ReadOverlay("portals"));
+        Require(Board is { Cols: >= 1 and <= MostColumns, Rows: <= MostRows },
+            $"A board has 1 to {MostColumns} columns and 1 to {MostRows} rows.");
+        (covers, tiles, buried, portals) =
+            (ReadOverlay("covers"), ReadOverlay("tiles"), ReadOverlay("buried"), ReadOverlay("portals"));
         (drops, spawns) = (ReadSupply("drops", Board.Rows), ReadSupply("spawns", 1));
         Json = Translate().ToJsonString();
         DropsJson = drops.Rows == 0 ? "" : TranslateDrops().ToJsonString();
@@ -44,9 +49,10 @@ public sealed partial class LevelDrawing
 
     static string[] Words(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    static (string Name, string Value) Pair(string word, string setting) => word.Split('=', 2) is [not "" and var name, not "" and var value]
-        ? (name, value)
-        : throw new LevelDrawingException($"{setting}: \"{word}\" should have the form name=value.");
+    static (string Name, string Value) Pair(string word, string setting) =>
+        word.Split('=', 2) is [not "" and var name, not "" and var value]
+            ? (name, value)
+            : throw new LevelDrawingException($"{setting}: \"{word}\" should have the form name=value.");
 
     [GeneratedRegex(@"^(?<name>[a-z]+):\s*(?<value>.*)$")]
     private static partial Regex Heading();
@@ -83,7 +89,8 @@ public sealed partial class LevelDrawing
         var lines = drawnLines.GetValueOrDefault(name) ?? [];
         bool isSpaced = lines.Exists(line => line.Contains(' '));
         string[] Signs(string line) => isSpaced ? Words(line) : [.. line.Select(sign => sign.ToString())];
-        List<string[]> rows = [.. lines.Select(line => Signs(line).Select(sign => legend.GetValueOrDefault(sign, sign)).ToArray())];
+        List<string[]> rows =
+            [.. lines.Select(line => Signs(line).Select(sign => legend.GetValueOrDefault(sign, sign)).ToArray())];
         int ragged = rows.FindIndex(row => row.Length != rows[0].Length);
         Require(ragged < 0, $"{name}, line {ragged + 1}: is not as wide as the first line.");
         return new(name, rows);
@@ -95,7 +102,8 @@ public sealed partial class LevelDrawing
         foreach (var (index, line) in drawnLines.GetValueOrDefault(name)?.Index().ToArray() ?? [])
             drawnLines[name][index] = line.Replace(SolidGap, DrawnLayer.Blank).Replace(OpenGap, DrawnLayer.Blank);
         var layer = ReadLayer(name);
-        Require(layer.Rows == 0 || (layer.Rows, layer.Cols) == (Board.Rows, Board.Cols), $"{name}: is not the size of the board.");
+        Require(layer.Rows == 0 || (layer.Rows, layer.Cols) == (Board.Rows, Board.Cols),
+            $"{name}: is not the size of the board.");
         foreach (var cell in layer.Marked.Where(cell => !HasFloor(cell)))
             throw layer.Fault(cell, "lies where the board has no floor");
         return layer;
@@ -104,7 +112,8 @@ public sealed partial class LevelDrawing
     DrawnLayer ReadSupply(string name, int mostRows)
     {
         var layer = ReadLayer(name);
-        Require(layer.Rows == 0 || (layer.Cols == Board.Cols && layer.Rows <= mostRows), $"{name}: must be as wide as the board and at most {mostRows} high.");
+        Require(layer.Rows == 0 || (layer.Cols == Board.Cols && layer.Rows <= mostRows),
+            $"{name}: must be as wide as the board and at most {mostRows} high.");
         return layer;
     }
 }

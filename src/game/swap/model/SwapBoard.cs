@@ -1,6 +1,8 @@
 namespace Quorrel.Game;
 
-/// <summary>Reads the layers of the swap board. A cell beyond the edge holds nothing, and neither does a destroyed thing count.</summary>
+/// <summary>
+/// Reads the layers of the swap board. A cell beyond the edge holds nothing, and neither does a destroyed thing count.
+/// </summary>
 public static class SwapBoard
 {
     public static int Rows => LevelManagerold.instance.GribVisibleSize.height;
@@ -48,6 +50,8 @@ public static class SwapBoard
 
     /// <summary>A cell with a floor tile and no piece.</summary>
     public static bool IsVacant(int row, int col) => HasFloor(row, col) && PieceAt(row, col) is null;
+
+    public static bool IsVacant(Cell cell) => IsVacant(cell.Row, cell.Col);
 
     static T? At<T>(T?[,] layer, int row, int col) where T : Component =>
         (uint)row < layer.GetLength(0) && (uint)col < layer.GetLength(1) ? layer[row, col].OrNull() : null;

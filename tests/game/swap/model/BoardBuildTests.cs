@@ -18,7 +18,8 @@ public sealed class BoardBuildTests
                 """, seed);
 
             Assert.DoesNotContain(SwapBoard.Pieces, piece => shapes.Any(shape =>
-                shape.All(offset => SwapBoard.PieceAt(piece.data.pos.Shifted(offset.Row, offset.Col))?.data.key == piece.data.key)));
+                shape.All(offset =>
+                    SwapBoard.PieceAt(piece.data.pos.Shifted(offset.Row, offset.Col))?.data.key == piece.data.key)));
             Assert.DoesNotContain("_", SwapBoardText.Pieces);
         }
     }
@@ -55,7 +56,8 @@ public sealed class BoardBuildTests
     {
         using var game = TestGame.BuildSwapBoard(drawing);
 
-        int Count(string kind) => World.All<EdgeObj>().Where(edge => edge.Img.Sprite!.Name.Contains(kind)).DistinctBy(edge => edge.Node.Position).Count();
+        int Count(string kind) => World.All<EdgeObj>().Where(edge => edge.Img.Sprite!.Name.Contains(kind))
+            .DistinctBy(edge => edge.Node.Position).Count();
         Assert.Equal((outerCorners, halfSides, innerCorners), (Count("outer"), Count("line"), Count("inner")));
     }
 
@@ -87,7 +89,8 @@ public sealed class BoardBuildTests
         Assert.Same(last, ObjGeneration.instance.ObjInstantiate(0, 0, "B"));
 
         game.Run(0.2f);
-        Assert.Equal(("R", 0.0, -20000.0, false, ObjState.None), (last.fdconfig, last.SkillTime, last.dltime, last.bremove, last.data.objState));
+        Assert.Equal(("R", 0.0, -20000.0, false, ObjState.None),
+            (last.fdconfig, last.SkillTime, last.dltime, last.bremove, last.data.objState));
         Assert.Equal(new Cell(0, 0).Position, last.Node.LocalPosition);
     }
 }

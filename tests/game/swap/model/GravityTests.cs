@@ -78,7 +78,8 @@ public sealed class GravityTests
             if (SwapBoard.PieceAt(cell) is not { } piece)
                 continue;
             Assert.Equal(cell, piece.data.pos);
-            Assert.True(piece.Node.Active && Vector2.Distance(cell.Position.XY, piece.Node.LocalPosition.XY) < 0.01f, $"{piece.Node} is not on {cell}");
+            Assert.True(piece.Node.Active && Vector2.Distance(cell.Position.XY, piece.Node.LocalPosition.XY) < 0.01f,
+                $"{piece.Node} is not on {cell}");
         }
     }
 }

@@ -54,6 +54,14 @@ public sealed class LayerTests
         Assert.DoesNotContain("_", SwapBoardText.Pieces);
     }
 
+    [Fact]
+    public void A_match_of_its_colour_feeds_a_padlock()
+    {
+        using var game = TestGame.OnSwapBoard("legend: L=NSUOXA/3\nBCAD\nAABC\ncovers:\n....\n...L");
+
+        game.Swap((1, 2), (0, 2)).RunUntil(() => SwapBoard.CoverAt(0, 3) is null, limit: 5);
+    }
+
     [Theory]
     [InlineData(7, "7")]
     [InlineData(40, "40")]
@@ -65,7 +73,8 @@ public sealed class LayerTests
 
         padlock.setNumber(count);
 
-        Assert.Equal(digits, string.Concat(padlock.Img2.Node.Children.Where(place => place.Active).Select(place => place.Need<SpriteView>().Sprite!.Name[^1])));
+        Assert.Equal(digits, string.Concat(padlock.Img2.Node.Children.Where(place => place.Active)
+            .Select(place => place.Need<SpriteView>().Sprite!.Name[^1])));
     }
 
     [Fact]
@@ -118,7 +127,21 @@ public sealed class LayerTests
     [Fact]
     public void A_buried_animal_is_clear_when_all_the_ice_over_it_is_gone()
     {
-        using var game = TestGame.BuildSwapBoard("kind: buried\nlegend: i=ICE1 w=C6V\n...\n...\n...\ntiles:\ni..\n...\n.ii\nburied:\nww.\nww.\nww.");
+        using var game = TestGame.BuildSwapBoard("""
+            kind: buried
+            legend: i=ICE1 w=C6V
+            ...
+            ...
+            ...
+            tiles:
+            i..
+            ...
+            .ii
+            buried:
+            ww.
+            ww.
+            ww.
+            """);
         var whale = GridGeneration.instance.collectArray[0, 1]!;
         Assert.Equal(new Vector3(0.38f, -0.76f, 0), whale.GetImgPostion());
 

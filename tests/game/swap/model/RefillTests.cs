@@ -45,7 +45,8 @@ public sealed class RefillTests
 
         Refill();
 
-        float[] heights = [.. SwapBoard.Pieces.Select(piece => (piece.Node.LocalPosition.Y - DataManageres.gridTotalHeight) / DataManageres.gridGap)];
+        float[] heights = [.. SwapBoard.Pieces.Select(piece =>
+            (piece.Node.LocalPosition.Y - DataManageres.gridTotalHeight) / DataManageres.gridGap)];
         Assert.Equal([2f, 4f, 6f], heights.Select(height => MathF.Round(height, 2)));
         Assert.All(SwapBoard.Pieces, piece => Assert.Equal(0, piece.Node.Need<Group>().Alpha));
     }

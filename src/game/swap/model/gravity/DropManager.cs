@@ -64,19 +64,27 @@ public sealed class DropManager : Component
     IEnumerator<Wait> DetectDrop(bool isPdBz)
     {
         var hud = GameUI.instance;
-        if (hud.bwinsendskill) yield return Wait.Seconds(WinSequenceDelay);
-        if (hud.wjjing) { yield return Wait.Seconds(CannonDelay); hud.wjjing = false; }
-        while (Ulti.gethaomiao() - hud.nttime < BlockMilliseconds) yield return Wait.Seconds(BlockRecheckDelay);
+        if (hud.bwinsendskill)
+            yield return Wait.Seconds(WinSequenceDelay);
+        if (hud.wjjing)
+        {
+            yield return Wait.Seconds(CannonDelay);
+            hud.wjjing = false;
+        }
+        while (Ulti.gethaomiao() - hud.nttime < BlockMilliseconds)
+            yield return Wait.Seconds(BlockRecheckDelay);
 
         // The plane's landing asks for gravity again.
-        if (SkillManager.insance.skillXFlying) yield break;
+        if (SkillManager.insance.skillXFlying)
+            yield break;
         dropCount--;
         StartFalls();
         yield return Wait.EndOfFrame;
         NewNewAddNewObjByCol();
         yield return Wait.EndOfFrame;
         dropCor = dropCount >= 1 ? Run(DetectDrop(false)) : null;
-        if (dropCor is not null && isPdBz) GameManager123.instance.StartWait(true);
+        if (dropCor is not null && isPdBz)
+            GameManager123.instance.StartWait(true);
         GameManager123.instance.GuideWarn();
     }
 

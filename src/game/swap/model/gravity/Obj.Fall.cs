@@ -14,15 +14,19 @@ public sealed partial class Obj
 
     bool IsBeingRemoved => data.objState is ObjState.ReMoveIng or ObjState.WaitRemove or ObjState.RemoveOK;
 
-    /// <summary>Plans the piece's whole next fall and moves it there in the grid. False when it stays or takes a portal.</summary>
+    /// <summary>
+    /// Plans the piece's whole next fall and moves it there in the grid. False when it stays or takes a portal.
+    /// </summary>
     public bool FindAllDropPath()
     {
-        if (SkillManager.insance.skillXFlying) return false;
+        if (SkillManager.insance.skillXFlying)
+            return false;
         if (data.portalDropIng)
             return false;
         if (SwapBoard.CoverAt(data.pos) is { HoldsPiece: true })
             data.drop = false;
-        if (GameUI.instance.isSkip) return false;
+        if (GameUI.instance.isSkip)
+            return false;
         if (!data.drop || IsBeingRemoved || (HasPortals && (data.portalPos.Row >= 0 || IsPortal())))
             return false;
         return FindDrop() || (data.drop2 && (RightDownMove() || LeftDownMove()));
@@ -46,7 +50,8 @@ public sealed partial class Obj
     /// <summary>Plans a straight fall.</summary>
     public bool FindDrop()
     {
-        if (GameManager123.instance.SkillPlayIng || GameManager123.instance.ShufflePlayIng) return false;
+        if (GameManager123.instance.SkillPlayIng || GameManager123.instance.ShufflePlayIng)
+            return false;
         return PlanStep(FindDownObj());
     }
 
@@ -98,7 +103,8 @@ public sealed partial class Obj
     IEnumerator<Wait> DropEndIEWait()
     {
         yield return Wait.Seconds(MatchCheckDelay);
-        if (RemoveManager.instance.CheckObj(this)) yield break;
+        if (RemoveManager.instance.CheckObj(this))
+            yield break;
         DropManager.instance.StartDetectDrop(false);
     }
 
@@ -147,7 +153,7 @@ public sealed partial class Obj
     Cell? FindSlideTarget(int side)
     {
         Cell? accepted = null;
-        for (var target = data.pos.Shifted(-1, side); SwapBoard.IsVacant(target.Row, target.Col); target = target.Shifted(-1, side))
+        for (var target = data.pos.Shifted(-1, side); SwapBoard.IsVacant(target); target = target.Shifted(-1, side))
         {
             if (IsFedByPortal(target) || IsOpenToTheTop(target))
                 break;
@@ -176,7 +182,8 @@ public sealed partial class Obj
     {
         for (var (row, col) = target; row < SwapBoard.Rows; row++)
         {
-            if (IsUnderOpenEntrance(row, col) || !Grid.CheckFloorIs_MoveDown_(row, col) || SwapBoard.PieceAt(row, col) is { data.drop: false })
+            if (IsUnderOpenEntrance(row, col) || !Grid.CheckFloorIs_MoveDown_(row, col)
+                || SwapBoard.PieceAt(row, col) is { data.drop: false })
                 return false;
         }
         return true;

@@ -26,7 +26,8 @@ public sealed class CollectObj : CellPicture
     public void InitCollectCream(int row, int col, string key)
     {
         int Number(DataGameCollectType column) => DataGameCollect.Instance.GetKeyAndType_Int(key, column);
-        ice = new(key, new(row, col), Number(DataGameCollectType.i_Num), Number(DataGameCollectType.i_Direction), Number(DataGameCollectType.type));
+        ice = new(key, new(row, col), Number(DataGameCollectType.i_Num),
+            Number(DataGameCollectType.i_Direction), Number(DataGameCollectType.type));
         Node.LocalPosition = ice.Position.Position;
         Img.Sprite = MyResources.instance.GetCollectImg(ice.imgIndex);
         foreach (var cell in pos)

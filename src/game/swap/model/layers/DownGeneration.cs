@@ -37,7 +37,8 @@ public sealed class DownGeneration : Component
         var (table, key) = (DataGameDown.Instance, tile.down.Key);
         if (table.GetKeyAndType(key, DataGameDownType.s_Anim) != "")
             FxRemoveDownEspecially(MyResources.instance.GetDown_Anim(tile.down.Type), tile.Node.Position.XY);
-        if (key is "NDC1" or "NZC1") GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, key);
+        if (key is "NDC1" or "NZC1")
+            GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, key);
         AudioManage.Play3DME(table.GetKeyAndType(key, DataGameDownType.s_SoundName));
         if (table.IsOn(key, DataGameDownType.b_RemoveByObj))
         {
@@ -70,7 +71,8 @@ public sealed class DownGeneration : Component
     /// <summary>Whether a tile with this stamp is still immune.</summary>
     public bool checktime(double lasttime) => lasttime != 0 && Ulti.gethaomiao() - lasttime < ImmuneMilliseconds;
 
-    public void FxRemoveDownEspecially(Template template, Vector2 pos) => template.Spawn(downParent, pos.WithZ()).Destroy(EffectSeconds);
+    public void FxRemoveDownEspecially(Template template, Vector2 pos) =>
+        template.Spawn(downParent, pos.WithZ()).Destroy(EffectSeconds);
 
     protected override void OnCreate() => instance = this;
 

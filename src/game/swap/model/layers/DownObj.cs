@@ -55,7 +55,8 @@ public sealed class DownObj : CellPicture
     {
         if (down.isAffectShow)
             return;
-        if (LevelManagerold.levelsType == LevelsType._1) GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, "");
+        if (LevelManagerold.levelsType == LevelsType._1)
+            GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, "");
         GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, SpreadingKey);
         down.isAffectShow = true;
         RefreshKeyImg(down.Key);

@@ -19,7 +19,8 @@ public sealed partial class GridGeneration
 
     /// <summary>The first free exit of the portal numbered <paramref name="index"/> + 1, or <see cref="Cell.None"/>.</summary>
     public Cell Get_PortalPosA(int index) =>
-        portal_Dic_A.GetValueOrDefault(index + 1)?.FirstOrDefault(exit => SwapBoard.PieceAt(exit) is null, Cell.None) ?? Cell.None;
+        portal_Dic_A.GetValueOrDefault(index + 1)?.FirstOrDefault(exit => SwapBoard.PieceAt(exit) is null, Cell.None)
+            ?? Cell.None;
 
     /// <summary>The cell above this one is an entrance with a free exit.</summary>
     public bool PD_portal_B(int row, int col) => row + 1 < SwapBoard.Rows && PD_IsPortal(row + 1, col, out _);
@@ -31,14 +32,17 @@ public sealed partial class GridGeneration
         return portalPos != Cell.None;
     }
 
-    /// <summary>The exit has run dry: a piece over one of its entrances has already come out of it, and will not pass again.</summary>
+    /// <summary>
+    /// The exit has run dry: a piece over one of its entrances has already come out of it, and will not pass again.
+    /// </summary>
     public bool PD_portal_B_UpObjCanDrop(int a_row, int a_col)
     {
         foreach (var entrance in portal_Dic_B.GetValueOrDefault(portal_Data_A[a_row, a_col]) ?? [])
         {
             for (var cell = entrance; cell.Row < SwapBoard.Rows; cell = cell.Shifted(1, 0))
             {
-                if (SwapBoard.CoverAt(cell) is null && SwapBoard.PieceAt(cell)?.data.portalEnds.Contains(new(a_row, a_col)) == true)
+                if (SwapBoard.CoverAt(cell) is null
+                    && SwapBoard.PieceAt(cell)?.data.portalEnds.Contains(new(a_row, a_col)) == true)
                     return true;
             }
         }

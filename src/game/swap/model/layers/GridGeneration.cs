@@ -46,7 +46,8 @@ public sealed partial class GridGeneration : Component
     public bool CheckFloorIs_MoveDown_(int row, int col) => letsPiecesDown[row, col];
 
     /// <summary>The cell is a spawner.</summary>
-    public bool checkD(int row, int col) => SwapBoard.Contains(row, col) && CheckFloorNull(row, col) && floorKeys[row, col] == SpawnerKey;
+    public bool checkD(int row, int col) =>
+        SwapBoard.Contains(row, col) && CheckFloorNull(row, col) && floorKeys[row, col] == SpawnerKey;
 
     /// <summary>The cell is a spawner with room below it.</summary>
     public bool checkDiaoluoD(int row, int col) => checkD(row, col) && SwapBoard.IsVacant(row - 1, col);

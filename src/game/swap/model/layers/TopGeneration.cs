@@ -67,14 +67,17 @@ public sealed class TopGeneration : Component
     {
         if (!top_Data[row, col])
             return null;
-        List<TopObj> reached = [.. new Cell(row, col).Neighbours().Select(SwapBoard.CoverAt).OfType<TopObj>().Where(cover => cover.IsHitFromBeside)];
+        List<TopObj> reached =
+            [.. new Cell(row, col).Neighbours().Select(SwapBoard.CoverAt).OfType<TopObj>().Where(cover => cover.IsHitFromBeside)];
         return reached.Count > 0 ? reached : null;
     }
 
     /// <summary>Sends the piece that is being removed from the cell to a padlock of its colour, if one is waiting.</summary>
     public void topflytop(string key, int row, int col)
     {
-        if (clearTopSuo(key) is { } padlock) FlyGeneration.instance.topflytop((SwapBoard.PieceAt(row, col)?.GetImgPostion() ?? new Cell(row, col).Position).XY, key, padlock);
+        var start = SwapBoard.PieceAt(row, col)?.GetImgPostion() ?? new Cell(row, col).Position;
+        if (clearTopSuo(key) is { } padlock)
+            FlyGeneration.instance.topflytop(start.XY, key, padlock);
     }
 
     /// <summary>The first padlock that wants more of the colour.</summary>
@@ -113,7 +116,8 @@ public sealed class TopGeneration : Component
     public void OpenLocks(List<TopObj> locks)
     {
         List<Obj> freed = [.. locks.Select(cover => Uncover(cover)).OfType<Obj>()];
-        foreach (var piece in freed.Where(piece => piece.data.objState == ObjState.None)) RemoveManager.instance.CheckObj(piece);
+        foreach (var piece in freed.Where(piece => piece.data.objState == ObjState.None))
+            RemoveManager.instance.CheckObj(piece);
         if (locks.Count > 0)
             DropManager.instance.StartDetectDrop(false);
     }
@@ -169,13 +173,18 @@ public sealed class TopGeneration : Component
     {
         if (cover.top.Key is "B1" or "B" or "NHTOP")
         {
-            var effect = MyResources.instance.top_Anims[DataGameTop.Instance.GetKeyAndType_Int(cover.top.Key, DataGameTopType.type)];
+            int type = DataGameTop.Instance.GetKeyAndType_Int(cover.top.Key, DataGameTopType.type);
+            var effect = MyResources.instance.top_Anims[type];
             effect.Spawn(FxGeneration.instance.fxParent, cover.Node.Position).Destroy(EffectSeconds);
         }
         AudioManage.Play3DME("obj_jelly");
         if (Uncover(cover) is not { } piece)
             return;
-        if (LevelManagerold.levelsType == LevelsType._3 && piece.data.key == "J") { RemoveManager.instance.DesJObj(piece.Row, piece.Col); return; }
+        if (LevelManagerold.levelsType == LevelsType._3 && piece.data.key == "J")
+        {
+            RemoveManager.instance.DesJObj(piece.Row, piece.Col);
+            return;
+        }
         piece.data.objState = ObjState.None;
         RemoveManager.instance.CheckObj(piece);
     }

@@ -77,9 +77,12 @@ public sealed partial class TopObj
         CLremoveobj.Spawn(FxGeneration.instance.fxParent, Node.Position).Destroy(OpeningSeconds);
     }
 
-    /// <summary>Whether the level has a lock on the cell whose key holds one of the digits, which leaves no seam for a trim.</summary>
+    /// <summary>
+    /// Whether the level has a lock on the cell whose key holds one of the digits, which leaves no seam for a trim.
+    /// </summary>
     static bool JoinsLock(int row, int col, string digits) =>
-        SwapBoard.Contains(row, col) && LevelManagerold.GetTopKey_0(row, col) is var key && key.Contains(LockPrefix) && digits.Any(key.Contains);
+        SwapBoard.Contains(row, col) && LevelManagerold.GetTopKey_0(row, col) is var key
+            && key.Contains(LockPrefix) && digits.Any(key.Contains);
 
     void initNSUOX(string key, string clearkey, bool leftnull, bool TopNull)
     {
@@ -89,7 +92,8 @@ public sealed partial class TopObj
         Img2.Node.Active = true;
         Img3.Node.Active = leftnull || TopNull;
         Img3.Sprite = (!TopNull ? suoleft : !leftnull ? suoTop : suoTopAndLeft).ElementAtOrDefault(clearkey[0] - 'A');
-        if (LevelManagerold.instance.suoconfig.Find(setting => setting.key == key)?.value.Split('-') is not [var count, var dx, var dy])
+        var setting = LevelManagerold.instance.suoconfig.Find(entry => entry.key == key);
+        if (setting?.value.Split('-') is not [var count, var dx, var dy])
             return;
         setNumber(clearcount = int.Parse(count));
         myTopSuoAddVectore = new Vector3(Decimal(dx), -Decimal(dy), 0) * HalfCell;

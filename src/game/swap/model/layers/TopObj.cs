@@ -38,7 +38,8 @@ public sealed partial class TopObj : CellPicture
         // The anchor's curtain draws all of its cells.
         Img.Enabled = !IsCurtain;
         if (IsPadlock)
-            initNSUOX(key, key.Substring(PadlockPrefix.Length, 1), !JoinsLock(row, col - 1, "89"), !JoinsLock(row + 1, col, "1289"));
+            initNSUOX(key, key.Substring(PadlockPrefix.Length, 1),
+                !JoinsLock(row, col - 1, "89"), !JoinsLock(row + 1, col, "1289"));
     }
 
     public void RefreshKeyImg(string key)

@@ -2,7 +2,9 @@ namespace Quorrel.Game;
 
 public sealed partial class Obj
 {
-    /// <summary>What a piece is. Every placement makes a new record, so a different record means that the object was reused.</summary>
+    /// <summary>
+    /// What a piece is. Every placement makes a new record, so a different record means that the object was reused.
+    /// </summary>
     public sealed class Data
     {
         public const int LastColourType = 5, ColourBombType = 6;

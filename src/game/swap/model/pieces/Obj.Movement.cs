@@ -86,13 +86,15 @@ public sealed partial class Obj
     /// <summary>A push away from a blast.</summary>
     public void ObjDeviationAnim(Vector2 startPos)
     {
-        if (CanBeNudged) animManager.ObjDeviationAnim(startPos);
+        if (CanBeNudged)
+            animManager.ObjDeviationAnim(startPos);
     }
 
     /// <summary>A push away from a line that is being cleared, <paramref name="i"/> steps after the first.</summary>
     public void ObjDeviationAnim_HV(Vector2 dir, float i)
     {
-        if (CanBeNudged) animManager.ObjDeviationAnim_hv(dir, i);
+        if (CanBeNudged)
+            animManager.ObjDeviationAnim_hv(dir, i);
     }
 
     /// <summary>The trembling of a piece that a colour bomb has chosen.</summary>

@@ -93,8 +93,10 @@ public sealed partial class Obj
 
     SkillType Balanced(SkillType kind) => kind switch
     {
-        SkillType.V_SKILL when SwapBoard.Pieces.Any(other => other.Col == Col && other.data.skillType == kind) => SkillType.H_SKILL,
-        SkillType.H_SKILL when SwapBoard.Pieces.Any(other => other.Row == Row && other.data.skillType == kind) => SkillType.V_SKILL,
+        SkillType.V_SKILL when SwapBoard.Pieces.Any(other => other.Col == Col && other.data.skillType == kind) =>
+            SkillType.H_SKILL,
+        SkillType.H_SKILL when SwapBoard.Pieces.Any(other => other.Row == Row && other.data.skillType == kind) =>
+            SkillType.V_SKILL,
         _ => kind,
     };
 

@@ -1,6 +1,8 @@
 namespace Quorrel.Game;
 
-/// <summary>A piece of the swap board: a colour, a special, an item or an obstacle. One object serves many pieces in turn.</summary>
+/// <summary>
+/// A piece of the swap board: a colour, a special, an item or an obstacle. One object serves many pieces in turn.
+/// </summary>
 public sealed partial class Obj : Component
 {
     /// <summary>The layer on which the pointer finds pieces.</summary>
@@ -11,7 +13,10 @@ public sealed partial class Obj : Component
     const double LongAgo = -20000;
 
     static readonly (string Family, Vector3 Scale)[] OversizedPictures =
-        [("NMB", new(1.02f, 1.02f, 1)), ("NST", new(1.09f, 1.02f, 1)), ("NPANZI", new(1, 1.04f, 1)), ("NZZ3", new(1.07f, 1.1f, 1))];
+    [
+        ("NMB", new(1.02f, 1.02f, 1)), ("NST", new(1.09f, 1.02f, 1)),
+        ("NPANZI", new(1, 1.04f, 1)), ("NZZ3", new(1.07f, 1.1f, 1)),
+    ];
 
     /// <summary>How often it was centred on its cell.</summary>
     public int GoCenter;
@@ -53,7 +58,7 @@ public sealed partial class Obj : Component
     public static bool IsColourKey(string key) => key is [>= 'A' and <= 'F'];
 
     /// <summary>Makes this object the piece of a key, on a cell.</summary>
-    /// <param name="iCreateSkillType">1 to 5 start it as a row special, a column special, a bomb, a plane or a colour bomb.</param>
+    /// <param name="iCreateSkillType">1 to 5 start it as a special: row, column, bomb, plane or colour bomb.</param>
     public void Init(int row, int col, string key, int iCreateSkillType)
     {
         ForgetEarlierPiece();

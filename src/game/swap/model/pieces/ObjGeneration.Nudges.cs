@@ -21,7 +21,9 @@ public sealed partial class ObjGeneration
         }
     }
 
-    /// <summary>Pushes the two lines beside a cleared row, or else column, in a ripple that runs outwards from the cell.</summary>
+    /// <summary>
+    /// Pushes the two lines beside a cleared row, or else column, in a ripple that runs outwards from the cell.
+    /// </summary>
     public void ObjDeviationAnim_HV(Cell pos, bool isH)
     {
         foreach (var piece in SwapBoard.Pieces)

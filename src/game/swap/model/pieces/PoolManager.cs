@@ -60,7 +60,8 @@ public sealed class PoolManager : Component
     {
         if (game.IsGone())
             return true;
-        bool isStray = game.Get<Obj>() is not { } piece || (game.Active && SwapBoard.PieceAt(piece.data.pos) is { } holder && !ReferenceEquals(holder, piece));
+        bool isStray = game.Get<Obj>() is not { } piece
+            || (game.Active && SwapBoard.PieceAt(piece.data.pos) is { } holder && !ReferenceEquals(holder, piece));
         if (isStray)
             game.Destroy();
         return isStray;

@@ -66,7 +66,9 @@ public sealed partial class ObjGeneration
         skill = "";
     }
 
-    /// <summary>The new pieces whose colour is open when their turn comes: rows bottom up, each from the middle outwards.</summary>
+    /// <summary>
+    /// The new pieces whose colour is open when their turn comes: rows bottom up, each from the middle outwards.
+    /// </summary>
     IEnumerable<Cell> Targets(int rows)
     {
         for (int row = 0; row < rows; row++)
@@ -81,7 +83,9 @@ public sealed partial class ObjGeneration
         }
     }
 
-    /// <summary>Whether a special lies left of, right of or below the target. The test ends at a cell that is not in the plan.</summary>
+    /// <summary>
+    /// Whether a special lies left of, right of or below the target. The test ends at a cell that is not in the plan.
+    /// </summary>
     bool groudSkill(Cell target) =>
         new[] { target.Shifted(0, -1), target.Shifted(0, 1), target.Shifted(-1, 0) }
             .Where(CanJoinShape).Select(Planned).TakeWhile(entry => entry is not null).Any(entry => entry!.skill);

@@ -33,7 +33,8 @@ public sealed partial class ObjGeneration
     public string getKeyNoCrush(int row, int col)
     {
         string[] keys = ShuffledColours();
-        return keys.FirstOrDefault(key => !CompletesAny(MatchesAvoidedByRefill, new(row, col), key, GetDropTmpKey)) ?? keys.LastOrDefault("");
+        return keys.FirstOrDefault(key => !CompletesAny(MatchesAvoidedByRefill, new(row, col), key, GetDropTmpKey))
+            ?? keys.LastOrDefault("");
     }
 
     /// <summary>Any of the level's colours, whatever its weight.</summary>

@@ -18,7 +18,8 @@ public sealed partial class ObjGeneration
             return listed;
         if (Level.iLev == LevelOfSpecials && col is 6 or 7)
             return col == 7 ? "SKILL" : "SKILLX";
-        if (!Level.levelHeadRandm || Level.topDownData.GetValueOrDefault(col) is not { } setting || setting["key"] == LevelManagerold.Nothing)
+        if (!Level.levelHeadRandm || Level.topDownData.GetValueOrDefault(col) is not { } setting
+            || setting["key"] == LevelManagerold.Nothing)
             return "";
         return setting["val"] == "100" || int.Parse(setting["val"]) >= Ulti.RandomInt(0, 100) ? setting["key"] : "";
     }
@@ -37,7 +38,9 @@ public sealed partial class ObjGeneration
     {
         var level = Level;
         if (key == "NXN" && level.isXN)
-            return !SwapBoard.Pieces.Any(piece => piece.Col == col && piece.data.key == key) && Spend(ref level.iAddXn) ? key : "";
+            return !SwapBoard.Pieces.Any(piece => piece.Col == col && piece.data.key == key) && Spend(ref level.iAddXn)
+                ? key
+                : "";
         bool isInBudget = key switch
         {
             "NHDJ2" or "NHDJ1" when level.isHDJ => Spend(ref level.iaddHDJ),
@@ -56,7 +59,8 @@ public sealed partial class ObjGeneration
     /// <summary>Whether the key's goal is finished, or ever was.</summary>
     public bool checkRW(string key)
     {
-        if (GameUI.instance.newtargetObjList.Any(counter => counter.numberint <= 0 && counter.key == key)) rwoklist.Add(key);
+        if (GameUI.instance.newtargetObjList.Any(counter => counter.numberint <= 0 && counter.key == key))
+            rwoklist.Add(key);
         return rwoklist.Contains(key);
     }
 

@@ -1,6 +1,6 @@
 namespace Quorrel.Game;
 
-/// <summary>The swap board's grid of pieces, and what puts pieces into it. This part builds the board that a level starts with.</summary>
+/// <summary>The swap board's grid of pieces, and what fills it. This file builds a level's first board.</summary>
 public sealed partial class ObjGeneration : Component
 {
     /// <summary>In a level and in the refill's plan: a colour that is still to be chosen.</summary>
@@ -111,7 +111,8 @@ public sealed partial class ObjGeneration : Component
         shapes.Any(shape => shape.All(offset => keyAt(cell.Row + offset.Row, cell.Col + offset.Col) == key));
 
     static bool StartsWithPiece(Cell cell) =>
-        SwapBoard.FloorAt(cell.Row, cell.Col) is { } tile && !(tile.floor.Key == "K" && LevelManagerold.GetObjKey_0(cell.Row, cell.Col) == AnyColour);
+        SwapBoard.FloorAt(cell.Row, cell.Col) is { } tile
+            && !(tile.floor.Key == "K" && LevelManagerold.GetObjKey_0(cell.Row, cell.Col) == AnyColour);
 
     void PlaceChosenPieces()
     {
