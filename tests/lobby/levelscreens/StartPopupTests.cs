@@ -79,8 +79,8 @@ public sealed class StartPopupTests
         using var game = TestGame.InLobby(() =>
         {
             Road.ReachLevel(22);
-            (UserDataes.DB_ZdqCrownNumberState, UserDataes.DB_ZdqLastCrownNumber, UserDataes.DB_ZdqCrownNumber) = (seen, seen,
-                crowns);
+            UserDataes.DB_ZdqCrownNumberState = UserDataes.DB_ZdqLastCrownNumber = seen;
+            UserDataes.DB_ZdqCrownNumber = crowns;
         });
         var widget = MyUiManager.OpenUI<PlayPanel>().VictoryGiftobj.Need<VictoryGift>();
         Assert.Equal(first, widget.linetext.Text);

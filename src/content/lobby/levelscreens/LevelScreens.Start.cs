@@ -5,6 +5,9 @@ public sealed partial class LevelScreens
 {
     const float StartHeight = 850, StageY = 232, SlotsY = -34, SlotSpacing = 172, ButtonsY = -292;
 
+    /// <summary>The distance between neighbouring stars, as a share of the middle one's size.</summary>
+    const float StarSpread = 0.88f;
+
     /// <summary>By booster type: its own picture and name, and what it gives on the bubble board.</summary>
     static readonly (string Icon, string Name, string BubbleIcon, string BubbleName)[] Boosters =
     [
@@ -69,23 +72,23 @@ public sealed partial class LevelScreens
     static Node InStarPlace(Node star, int place, float side)
     {
         var (x, y, scale, turn) = StarPlaces[place];
-        return Kit.Box("Place", star).At(x * side * 0.88f, y * side).Scaled(scale * side / 220).Turned(turn);
+        return Kit.Box("Place", star).At(x * side * StarSpread, y * side).Scaled(scale * side / 220).Turned(turn);
     }
 
     static Node StarSockets(float side) =>
-        Kit.Box("Sockets", Enumerable.Range(0, StarPlaces.Length)
-            .Select(place => InStarPlace(Kit.Picture(Art + "socket"), place, side)));
+        Kit.Box("Sockets", StarPlaces.Select((_, place) => InStarPlace(Kit.Picture(Art + "socket"), place, side)));
 
     static Node PoppingStars(PlayPanel panel)
     {
         const float side = 164;
-        var stars = Enumerable.Range(0, StarPlaces.Length)
-            .Select(place => InStarPlace(new Node("Star").WithUiSkeleton(new SkeletonData()
-            .Part("star", Art + "star").With(Motions.PopIn(delay: 0.15f + 0.14f * place, target: "star").As("animation"))),
-                place, side));
-        return Kit.Box("Stars", [StarSockets(side).With(Fx.Twinkles(Fx.Gold, 400, 150, 4)).Bind(out panel.loseimg), .. stars])
-            .At(0, 4)
-            .Do(box => panel.starani = [.. box.AllInTree<SkeletonView>()]);
+
+        static SkeletonData Popping(int place) => new SkeletonData().Part("star", Art + "star")
+            .With(Motions.PopIn(delay: 0.15f + 0.14f * place, target: "star").As("animation"));
+
+        var stars = Kit.Box("Stars", StarSockets(side).With(Fx.Twinkles(Fx.Gold, 400, 150, 4)).Bind(out panel.loseimg))
+            .With(StarPlaces.Select((_, place) => InStarPlace(new Node("Star").WithUiSkeleton(Popping(place)), place, side)));
+        panel.starani = [.. stars.AllInTree<SkeletonView>()];
+        return stars.At(0, 4);
     }
 
     static Node BreakingHeart(PlayPanel panel) => Kit.Box("Heart",

@@ -47,26 +47,33 @@ public sealed partial class LevelScreens
         Kit.CloseButton(panel.StarClose).At(296, 580).Bind(out panel.closeBtObj),
         Kit.Box("Chest", ChestIcons.Star(onOpen: panel.ClickStarBox).Bind(out panel.boxObj)).At(0, -476).Scaled(1.6f),
         Kit.Picture("ui/hand").At(92, -548).Bobbing(12, 0.8f).Bind(out panel.hand),
-        Kit.Box("Flights", StarPlaces.Select(place => Kit.Icon("icons/star", 72).With(Fx.Twinkles(Fx.Gold, 50, 50, 20))
-                .At(place.X * WinStarSide * 0.88f, WinStarsY + place.Y * WinStarSide).Hidden()))
-            .Do(flights => panel.flyStars = [.. flights.Children])
-            .Do(flights => panel.coinPrefab = new Template("Coin", () => Kit.Icon("icons/coin", 40)
-                .At(-80, -96)) { Home = flights }),
+        Flights(panel),
         Fx.Confetti().At(0, -100),
     ]).Hidden();
 
+    static Node Flights(zdqWinPanel panel)
+    {
+        panel.flyStars = [.. StarPlaces.Select(place => Kit.Icon("icons/star", 72).With(Fx.Twinkles(Fx.Gold, 50, 50, 20))
+            .At(place.X * WinStarSide * StarSpread, WinStarsY + place.Y * WinStarSide).Hidden())];
+        var flights = Kit.Box("Flights", panel.flyStars);
+        panel.coinPrefab = new Template("Coin", () => Kit.Icon("icons/coin", 40).At(-80, -96)) { Home = flights };
+        return flights;
+    }
+
+    static Node LandingStar() => Kit.Picture(Art + "star").Hidden().With(
+        Fx.Ring(Fx.Gold, 420).Delayed(0.18f),
+        Fx.Sparkles(Fx.Gold, 420, 16).Delayed(0.18f),
+        Fx.Twinkles(Color.White, 150, 150, 3));
+
     static IEnumerable<Node> WinResult(zdqWinPanel panel)
     {
-        panel.stars = [.. StarPlaces.Select(_ => Kit.Picture(Art + "star").Hidden().With(Fx.Of(null,
-            Fx.Ring(Fx.Gold, 420).Delayed(0.18f), Fx.Sparkles(Fx.Gold, 420, 16)
-                .Delayed(0.18f), Fx.Twinkles(Color.White, 150, 150, 3))))];
+        panel.stars = [.. StarPlaces.Select(_ => LandingStar())];
         return
         [
             Kit.Frame(500, 400).At(0, 10),
             Kit.Ribbon("Well done!", 520).Scaled(1.2f).At(0, 458),
-            Kit.Box("Stars",
-                [StarSockets(WinStarSide), .. panel.stars.Select((star, place) => InStarPlace(star, place, WinStarSide))])
-                .At(0, WinStarsY),
+            StarSockets(WinStarSide).At(0, WinStarsY)
+                .With(panel.stars.Select((star, place) => InStarPlace(star, place, WinStarSide))),
             Kit.Caption("Your score", 32, 240).At(0, 96),
             Kit.Title("", 76, 400).At(0, 28).Bind(out panel.scoreText),
             Kit.Well(330, 100).At(0, -84).Bind(out panel.coinObj).With(

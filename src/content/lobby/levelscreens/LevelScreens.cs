@@ -39,8 +39,9 @@ public sealed partial class LevelScreens : IContentSet
 
     static Node Cat(string mood) => new Node("Cat").WithUiSkeleton(CatRig.Data, mood);
 
-    static Node MoreMoves() =>
-        Kit.Popup<LoseBuyStepPanel>("Out of moves!", 700, onClose: panel => panel.ClickClose, content: panel =>
+    static Node MoreMoves() => Kit.Popup<LoseBuyStepPanel>("Out of moves!", 700, MovesForSale, panel => panel.ClickClose);
+
+    static IEnumerable<Node> MovesForSale(LoseBuyStepPanel panel)
     {
         List<Label> prices = [];
         Node Buy(Action buy, float width) =>
@@ -63,7 +64,7 @@ public sealed partial class LevelScreens : IContentSet
         ];
         panel.coinTexts = [.. prices];
         return content;
-    });
+    }
 
     static Node Leave() => Kit.Popup<ExitPanel>("Leave the level?", 660, panel =>
     [

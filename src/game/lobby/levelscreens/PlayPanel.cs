@@ -149,8 +149,7 @@ public class PlayPanel : MyUIBase
             PlayedLevel.HideOffers();
             Transition.LoadLevel(SceneType.QuorrelMap);
             quorrelpindleSDK.Instance.murlelogs(
-                DataManageres.alreadyMoveStep.ToString(), DataManageres.moveStep.ToString(),
-                    DataManageres.gameTime.ToSaveString());
+                $"{DataManageres.alreadyMoveStep}", $"{DataManageres.moveStep}", DataManageres.gameTime.ToSaveString());
         }
         Close();
     }

@@ -4,8 +4,7 @@ namespace Quorrel.Game;
 public sealed partial class zdqWinPanel
 {
     static readonly PropsSkillTypees[] UnlockOrder =
-        [PropsSkillTypees.PropsSkill_0, PropsSkillTypees.PropsSkill_2, PropsSkillTypees.PropsSkill_1,
-            PropsSkillTypees.PropsSkill_3];
+        [.. Enum.GetValues<PropsSkillTypees>().OrderBy(UserDataes.GetPropsOpenLevel)];
 
     bool hasMovedOn;
 
