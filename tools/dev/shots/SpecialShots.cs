@@ -10,12 +10,13 @@ public sealed class SpecialShots : IShotSet
         Tapped("row", "A-", 0.06f), Tapped("column", "A|", 0.06f), Tapped("bomb", "A*", 0.07f), Tapped("plane", "A+", 0.12f),
         Tapped("colour", "G", 0.3f),
         Swapped("row-column", "A- A|", 0.06f), Swapped("row-bomb", "A- A*", 0.12f), Swapped("bomb-bomb", "A* A*", 0.22f),
-        Swapped("plane-plane", "A+ A+", 0.13f), Swapped("plane-bomb", "A+ A*", 0.16f), Swapped("plane-row", "A+ A-", 0.15f),
+        Swapped("plane-plane", "A+ A+", 0.13f), Swapped("plane-bomb", "A+ A*", 0.24f), Swapped("plane-row", "A+ A-", 0.15f),
         Swapped("colour-row", "G A-", 0.4f), Swapped("colour-plane", "G A+", 0.42f), Swapped("colour-colour", "G G", 0.38f),
         Booster("hammer", 0, 0.1f), Booster("anchor", 1, 0.1f), Booster("torpedo", 2, 0.1f),
         new("special-buttons", studio =>
         {
-            using var game = TestGame.OnSwapBoard(Board(". ."), level: 14, prepare: () => Give(PropsSkillTypees.PropsSkill_3)).AwaitSwapTurn().Run(2);
+            using var game = TestGame.OnSwapBoard(Board(". ."), level: 14, prepare: () => Give(PropsSkillTypees.PropsSkill_3))
+                .AwaitSwapTurn().Run(2);
             studio.Snap();
             game.Tap(GameUI.instance.propsSkills[2].Node).Run(0.6f);
             studio.Snap("armed");
@@ -38,7 +39,8 @@ public sealed class SpecialShots : IShotSet
     ];
 
     /// <summary>A full board with two things in its middle.</summary>
-    public static string Board(string pair) => "goals: A=99 NMB1=all\n" + string.Join('\n', Enumerable.Range(0, 9).Select(line => line switch
+    public static string Board(string pair) =>
+        "goals: A=99 NMB1=all\n" + string.Join('\n', Enumerable.Range(0, 9).Select(line => line switch
     {
         4 => $". . . {pair} . . . .",
         8 => "NMB2 . . . . . . NMB2 NMB2",
@@ -47,7 +49,8 @@ public sealed class SpecialShots : IShotSet
 
     static void Give(PropsSkillTypees booster) => UserDataes.DB_PropsSkill(booster, true, 3);
 
-    static Shot Tapped(string name, string special, float step) => Strip(name, ". " + special, step, game => game.TapCell(Middle));
+    static Shot Tapped(string name, string special, float step) =>
+        Strip(name, ". " + special, step, game => game.TapCell(Middle));
 
     static Shot Swapped(string name, string pair, float step) => Strip(name, pair, step, game => game.Swap(Left, Middle));
 
@@ -55,7 +58,8 @@ public sealed class SpecialShots : IShotSet
 
     static Shot Strip(string name, string pair, float step, Action<TestGame> fire) => new("special-" + name, studio =>
     {
-        using var game = TestGame.OnSwapBoard(Board(pair), prepare: () => Array.ForEach(Enum.GetValues<PropsSkillTypees>(), Give));
+        using var game = TestGame.OnSwapBoard(Board(pair), prepare: () =>
+            Array.ForEach(Enum.GetValues<PropsSkillTypees>(), Give));
         fire(game.AwaitSwapTurn().Run(1.2f));
         studio.Strip(game.Run(step), secondsApart: step);
     });

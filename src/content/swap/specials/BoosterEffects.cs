@@ -17,7 +17,8 @@ static class BoosterEffects
         return Effect(
                 Picture("Mark", "fx/ring").Tinted(Palette.Gold).Scaled(0.75f),
                 Kit.Box("Arm", Picture("Hammer", "icons/hammer").Placed(31, 37)).Scaled(1.9f).Placed(-120, 66),
-                Kit.Box("Impact", Starburst(Palette.Gold, 330, 0.14f), Fx.Ring(Color.White, 260, 0.14f), Fx.Flash(Palette.Gold, 200)).Delayed(0.76f))
+                Kit.Box("Impact", Starburst(Palette.Gold, 330, 0.14f), Fx.Ring(Color.White, 260, 0.14f),
+                    Fx.Flash(Palette.Gold, 200)).Delayed(0.76f))
             .Playing(new Clip("strike", seconds)
                 .Scale("Arm", Curve.From(0).To(0.25f, 1, Ease.OutBack)).Scale("Mark", [2, 1, 1.15f, 1, 0.8f])
                 .Turn("Arm", Curve.From(-20).To(0.25f, -10).To(0.72f, 48).To(strike, -56, Ease.InQuad).To(1, -44, Ease.OutQuad)));
@@ -30,7 +31,8 @@ static class BoosterEffects
         (clip, way) => clip.Y("Start/Runner", way.Map(y => 30 - y)).Turn("Start/Runner/Anchor", Curve.Wave(7, 3)));
 
     public static Node Hands() => new Node().Holding<PropsSwop>(hands =>
-        [new Node(HandSkeleton).Bind(out hands.skeletonAnimation1Obj), new Node(HandSkeleton).Bind(out hands.skeletonAnimation2Obj)]);
+        [new Node(HandSkeleton).Bind(out hands.skeletonAnimation1Obj),
+            new Node(HandSkeleton).Bind(out hands.skeletonAnimation2Obj)]);
 
     public static SkeletonData Hand() => new SkeletonData().Part("hand", "ui/hand").With(
         new Clip("fangshou1", 0.25f).Scale("hand", [1.3f, 0.9f]),
@@ -38,6 +40,8 @@ static class BoosterEffects
         new Clip("fangshou2", 0.25f).Scale("hand", [0.9f, 1.3f]));
 
     static Node Runner(Node picture, Color trail, Func<Clip, Curve, Clip> move) => Effect()
-        .Holding<PropsHV>(line => [Kit.Box("Start", Kit.Box("Runner", Fx.Trail(trail, 80), Wake(90, 36), picture)).Bind(out line._v)])
-        .Playing(move(new Clip("run", RunSeconds), Curve.Line(0, LineSpeed * RunSeconds)).Alpha("Start/Runner", Curve.From(1).Hold(0.85f).To(1, 0)));
+        .Holding<PropsHV>(line =>
+            [Kit.Box("Start", Kit.Box("Runner", Fx.Trail(trail, 80), Wake(90, 36), picture)).Bind(out line._v)])
+        .Playing(move(new Clip("run", RunSeconds), Curve.Line(0, LineSpeed * RunSeconds))
+            .Alpha("Start/Runner", Curve.From(1).Hold(0.85f).To(1, 0)));
 }

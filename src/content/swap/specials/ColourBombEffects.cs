@@ -12,7 +12,8 @@ public static class ColourBombEffects
     {
         Node halo = Strand(Palette.Pink, 46), core = Strand(Color.White, 15), ring = Picture("Ring", "fx/ring").Scaled(0.66f);
         beam.line = [halo.Need<LineView>(), core.Need<LineView>()];
-        beam.Node.With<BeamTint>(tint => (tint.colours, tint.tinted) = ([.. Palette.Pieces], [beam.line[0], ring.Need<SpriteView>()]));
+        beam.Node.With<BeamTint>(tint =>
+            (tint.colours, tint.tinted) = ([.. Palette.Pieces], [beam.line[0], ring.Need<SpriteView>()]));
         return [halo, core, new Node("Tip").Bind(out beam.otherQImg).With(ring, Fx.Twinkles(Color.White, 70, 70, 5))];
     });
 
@@ -42,8 +43,10 @@ public static class ColourBombEffects
             Fx.Flash(Color.White, 380).Delayed(seconds * 0.68f))
             .Playing(new Clip("gather", seconds)
                 .Turn("Whirl", Curve.Line(0, -2600, Ease.InQuad)).X("Whirl/Left", apart.Map(x => -x)).X("Whirl/Right", apart)
-                .Scale("Whirl", Curve.From(1).To(0.66f, 1.5f).To(0.74f, 2.8f, Ease.OutBack).To(0.93f, 3.4f).To(1, 1.2f, Ease.InBack))
-                .Scale("Halo", Curve.From(0).To(0.66f, 0.45f).To(0.76f, 1).To(0.93f, 1.15f).To(1, 0.2f)).Turn("Halo", Curve.Line(0, 240)));
+                .Scale("Whirl", Curve.From(1).To(0.66f, 1.5f).To(0.74f, 2.8f, Ease.OutBack).To(0.93f, 3.4f)
+                    .To(1, 1.2f, Ease.InBack))
+                .Scale("Halo", Curve.From(0).To(0.66f, 0.45f).To(0.76f, 1).To(0.93f, 1.15f).To(1, 0.2f))
+                .Turn("Halo", Curve.Line(0, 240)));
 
         static Node Orb(string name, Color trail) => Kit.Box(name, Fx.Trail(trail, 46), Picture("Bomb", Bomb));
 
@@ -67,13 +70,17 @@ public static class ColourBombEffects
     ]);
 
     internal static Node PairShower() =>
-        Effect(Spray(["fx/star", "fx/spark", "fx/heart", "fx/star", "fx/drop"], Rainbow, 70, 620, 60), Fx.Confetti(50, 1700).Varied(paper => paper with { Life = (1.3f, 1.9f) }));
+        Effect(Spray(["fx/star", "fx/spark", "fx/heart", "fx/star", "fx/drop"], Rainbow, 70, 620, 60),
+            Fx.Confetti(50, 1700).Varied(paper => paper with { Life = (1.3f, 1.9f) }));
 
-    internal static Node Swirl() => Effect(Fx.Gather(Palette.Pink, 300, 0.5f), Spray(["fx/spark"], Rainbow, 18, 160, 34).Delayed(0.5f));
+    internal static Node Swirl() =>
+        Effect(Fx.Gather(Palette.Pink, 300, 0.5f), Spray(["fx/spark"], Rainbow, 18, 160, 34).Delayed(0.5f));
 
     static Node ClosingBlast() => Effect(Starburst(Palette.PaleGold, 620, 0.6f), Fx.Ring(Palette.Pink, 520, 0.55f),
-        Fx.Ring(Palette.Blue, 380, 0.55f).Delayed(0.08f), Spray(["fx/star", "fx/dot", "fx/spark", "fx/shard", "fx/star"], Rainbow, 30, 260, 40), Fx.Flash(Color.White, 260));
+        Fx.Ring(Palette.Blue, 380, 0.55f).Delayed(0.08f),
+            Spray(["fx/star", "fx/dot", "fx/spark", "fx/shard", "fx/star"], Rainbow, 30, 260, 40), Fx.Flash(Color.White, 260));
 
     static Node Strand(Color color, float width) => new Node("Strand").With<LineView>(line =>
-        (line.Sprite, line.Color, line.Width, line.Jitter, line.WidthAlong) = (Sprite.Named("fx/beam"), color, width, 11, [0.6f, 1, 1, 0.5f]));
+        (line.Sprite, line.Color, line.Width, line.Jitter, line.WidthAlong) =
+            (Sprite.Named("fx/beam"), color, width, 11, [0.6f, 1, 1, 0.5f]));
 }

@@ -1,6 +1,8 @@
 namespace Quorrel.Content;
 
-/// <summary>What the swap board's effects are put together from, besides <see cref="Fx"/>. Places and sizes are design pixels.</summary>
+/// <summary>
+/// What the swap board's effects are put together from, besides <see cref="Fx"/>. Places and sizes are design pixels.
+/// </summary>
 static class EffectParts
 {
     /// <summary>Over the whole board and under the HUD.</summary>
@@ -24,7 +26,8 @@ static class EffectParts
         Emit(new Emitter("ui/white") { Burst = 1, Life = seconds, Size = 3000, Colors = [color], AlphaOverLife = alpha });
 
     /// <summary>The board darkens while something gathers strength.</summary>
-    public static Node Dusk(float seconds) => Wash(Palette.Navy * Palette.Navy, seconds, Curve.From(0).To(0.3f, 0.55f).To(1, 0.7f));
+    public static Node Dusk(float seconds) =>
+        Wash(Palette.Navy * Palette.Navy, seconds, Curve.From(0).To(0.3f, 0.55f).To(1, 0.7f));
 
     /// <summary>A wheel of light that opens and fades.</summary>
     public static Node Starburst(Color color, float size, float seconds) => Emit(new Emitter("fx/rays")

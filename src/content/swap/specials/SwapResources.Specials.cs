@@ -39,7 +39,8 @@ public sealed partial class SwapResources
         resources.topChuangLianPrefab = new(CurtainName, () => new Node().With<Fx_ChuangLian>());
 
         // Types without a material keep the burst, which is what emitters and collectables ask for.
-        var burst = new Template("Burst", () => Effect(Fx.Puff(Color.White, 130), Fx.Ring(Palette.Gold, 180), Fx.Sparkles(Palette.Gold, 160)));
+        var burst = new Template("Burst", () =>
+            Effect(Fx.Puff(Color.White, 130), Fx.Ring(Palette.Gold, 180), Fx.Sparkles(Palette.Gold, 160)));
         resources.obj_Anims = [.. resources.objSprites.Select(_ => burst)];
         var table = DataGameObj.Instance;
         foreach (string key in table.dDataObj.Keys)
@@ -47,12 +48,15 @@ public sealed partial class SwapResources
             if (table.GetKeyAndType(key, DataGameObjType.s_Anim) is not "" and var material)
             {
                 bool isPainted = table.GetKeyAndType(key, DataGameObjType.aniname) == "mbc";
-                resources.obj_Anims[table.GetKeyAndType_Int(key, DataGameObjType.type)] = new(material, () => Breakage(material, isPainted));
+                resources.obj_Anims[table.GetKeyAndType_Int(key, DataGameObjType.type)] = new(material, () =>
+                    Breakage(material, isPainted));
             }
         }
     }
 
-    /// <summary>A painted thing has a variant for each colour; any other one for each number of hits left, the last hit first.</summary>
+    /// <summary>
+    /// A painted thing has a variant for each colour; any other one for each number of hits left, the last hit first.
+    /// </summary>
     static Node Breakage(string material, bool isPainted) => Effect().Holding<fxLayer>(layer => layer.blast_partx =
     [
         .. Enumerable.Range(0, DebrisVariants).Select(variant =>
@@ -70,11 +74,13 @@ public sealed partial class SwapResources
         var tremble = Both(new Clip("tremble", 3.6f), (clip, part) =>
                 clip.Turn(part, Curve.Wave(9, 20)).Scale(part, Curve.From(1).To(0.04f, 1.15f).Hold(0.96f).To(1, 1)))
             .Call<ObjAnimManager>(0, piece => piece.AudioShake());
-        (string Name, Vector2 Way)[] leans = [("U", Vector2.UnitY), ("D", -Vector2.UnitY), ("L", -Vector2.UnitX), ("R", Vector2.UnitX)];
+        (string Name, Vector2 Way)[] leans =
+            [("U", Vector2.UnitY), ("D", -Vector2.UnitY), ("L", -Vector2.UnitX), ("R", Vector2.UnitX)];
         var clips = ClipSet.AtRest(
         [
             tremble, Both(new Clip("Size", 0.8f).Loop(), (clip, part) => clip.Scale(part, [1, 1.15f, 1])),
-            .. leans.Select(lean => Both(new Clip(lean.Name, 0.8f).Loop(), (clip, part) => clip.Move(part, [0, lean.Way.X * 12, 0], [0, lean.Way.Y * 12, 0]))),
+            .. leans.Select(lean => Both(new Clip(lean.Name, 0.8f).Loop(), (clip, part) =>
+                clip.Move(part, [0, lean.Way.X * 12, 0], [0, lean.Way.Y * 12, 0]))),
         ]).On("Shake_C", tremble.Name).After(tremble.Name).On("Clear", ClipSet.Rest).While("Size", "Size");
         return leans.Aggregate(clips, (set, lean) => set.While(lean.Name, lean.Name));
 
@@ -92,7 +98,8 @@ public sealed partial class SwapResources
         {
             var tear = Shortened(new Clip(Fx_ChuangLian.BreakClip(length), 0.45f), length)
                 .Y($"{length}", Curve.Line(0, -70, Ease.InQuad)).Turn($"{length}", Curve.Line(0, 25)).Alpha($"{length}", [1, 0]);
-            curtain.With(Shortened(new Clip(Fx_ChuangLian.RestClip(length), 0.1f), length), length == 1 ? tear.Alpha("rail", [1, 0]) : tear);
+            curtain.With(Shortened(new Clip(Fx_ChuangLian.RestClip(length), 0.1f), length), length == 1
+                ? tear.Alpha("rail", [1, 0]) : tear);
         }
         return curtain;
 

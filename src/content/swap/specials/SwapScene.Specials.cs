@@ -12,8 +12,7 @@ public static partial class SwapScene
         .With<SkillManager>()
         .With(
             new Node("Flights").With<FlyGeneration>(FlightContent.Fill),
-            new Node("Effects").With<FxGeneration>(effects => effects.fxParent = effects.Node).Set<FxGeneration>(FillSpecialEffects)
-                .Set<FxGeneration>(FillSmallEffects),
+            new Node("Effects").With<FxGeneration>(FillSpecialEffects).Set<FxGeneration>(FillSmallEffects),
             new Node("Pops").With<fxpool>(pool => (pool.fxParent, pool.fxobj1) = (pool.Node, new("Obj_RemoveObj", Pop))));
 
     static Node Pop() => Fx.Of(Order - 2).Holding<objparticle>(pop => pop.blast_partx =
@@ -24,6 +23,7 @@ public static partial class SwapScene
 
     static void FillSpecialEffects(FxGeneration effects)
     {
+        effects.fxParent = effects.Node;
         effects.hv_Skill_Prefab = new("Rocket", BlastEffects.Rocket);
         effects.createskill_Prefab = new("Flare", BlastEffects.Flare);
         effects.t_Skill_Prefab = new("Bomb", BlastEffects.Bomb);
@@ -56,10 +56,12 @@ public static partial class SwapScene
         })));
         effects.rangeChangeSkillFx_Prefab = new("Change", () =>
             Effect(Starburst(Palette.PaleGold, 230, 0.5f), Fx.Ring(Palette.Gold, 170), Fx.Sparkles(Palette.Gold, 150, 10)));
-        effects.winMoveHite_Prefab = new("ThrownSpecial", () => Effect(Fx.Flash(Palette.Gold, 150), Fx.Sparkles(Color.White, 120, 6)));
+        effects.winMoveHite_Prefab = new("ThrownSpecial", () =>
+            Effect(Fx.Flash(Palette.Gold, 150), Fx.Sparkles(Color.White, 120, 6)));
         effects.fx_chuangsongUp = new("IntoPortal", () => Effect(Fx.Gather(Palette.Purple, 110, 0.25f).Placed(0, -34)));
         effects.fx_chuangsongDown = new("OutOfPortal", () => Effect(Fx.Sparkles(Palette.Foam, 90, 7).Placed(0, 34)));
-        effects.potting_Prefab = new("Bloom", () => Effect(Fx.Ring(Palette.Pink, 150), Spray(["fx/heart", "fx/bubble"], [Palette.Pink, Color.White], 10, 90, 26)));
+        effects.potting_Prefab = new("Bloom", () =>
+            Effect(Fx.Ring(Palette.Pink, 150), Spray(["fx/heart", "fx/bubble"], [Palette.Pink, Color.White], 10, 90, 26)));
         effects.fx_jelly_Prefab = new("Slime", () => Effect(Fx.Debris(["fx/drop"], 8, 26, Palette.Green)));
     }
 }

@@ -32,7 +32,8 @@ public sealed class ObjAnimManager : Component
     public void MoveTo(Vector3 NewPos)
     {
         BeginMove();
-        Travel(Node.LocalMoveTo(NewPos, Vector3.Distance(Node.LocalPosition, NewPos) / speed * 0.78f, Ease.Linear), () => obj.MoveEnd(false));
+        Travel(Node.LocalMoveTo(NewPos, Vector3.Distance(Node.LocalPosition, NewPos) / speed * 0.78f, Ease.Linear), () =>
+            obj.MoveEnd(false));
     }
 
     /// <summary>The piece above a jellyfish makes way for it.</summary>
@@ -55,7 +56,8 @@ public sealed class ObjAnimManager : Component
         Node.ScaleXTo(0.7f, 0.2f).Then().ScaleXTo(1, 0.2f);
         Node.ScaleYTo(1.3f, 0.2f).Then().ScaleYTo(1, 0.2f);
         var target = NewPos.WithZ(inFront);
-        Travel(Node.LocalMoveAlong([target + new Vector3(0, 0.38f, 0), target], PathShape.Curved, HopSeconds, Ease.OutSine), EndHop);
+        Travel(Node.LocalMoveAlong([target + new Vector3(0, 0.38f, 0), target], PathShape.Curved, HopSeconds, Ease.OutSine),
+            EndHop);
     }
 
     /// <summary>A refused swap: to the other piece and back.</summary>
@@ -152,7 +154,8 @@ public sealed class ObjAnimManager : Component
 
     public void ClearSize() => obj.imgTr.ScaleTo(1, 0.4f);
 
-    public ClipPlayer LoadAnimator() => animator ??= Node.Add<ClipPlayer>(player => player.Clips = MyResources.instance.objAnimObj);
+    public ClipPlayer LoadAnimator() =>
+        animator ??= Node.Add<ClipPlayer>(player => player.Clips = MyResources.instance.objAnimObj);
 
     /// <summary>Trembles in a colour bomb's beam.</summary>
     public void PlaySkillC_ShakcAnim() => LoadAnimator().SetBool("Shake_C", true);

@@ -9,8 +9,10 @@ public sealed class BoosterTests
 
     static int CountOf(int place) => UserDataes.DB_PropsSkill(Button(place).propsSkillType, false, 0);
 
-    static TestGame WithTwoOfEach(string drawing, int level = TestGame.PlainSwapLevel) => TestGame.OnSwapBoard(drawing, level: level,
-        prepare: () => Array.ForEach(Enum.GetValues<PropsSkillTypees>(), kind => UserDataes.DB_PropsSkill(kind, true, 2))).AwaitSwapTurn();
+    static TestGame WithTwoOfEach(string drawing, int level = TestGame.PlainSwapLevel) =>
+        TestGame.OnSwapBoard(drawing, level: level,
+        prepare: () => Array.ForEach(Enum.GetValues<PropsSkillTypees>(), kind => UserDataes.DB_PropsSkill(kind, true, 2)))
+            .AwaitSwapTurn();
 
     [Theory]
     [InlineData(Hammer, 42, 1, 1)]

@@ -6,19 +6,20 @@ public sealed class MatchTests
     static TestGame Walled(string rows, string settings = "goals: A=50")
     {
         string[] lines = rows.Split('/');
-        return TestGame.OnSwapBoard($"{settings}\nlegend: o=NST1\n{new string('o', lines[0].Length)}\n{string.Join('\n', lines)}").AwaitSwapTurn();
+        return TestGame.OnSwapBoard($"{settings}\nlegend: o=NST1\n{new string('o', lines[0].Length)}\n{string.Join('\n', lines)}")
+            .AwaitSwapTurn();
     }
 
     [Theory]
     [InlineData("ooAo/AABo", 2, SkillType.None, 3)]
     [InlineData("oAoo/ABAA", 1, SkillType.V_SKILL, 4)]
     [InlineData("ooAoo/AABAA", 2, SkillType.C_SKILL, 5)]
-    public void A_piece_swapped_down_into_a_row_makes_its_special_where_it_lands(string rows, int col, SkillType kind, int counted)
+    public void A_piece_swapped_down_into_a_row_makes_its_special_where_it_lands(string rows, int col, SkillType kind,
+        int counted)
     {
         using var game = Walled(rows);
-        game.Swap((1, col), (0, col)).Run(0.25f);
+        AssertSwapMakes(game, (1, col), (0, col), kind);
 
-        AssertBorn(kind, (0, col));
         game.Run(3);
         Assert.Equal(50 - counted, GameUI.instance.newtargetObjList[0].numberint);
     }
@@ -32,9 +33,9 @@ public sealed class MatchTests
     public void A_piece_swapped_in_from_the_left_makes_its_special(string rows, int row, SkillType kind)
     {
         using var game = Walled(rows);
-        game.Swap((row, 0), (row, 1)).Run(0.25f);
+        AssertSwapMakes(game, (row, 0), (row, 1), kind);
 
-        AssertBorn(kind, (row, 1));
+        game.Run(0.2f);
         Assert.DoesNotContain(SwapBoard.Pieces, piece => piece.data.key == "A" && !piece.IsSpecial);
     }
 
@@ -63,7 +64,10 @@ public sealed class MatchTests
         Assert.True(SwapBoard.PieceAt(0, 1)!.IsSpecial);
     }
 
-    static void AssertBorn(SkillType kind, Cell cell) => Assert.Equal(
-        kind == SkillType.None ? [] : [(kind, cell)],
-        SwapBoard.Pieces.Where(piece => piece.IsSpecial).Select(piece => (piece.data.skillType, piece.data.pos)));
+    static void AssertSwapMakes(TestGame game, Cell from, Cell to, SkillType kind)
+    {
+        game.Swap(from, to).RunUntil(() => RemoveManager.RemoveNumber > 0);
+        Assert.Equal(kind == SkillType.None ? [] : [(kind, to)],
+            SwapBoard.Pieces.Where(piece => piece.IsSpecial).Select(piece => (piece.data.skillType, piece.data.pos)));
+    }
 }

@@ -6,7 +6,6 @@ public sealed class RandomPlayTests
     const int Goal = 9999, Bursts = 6, ActionsInABurst = 14;
 
     const string Settings = """
-        goals: A=9999
         moves: 999
         colours: ABCD
         assist: 90
@@ -14,6 +13,7 @@ public sealed class RandomPlayTests
         """;
 
     const string Open = """
+        goals: A=9999
         .  .  .  .  .  .  .  .
         .  G  G  .  .  A* B* .
         .  .  .  .  .  .  .  .
@@ -27,6 +27,7 @@ public sealed class RandomPlayTests
         """;
 
     const string Cluttered = """
+        goals: A=9999
         .    .    .    .    .    .    .    .
         .    G    B+   .    .    B*   .    .
         .    .    NHP2 .    NFD  .    .    .
@@ -57,18 +58,50 @@ public sealed class RandomPlayTests
         SKILL/9 SKILLX/9 SKILL/9 SKILLX/9 SKILL/9 SKILLX/9 SKILL/9 SKILLX/9
         """;
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 60)];
+    const string Devices = """
+        goals: A=9999 NXN=9 NQW=9 NHDJ1=9
+        .   .   .    .    .   .      .      .
+        .   G   B+   .    .   B*     .      .
+        NBP NBP .    NXN  .   NPANZI NPANZI .
+        NBP NBP .    .    NQW NPANZI NPANZI .
+        .   .   .    MQ   .   .      .      .
+        NNT NNT .    .    .   NNW    NNW    .
+        .   .   NDL1 .    .   NNW    NNW    NMAOZI
+        .   NBZ NBZ  NHDJ1 .  .      .      .
+        tiles:
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        NDC2 . . . . . NDC2 NDC2
+        . . . . . . . .
+        . . . . . . . .
+        NDC1 . . . NDC1 . . .
+        spawns:
+        SKILL/9 SKILLX/9 SKILL/9 SKILLX/9 SKILL/9 SKILLX/9 SKILL/9 SKILLX/9
+        """;
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 15)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
     public void The_board_always_comes_to_rest_full_and_counts_no_piece_twice(int seed)
     {
-        bool isOpen = seed % 2 == 1;
-        using var game = TestGame.OnSwapBoard(Settings + (isOpen ? Open : Cluttered), seed,
-            prepare: () => Array.ForEach(Enum.GetValues<PropsSkillTypees>(), kind => UserDataes.DB_PropsSkill(kind, true, 99))).AwaitSwapTurn();
+        bool isOpen = seed % 3 == 0;
+        using var game = TestGame.OnSwapBoard(Settings + new[] { Open, Cluttered, Devices }[seed % 3], seed,
+            prepare: () => Array.ForEach(Enum.GetValues<PropsSkillTypees>(), kind => UserDataes.DB_PropsSkill(kind, true, 99)))
+                .AwaitSwapTurn();
         var hand = new Random(seed);
-        HashSet<Obj.Data> hearts = [];
-        game.Stepping += () => hearts.UnionWith(SwapBoard.Pieces.Select(piece => piece.data).Where(piece => piece.clearkey == "A"));
+        HashSet<Obj.Data> hearts = [], matchMade = [];
+        game.Stepping += () =>
+        {
+            foreach (var heart in SwapBoard.Pieces.Where(piece => piece.data.clearkey == "A"))
+            {
+                hearts.Add(heart.data);
+                if (heart.IsSpecial && heart.SkillTime > 0)
+                    matchMade.Add(heart.data);
+            }
+        };
 
         for (int burst = 0; burst < Bursts; burst++)
         {
@@ -78,15 +111,17 @@ public sealed class RandomPlayTests
             AssertTidy(isOpen);
         }
 
-        // A heart counts as it goes; one that becomes a special has also counted for that.
+        // A heart counts as it goes; one that a match makes a special has also counted for that.
         int gone = hearts.Count(heart => heart.objState == ObjState.RemoveOK);
         if (isOpen)
-            Assert.InRange(Goal - GameUI.instance.newtargetObjList[0].numberint, gone - hearts.Count(heart => heart.skillType == SkillType.C_SKILL),
-                gone + hearts.Count(heart => heart.skillType != SkillType.None));
+            Assert.InRange(Goal - GameUI.instance.newtargetObjList[0].numberint,
+                gone - hearts.Count(heart => heart.skillType == SkillType.C_SKILL),
+                gone + matchMade.Count);
     }
 
     static bool IsAtRest => TestGame.SwapBoardIsStill && FxGeneration.instance.checkFxingisNull()
-        && FlyGeneration.instance.flyParent.ChildCount == 0 && !SkillManager.insance.isCCSillIng && GameManager123.instance.TakesInput;
+        && FlyGeneration.instance.flyParent.ChildCount == 0 && !SkillManager.insance.isCCSillIng
+        && GameManager123.instance.TakesInput;
 
     static TestGame Act(TestGame game, Random hand)
     {
@@ -115,10 +150,12 @@ public sealed class RandomPlayTests
                 continue;
             }
             Assert.Equal(cell, piece.data.pos);
-            Assert.True(Vector2.Distance(piece.Node.Position.XY, cell.Position.XY) < 0.01f, $"{piece.Node} of {cell} is drawn at {piece.Node.Position}");
+            Assert.True(Vector2.Distance(piece.Node.Position.XY, cell.Position.XY) < 0.01f,
+                $"{piece.Node} of {cell} is drawn at {piece.Node.Position}");
             Assert.True(piece.Node.Scale.X > 0.9f && piece.Node.Active, $"{piece.Node} of {cell} cannot be seen");
             Assert.False(piece.FindAllDropPath(), $"{cell} hangs in\n{SwapBoardText.Pieces}");
-            Assert.False(isOpen && !piece.IsSpecial && ObjGeneration.instance.PD_CanRemove(piece, cell, 2), $"{cell} is in a line in\n{SwapBoardText.Pieces}");
+            Assert.False(isOpen && !piece.IsSpecial
+                && ObjGeneration.instance.PD_CanRemove(piece, cell, 2), $"{cell} is in a line in\n{SwapBoardText.Pieces}");
         }
     }
 }

@@ -18,7 +18,8 @@ public sealed class RemovalTests
         game.Swap((2, 2), (1, 2)).Run(4);
 
         Assert.Equal(8, GoalLeft);
-        Assert.All(SwapBoard.Cells.Where(cell => cell.Row == 0 || cell.Col == 2), cell => Assert.Equal("NDD1", SwapBoard.TileAt(cell)?.down.Key));
+        Assert.All(SwapBoard.Cells.Where(cell => cell.Row == 0 || cell.Col == 2), cell =>
+            Assert.Equal("NDD1", SwapBoard.TileAt(cell)?.down.Key));
     }
 
     [Fact]
@@ -31,12 +32,12 @@ public sealed class RemovalTests
     }
 
     [Theory]
-    [InlineData("kind: chests\nlegend: o=NST1\no o o S4\no o A o\nA A B o\nS4 o o o", false)]
-    [InlineData("kind: buried\nlegend: o=NST1\no o o o\no o A o\nA A B o\no o o o\ntiles:\n. . . ICE1\n. . . .\nICE1 . . .\n. . . .\nburied:\n. . . C1\n. . . .\nC1 . . .\n. . . .", false)]
-    [InlineData("kind: buried\nlegend: o=NST1\no o o o\no _ o A-\ntiles:\n. . . ICE1\n. ICE1 . .\nburied:\n. . . C1\n. C1 . .", true)]
+    [InlineData("kind: chests\no o o S4\no o A o\nA A B o\nS4 o o o", false)]
+    [InlineData("kind: buried\noooo\nooAo\nAABo\noooo\ntiles:\n...i\n....\ni...\n....\nburied:\n...c\n....\nc...\n....", false)]
+    [InlineData("kind: buried\no o o o\no _ o A-\ntiles:\n...i\n.i..\nburied:\n...c\n.c..", true)]
     public void A_single_goal_item_is_collected_once(string drawing, bool byRocket)
     {
-        using var game = TestGame.OnSwapBoard(drawing).AwaitSwapTurn();
+        using var game = TestGame.OnSwapBoard("legend: o=NST1 i=ICE1 c=C1\n" + drawing).AwaitSwapTurn();
 
         (byRocket ? game.TapCell((0, 3)) : game.Swap((2, 2), (1, 2))).Run(3);
 

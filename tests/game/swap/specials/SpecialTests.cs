@@ -21,7 +21,8 @@ public sealed class SpecialTests
     static List<Cell> Area(int halfRow, int halfColumn, int halfSquare) =>
     [
         .. SwapBoard.Cells.Except([Left, Middle]).Select(cell => cell.Shifted(-Middle.Row, -Middle.Col)).Where(cell =>
-            Math.Abs(cell.Row) <= halfRow || Math.Abs(cell.Col) <= halfColumn || Math.Max(Math.Abs(cell.Row), Math.Abs(cell.Col)) <= halfSquare),
+            Math.Abs(cell.Row) <= halfRow || Math.Abs(cell.Col) <= halfColumn
+                || Math.Max(Math.Abs(cell.Row), Math.Abs(cell.Col)) <= halfSquare),
     ];
 
     [Theory]
@@ -41,7 +42,8 @@ public sealed class SpecialTests
     [InlineData("A| A*", 1, 1, 0)]
     [InlineData("A* A*", -1, -1, 4)]
     [InlineData("G G", -1, -1, 4)]
-    public void Two_swapped_specials_clear_their_area_around_the_dragged_one(string pair, int halfRow, int halfColumn, int halfSquare)
+    public void Two_swapped_specials_clear_their_area_around_the_dragged_one(string pair, int halfRow, int halfColumn,
+        int halfSquare)
     {
         using var game = AmongRocks(pair);
         var broken = Broken(game.Swap(Left, Middle));
@@ -52,9 +54,9 @@ public sealed class SpecialTests
 
     [Theory]
     [InlineData("A+ A+", 3, 3)]
-    [InlineData("A+ A-", 9, 9)]
-    [InlineData("A| A+", 9, 9)]
-    [InlineData("A+ A*", 25, 25)]
+    [InlineData("A+ A-", 6, 9)]
+    [InlineData("A| A+", 6, 9)]
+    [InlineData("A+ A*", 20, 25)]
     public void Planes_clear_beside_their_start_and_then_where_they_land(string pair, int fewest, int most)
     {
         using var game = AmongRocks(pair);

@@ -33,7 +33,8 @@ public sealed class PropsSkill : Component
     {
         image.Sprite = MyResources.instance.GetRewardPropsSkillSprite(propsSkillType);
         int unlockLevel = UserDataes.GetPropsOpenLevel(propsSkillType);
-        if (!UserDataes.DB_PropsSkill_OpenState(propsSkillType, false, false) && (UserDataes.DB_PassLevel >= unlockLevel || Count > 0))
+        if (!UserDataes.DB_PropsSkill_OpenState(propsSkillType, false, false)
+            && (UserDataes.DB_PassLevel >= unlockLevel || Count > 0))
             UserDataes.DB_PropsSkill_OpenState(propsSkillType, true, true);
 
         isUn = IsOnUnlockLevel;

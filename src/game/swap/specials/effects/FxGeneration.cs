@@ -9,7 +9,8 @@ public sealed class FxGeneration : Component
     public Node fxParent = null!;
 
     /// <summary>Two colour bombs: their build-up, their burst, the shower after it, and a swirl.</summary>
-    public Template cc_play2_Prefab = null!, cc_compose_Skill_Prefab = null!, cc_end_Skill_Prefab = null!, cc_swop_Skill_Prefab = null!;
+    public Template cc_play2_Prefab = null!, cc_compose_Skill_Prefab = null!, cc_end_Skill_Prefab = null!,
+        cc_swop_Skill_Prefab = null!;
 
     /// <summary>A colour bomb, a rocket, a rocket with a bomb, and a bomb.</summary>
     public Template c_Skill_Prefab = null!, hv_Skill_Prefab = null!, THV_Skill_Prefab = null!, t_Skill_Prefab = null!;
@@ -63,7 +64,8 @@ public sealed class FxGeneration : Component
 
     public void Fx_V_Skill(Vector3 position) => Spawn(hv_Skill_Prefab, position, 2).Rotation = 90;
 
-    public void Fx_TH_Skill(Vector3 position, int direction) => Spawn(THV_Skill_Prefab, position, 3).Need<THVSKILL>().initSetDir(direction);
+    public void Fx_TH_Skill(Vector3 position, int direction) =>
+        Spawn(THV_Skill_Prefab, position, 3).Need<THVSKILL>().initSetDir(direction);
 
     public void Fx_TT_Skill(Vector3 position) => Spawn(tt_Skill_Prefab, position, 2);
 
@@ -82,7 +84,8 @@ public sealed class FxGeneration : Component
 
     public void Fx_PropsH_Skill(Vector3 rowPoint) => ShowLineBooster(h_PropsSkill_Prefab, rowPoint, rowPoint);
 
-    public void Fx_PropsV_Skill(Vector3 rowPoint, Vector3 columnPoint) => ShowLineBooster(hv_PropsSkill_Prefab, rowPoint, columnPoint);
+    public void Fx_PropsV_Skill(Vector3 rowPoint, Vector3 columnPoint) =>
+        ShowLineBooster(hv_PropsSkill_Prefab, rowPoint, columnPoint);
 
     public void PottingFx(Vector3 position) => Spawn(potting_Prefab, position, 5);
 
@@ -122,15 +125,18 @@ public sealed class FxGeneration : Component
     public void Fx_X_Skill(Vector3 target)
     {
         var start = new Cell(1, 1).Position;
-        var flyer = FlyGeneration.instance.Launch(FlyGeneration.instance.flyPrefab, start, FlyGeneration.SpriteOf(SkillType.X_SKILL));
+        var flyer = FlyGeneration.instance.Launch(FlyGeneration.instance.flyPrefab, start,
+            FlyGeneration.SpriteOf(SkillType.X_SKILL));
         flyer.Scale = Vector3.UnitX;
         flyer.RotateTo(-30, 0.15f).Then().RotateTo(30, 0.15f).Then().RotateTo(-15, 0.1f).Then().RotateTo(0, 0.1f);
-        flyer.ScaleTo(new Vector3(1.2f, 1.8f, 1.8f), 0.2f, Ease.OutSine).Then().ScaleTo(1, 0.2f).Then().ScaleTo(1.2f, 0.2f).OnDone(() =>
+        flyer.ScaleTo(new Vector3(1.2f, 1.8f, 1.8f), 0.2f, Ease.OutSine).Then().ScaleTo(1, 0.2f).Then().ScaleTo(1.2f, 0.2f)
+            .OnDone(() =>
         {
             AudioManage.Play3DME("target_fly");
             float seconds = 0.035f * Vector3.Distance(start, target);
             flyer.ScaleTo(1.4f, seconds);
-            flyer.MoveTo(target, seconds, Ease.InQuad).Then().ScaleTo(1.6f, 0.3f).Then().ScaleTo(0, 0.2f).OnDone(() => flyer.Destroy());
+            flyer.MoveTo(target, seconds, Ease.InQuad).Then().ScaleTo(1.6f, 0.3f).Then().ScaleTo(0, 0.2f)
+                .OnDone(() => flyer.Destroy());
         });
     }
 

@@ -50,7 +50,8 @@ public sealed partial class SkillManager
         AudioManage.Play3DME("target_fly");
         GameUI.instance.SetWinflytime((int)(seconds * 1000));
         AudioManage.Play3DME("madness_collect_fly");
-        flyer.MoveAlong([start.WithZ(-3), FlyGeneration.GetCenterPost(start, end, 4, true).WithZ(-1), end], PathShape.Curved, seconds, Ease.OutSine)
+        flyer.MoveAlong([start.WithZ(-3), FlyGeneration.GetCenterPost(start, end, 4, true).WithZ(-1), end], PathShape.Curved,
+            seconds, Ease.OutSine)
             .OnDone(() => LandAnchor(flyer, cell));
     }
 
@@ -59,7 +60,8 @@ public sealed partial class SkillManager
         flyer.Scale = Vector3.One;
         XNArray[cell.Row, cell.Col] = false;
         AudioManage.Play3DME("rw0");
-        if (SwapBoard.PieceAt(cell) is { IsSpecial: false, data: { type: <= Obj.Data.LastColourType, objState: ObjState.None } } piece)
+        if (SwapBoard.PieceAt(cell) is { IsSpecial: false,
+            data: { type: <= Obj.Data.LastColourType, objState: ObjState.None } } piece)
         {
             Effects.RangeChangeSkillFx_Skill(cell.Position);
             piece.changeXN();
@@ -80,7 +82,9 @@ public sealed partial class SkillManager
             FJFlyx(flyer, target, kind, count);
     }
 
-    /// <summary>One flight of a plane, whose <paramref name="kind"/> is what it carries; it has flown <paramref name="count"/> before.</summary>
+    /// <summary>
+    /// One flight of a plane, whose <paramref name="kind"/> is what it carries; it has flown <paramref name="count"/> before.
+    /// </summary>
     void FJFlyx(Node flyer, Cell target, SkillType kind, int count)
     {
         bool isLaden = kind != SkillType.X_SKILL;
@@ -92,7 +96,8 @@ public sealed partial class SkillManager
             AudioManage.Play3DME("target_fly");
             var bend = FlyGeneration.GetCenterPost(flyer.Position, end, isLaden ? 4 : 2, Ulti.RandomInt(1, 10) < 5).WithZ(-23);
             float seconds = Vector3.Distance(flyer.Position, end) * 0.045f + (isLaden ? 0.7f : 0.5f);
-            flyer.MoveAlong([bend, end], PathShape.Curved, seconds, Ease.Linear).Then().ScaleTo(1.1f, 0.01f).Then().ScaleTo(1.1f, 0.01f)
+            flyer.MoveAlong([bend, end], PathShape.Curved, seconds, Ease.Linear).Then().ScaleTo(1.1f, 0.01f).Then()
+                .ScaleTo(1.1f, 0.01f)
                 .OnDone(isLaden ? () => SetDown(flyer, target, kind) : () => Arrive(flyer, target, count));
         });
     }
@@ -145,7 +150,8 @@ public sealed partial class SkillManager
         AudioManage.Play3DME(isBomb ? "tnt3" : "hvhit");
         Effects.Fx_XDown_Skill(point);
         Run(isBomb
-            ? FlaySkillRemoveIE_LT(point, cell, [.. Ulti.GetObjGround_L_Skill_Pos(cell.Row, cell.Col), cell], AllSkillType.T_SKILL)
+            ? FlaySkillRemoveIE_LT(point, cell, [.. Ulti.GetObjGround_L_Skill_Pos(cell.Row, cell.Col), cell],
+                AllSkillType.T_SKILL)
             : SkillRemoveIE_HVFly(point, cell, LineThrough(cell, (AllSkillType)load), (AllSkillType)load));
         EndFlight(flyer);
     }

@@ -74,7 +74,8 @@ public sealed partial class SkillManager
     /// <summary>Makes the plane that is seen to fly.</summary>
     void movetoRemoveX(Vector3 origin, SkillType kind, int place, int wait)
     {
-        var flyer = FlyGeneration.instance.Launch(FlyGeneration.instance.flyfeijiPrefab, (origin + FlockPlaces[place]).WithZ(PlaneDepth));
+        var flyer = FlyGeneration.instance.Launch(FlyGeneration.instance.flyfeijiPrefab,
+            (origin + FlockPlaces[place]).WithZ(PlaneDepth));
         flyer.Scale = Vector3.UnitX;
         flyer.ScaleTo(1, 0.1f);
         lastFeijiOne = Ulti.gethaomiao();

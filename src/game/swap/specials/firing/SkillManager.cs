@@ -82,7 +82,9 @@ public sealed partial class SkillManager : Component
         return isReady;
     }
 
-    /// <summary>Reserves and lists the targets of a special that picks pieces instead of cells; only the colour bomb has any.</summary>
+    /// <summary>
+    /// Reserves and lists the targets of a special that picks pieces instead of cells; only the colour bomb has any.
+    /// </summary>
     public List<Obj> FindSkillRemoveTarget(SkillType skillType, Obj? obj, int c_type)
     {
         if (obj.IsGone())

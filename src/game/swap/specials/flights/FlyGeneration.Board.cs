@@ -60,7 +60,8 @@ public sealed partial class FlyGeneration
     static void ThrowSpecial(Node flyer, Obj target, SkillType special, bool bendsLeft, Action<Cell> onChanged)
     {
         var (held, start, end) = (new HeldPiece(target), flyer.Position, target.Node.Position.WithZ(0));
-        flyer.MoveAlong([GetCenterPost(start, end, 2, bendsLeft), end], PathShape.Curved, Vector3.Distance(start, end) / SpecialSpeed, Ease.Linear)
+        flyer.MoveAlong([GetCenterPost(start, end, 2, bendsLeft), end], PathShape.Curved,
+            Vector3.Distance(start, end) / SpecialSpeed, Ease.Linear)
             .OnDone(() =>
             {
                 flyer.Destroy();
@@ -79,7 +80,8 @@ public sealed partial class FlyGeneration
         bool fromRight = start.X > end.X;
         var approach = end + new Vector2(fromRight ? 0.4f : -0.4f, -0.8f);
         float seconds = 0.25f * Vector2.Distance(start, end);
-        flyer.ScaleTo(1, seconds - ChargeShrinkSeconds).OnDone(() => onShrinking?.Invoke()).Then().ScaleTo(0, ChargeShrinkSeconds);
+        flyer.ScaleTo(1, seconds - ChargeShrinkSeconds).OnDone(() => onShrinking?.Invoke()).Then()
+            .ScaleTo(0, ChargeShrinkSeconds);
         return flyer.MoveAlong([GetCenterPost(start.WithZ(), end.WithZ(), 2, fromRight), approach.WithZ(), end.WithZ()],
             PathShape.Curved, seconds, Ease.InOutSine).OnDone(() => flyer.Destroy());
     }

@@ -47,10 +47,13 @@ public sealed partial class FlyGeneration : Component
         return flyer;
     }
 
-    /// <summary>Flies a collected thing to its counter, which counts it on arrival; in the win sequence a coin flies instead.</summary>
+    /// <summary>
+    /// Flies a collected thing to its counter, which counts it on arrival; in the win sequence a coin flies instead.
+    /// </summary>
     /// <param name="type">The kind of level that it counts in.</param>
     /// <param name="crushindex">Its place in its match; later ones fly faster.</param>
-    public void NewFlyObj(LevelsType type, Vector2 start, Sprite? sprite, string key, TargetItem? targetItem, Obj? baseObj, int crushindex)
+    public void NewFlyObj(LevelsType type, Vector2 start, Sprite? sprite, string key, TargetItem? targetItem, Obj? baseObj,
+        int crushindex)
     {
         var hud = GameUI.instance;
         if (hud.bwinsendskill && !hud.isSkip)
@@ -62,7 +65,8 @@ public sealed partial class FlyGeneration : Component
         else if (LevelManagerold.checkNew())
             FlyToGoal(start, SpriteOfGoal(key), key, targetItem!.Node.Position, baseObj, crushindex);
         else
-            FlyToGoal(start, sprite ?? MyResources.instance.GetTargetSprite((int)type - 1), key, hud.GetTargetPos().WithZ(), baseObj, crushindex);
+            FlyToGoal(start, sprite ?? MyResources.instance.GetTargetSprite((int)type - 1), key, hud.GetTargetPos().WithZ(),
+                baseObj, crushindex);
     }
 
     /// <summary>Flies the level's goal icon to its counter after half a second.</summary>
@@ -86,7 +90,8 @@ public sealed partial class FlyGeneration : Component
     {
         var start = flyer.Position;
         var dip = start + new Vector3(-0.2f - 0.2f * cell.Col, -1, -3);
-        return flyer.MoveAlong([dip, GetCenterPost(start, target, 4, true).WithZ(-1), target.WithZ(0)], PathShape.Curved, seconds, Ease.OutSine)
+        return flyer.MoveAlong([dip, GetCenterPost(start, target, 4, true).WithZ(-1), target.WithZ(0)], PathShape.Curved, seconds,
+            Ease.OutSine)
             .OnDone(() => flyer.Destroy());
     }
 
@@ -95,7 +100,8 @@ public sealed partial class FlyGeneration : Component
         const float lift = 0.2f;
         var shadow = PictureOf(flyer, "Img2");
         shadow.Sprite = MyResources.instance.targetSpritesBg[colour];
-        shadow.LocalMoveTo(new(0.3f, -0.4f, 0), lift, Ease.OutSine).Then().LocalMoveTo(Vector3.Zero, seconds - lift, Ease.OutSine);
+        shadow.LocalMoveTo(new(0.3f, -0.4f, 0), lift, Ease.OutSine).Then()
+            .LocalMoveTo(Vector3.Zero, seconds - lift, Ease.OutSine);
         flyer.RotateTo(10, lift, Ease.OutSine).Then().RotateTo(0, seconds - lift, Ease.OutSine);
     }
 

@@ -46,10 +46,13 @@ public static partial class Ulti
         return area.FindAll(CanBeHit);
     }
 
-    /// <summary>What a colour bomb clears: colour <paramref name="c"/>; for -1 the first one found, from 6 the commonest.</summary>
+    /// <summary>
+    /// What a colour bomb clears: colour <paramref name="c"/>; for -1 the first one found, from 6 the commonest.
+    /// </summary>
     public static List<Obj> GetObj_C_Skill(int c)
     {
-        var pieces = getObjforList(SwapBoard.Cells.Where(cell => SwapBoard.CoverAt(cell) is null)).FindAll(piece => !piece.IsSpecial);
+        var pieces = getObjforList(SwapBoard.Cells.Where(cell => SwapBoard.CoverAt(cell) is null))
+            .FindAll(piece => !piece.IsSpecial);
         if (c == -1)
         {
             pieces = [.. pieces.SkipWhile(piece =>
@@ -63,7 +66,8 @@ public static partial class Ulti
         }
         int colour = c <= Obj.Data.LastColourType
             ? c
-            : Enumerable.Range(0, Obj.Data.LastColourType + 1).Reverse().MaxBy(type => pieces.Count(piece => piece.data.type == type));
+            : Enumerable.Range(0, Obj.Data.LastColourType + 1).Reverse()
+            .MaxBy(type => pieces.Count(piece => piece.data.type == type));
         return pieces.FindAll(piece => piece.data.type == colour);
     }
 
@@ -96,6 +100,7 @@ public static partial class Ulti
     static List<Cell> Outwards(Cell centre, Cell step, int reach, Func<Cell, bool> isKept) =>
     [
         .. new[] { centre }.Where(SwapBoard.Contains),
-        .. Enumerable.Range(1, reach).SelectMany(k => new[] { centre.Shifted(-k * step.Row, -k * step.Col), centre.Shifted(k * step.Row, k * step.Col) }).Where(isKept),
+        .. Enumerable.Range(1, reach).SelectMany(k => new[] { -k, k })
+            .Select(steps => centre.Shifted(steps * step.Row, steps * step.Col)).Where(isKept),
     ];
 }

@@ -46,11 +46,14 @@ public static partial class Ulti
     public static bool isNotFly(string key) => key.Contains("NMB") || CountedWithoutFlight.Contains(key);
 
     /// <summary>How urgently planes go for a key; the smaller, the sooner.</summary>
-    public static int getOrderIndex(string key) =>
-        DataGameObj.Instance.dDataObj.ContainsKey(key) ? DataGameObj.Instance.GetKeyAndType_Int(key, DataGameObjType.clearorderindex)
-        : DataGameTop.Instance.dDataObj.ContainsKey(key) ? DataGameTop.Instance.GetKeyAndType_Int(key, DataGameTopType.clearorderindex)
-        : DataGameDown.Instance.dDataObj.ContainsKey(key) ? DataGameDown.Instance.GetKeyAndType_Int(key, DataGameDownType.clearorderindex)
-        : LastPriority;
+    public static int getOrderIndex(string key)
+    {
+        var (pieces, covers, tiles) = (DataGameObj.Instance, DataGameTop.Instance, DataGameDown.Instance);
+        return pieces.dDataObj.ContainsKey(key) ? pieces.GetKeyAndType_Int(key, DataGameObjType.clearorderindex)
+            : covers.dDataObj.ContainsKey(key) ? covers.GetKeyAndType_Int(key, DataGameTopType.clearorderindex)
+            : tiles.dDataObj.ContainsKey(key) ? tiles.GetKeyAndType_Int(key, DataGameDownType.clearorderindex)
+            : LastPriority;
+    }
 
     /// <summary>The cells of the most urgent priority.</summary>
     public static List<Cell>? GetMinList(Dictionary<int, List<Cell>> buckets) =>

@@ -55,7 +55,8 @@ public static partial class Ulti
     {
         var goals = getRenwuKey();
         var buckets = SwapBoard.Cells.SelectMany(cell => PlaneTargetsOf(cell, goals))
-            .GroupBy(target => target.Priority, target => target.Cell).ToDictionary(bucket => bucket.Key, bucket => bucket.ToList());
+            .GroupBy(target => target.Priority, target => target.Cell)
+            .ToDictionary(bucket => bucket.Key, bucket => bucket.ToList());
         if (GetMinList(buckets) is not { } best)
             return Cell.None;
         var chosen = UpsetArr(best)[0];
@@ -83,7 +84,8 @@ public static partial class Ulti
         Level.isHDJ && piece.data.key is "NHDJ1" or "NHDJ2" ? piece.objHdj.OrNull()?.openstate : null;
 
     static bool TakesThrownItem(Cell cell) => SwapBoard.FloorAt(cell.Row, cell.Col)?.floor.Key == "X"
-        && SwapBoard.PieceAt(cell)?.data is null or { key: not "NXN", skillType: SkillType.None, type: <= Obj.Data.LastColourType };
+        && SwapBoard.PieceAt(cell)?.data is null or { key: not "NXN", skillType: SkillType.None,
+            type: <= Obj.Data.LastColourType };
 
     static IEnumerable<(int Priority, Cell Cell)> PlaneTargetsOf(Cell cell, List<string> goals)
     {

@@ -55,7 +55,8 @@ public sealed partial class RemoveManager
     {
         if (GameUI.instance.bwinsendskill && !GameUI.instance.isSkip)
         {
-            FlyGeneration.instance.NewFlyObj(LevelManagerold.levelsType, _obj.GetImgPostion().XY, null, "", null, _obj, crushindex);
+            FlyGeneration.instance.NewFlyObj(LevelManagerold.levelsType, _obj.GetImgPostion().XY, null, "", null, _obj,
+                crushindex);
             return;
         }
         if (crushindex == -1 || !LevelManagerold.checkNew())
@@ -115,7 +116,8 @@ public sealed partial class RemoveManager
                     piece.objHdj.open(goal);
                 break;
             case var key when SwapBoard.PieceAt(piece.data.pos) is { } standing:
-                FlyGeneration.instance.NewFlyObj(LevelManagerold.levelsType, standing.GetImgPostion().XY, null, key, goal, piece, crushindex);
+                FlyGeneration.instance.NewFlyObj(LevelManagerold.levelsType, standing.GetImgPostion().XY, null, key, goal, piece,
+                    crushindex);
                 break;
         }
     }

@@ -87,7 +87,8 @@ public sealed partial class RemoveManager
         {
             foreach (var next in Ulti.GetObjGround(group[i]))
             {
-                if (next.data.objState == ObjState.None && !next.IsSpecial && !IsShutIn(next.data.pos) && !FindObjByList(group, next))
+                if (next.data.objState == ObjState.None && !next.IsSpecial && !IsShutIn(next.data.pos)
+                    && !FindObjByList(group, next))
                     group.Add(next);
             }
         }
@@ -100,7 +101,8 @@ public sealed partial class RemoveManager
             return null;
         foreach (var way in Diagonals)
         {
-            if (IsFSkill([cell.Shifted(0, way.Col), cell.Shifted(way.Row, 0), cell + way], type, cell.Row, cell.Col, left.Row, left.Col))
+            if (IsFSkill([cell.Shifted(0, way.Col), cell.Shifted(way.Row, 0), cell + way], type, cell.Row, cell.Col, left.Row,
+                left.Col))
                 return cell + way;
         }
         return null;

@@ -43,7 +43,9 @@ public sealed partial class RemoveManager : Component
         SetDownAffect(cells, cells);
     }
 
-    /// <summary>Spreads the first under-tile of <paramref name="headPos"/> over <paramref name="vsPos"/>, if it is one that spreads.</summary>
+    /// <summary>
+    /// Spreads the first under-tile of <paramref name="headPos"/> over <paramref name="vsPos"/>, if it is one that spreads.
+    /// </summary>
     public void SetDownAffect(List<Cell> vsPos, List<Cell> headPos)
     {
         removesound();
