@@ -60,7 +60,7 @@ public sealed class ObjAnimManager : Component
             EndHop);
     }
 
-    /// <summary>A refused swap: to the other piece and back.</summary>
+    /// <summary>A refused swap: to the other piece and back to its own cell.</summary>
     public void Exchange(Node curTrans, Node targetTrans)
     {
         const float way = 0.105f, swell = way / 2, back = 0.185f;
@@ -70,7 +70,7 @@ public sealed class ObjAnimManager : Component
         curTrans.ScaleTo(normal, swell).Delay(swell);
         curTrans.ScaleTo(large, swell).Delay(back);
         curTrans.ScaleTo(normal, swell).Delay(0.227f);
-        Travel(curTrans.MoveTo(curTrans.Position, way).Delay(back), () => Shake(curTrans));
+        Travel(curTrans.LocalMoveTo(obj.data.pos.Position, way).Delay(back), () => Shake(curTrans));
     }
 
     public void Shake(Node curTrans)

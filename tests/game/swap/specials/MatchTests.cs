@@ -64,6 +64,19 @@ public sealed class MatchTests
         Assert.True(SwapBoard.PieceAt(0, 1)!.IsSpecial);
     }
 
+    [Fact]
+    public void A_late_check_does_not_put_a_falling_piece_at_rest()
+    {
+        using var game = Walled("Ao/oo/oG");
+        var piece = SwapBoard.PieceAt(2, 0)!;
+        RemoveManager.instance.KillObj(SwapBoard.PieceAt(1, 0)!);
+        DropManager.instance.StartDetectDrop();
+
+        RemoveManager.instance.CheckObj(piece);
+
+        Assert.Equal(ObjState.Drop, piece.data.objState);
+    }
+
     static void AssertSwapMakes(TestGame game, Cell from, Cell to, SkillType kind)
     {
         game.Swap(from, to).RunUntil(() => RemoveManager.RemoveNumber > 0);

@@ -5,11 +5,14 @@ public sealed partial class RemoveManager
 {
     const int ShortestLine = 3, SideOfSquare = 2;
 
-    /// <summary>Resolves the match that the piece is part of, if any, and asks for a sweep.</summary>
+    /// <summary>
+    /// Resolves the match that the piece is part of, if any, and asks for a sweep. One that has begun to fall again is left
+    /// until it lands: put at rest now, it could be swapped in mid-air.
+    /// </summary>
     public bool CheckObj(Obj mObj)
     {
         if (SkillManager.insance.isCCSillIng || mObj.IsGone() || mObj.data.changeSkillMove
-            || mObj.data.objState is ObjState.ReMoveIng or ObjState.RemoveOK)
+            || mObj.data.objState is ObjState.Drop or ObjState.ReMoveIng or ObjState.RemoveOK)
             return false;
         mObj.data.objState = ObjState.None;
         bool matched = NewCheckObj(mObj);
@@ -23,7 +26,7 @@ public sealed partial class RemoveManager
         bool matched = false;
         foreach (var cell in SwapBoard.Cells)
         {
-            if (SwapBoard.PieceAt(cell) is { data.objState: not (ObjState.Drop or ObjState.MoveIng) } piece)
+            if (SwapBoard.PieceAt(cell) is { data.objState: not ObjState.MoveIng } piece)
                 matched |= CheckObj(piece);
         }
         return matched;
