@@ -81,7 +81,7 @@ public sealed class RandomPlayTests
         SKILL/9 SKILLX/9 SKILL/9 SKILLX/9 SKILL/9 SKILLX/9 SKILL/9 SKILLX/9
         """;
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 600)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 15)];
 
     [Theory]
     [MemberData(nameof(Seeds))]

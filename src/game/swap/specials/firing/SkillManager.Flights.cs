@@ -60,8 +60,11 @@ public sealed partial class SkillManager
         flyer.Scale = Vector3.One;
         XNArray[cell.Row, cell.Col] = false;
         AudioManage.Play3DME("rw0");
-        if (SwapBoard.PieceAt(cell) is { IsSpecial: false,
-            data: { type: <= Obj.Data.LastColourType, objState: ObjState.None } } piece)
+        if (SwapBoard.PieceAt(cell) is
+            {
+                IsSpecial: false,
+                data: { type: <= Obj.Data.LastColourType, objState: ObjState.None }
+            } piece)
         {
             Effects.RangeChangeSkillFx_Skill(cell.Position);
             piece.changeXN();

@@ -81,8 +81,11 @@ public static partial class Ulti
     static bool IsConvertible(Cell cell) =>
         SwapBoard.TileAt(cell) is null && SwapBoard.CoverAt(cell) is null
             && SwapBoard.FloorAt(cell.Row, cell.Col)?.floor.Key == "X"
-        && SwapBoard.PieceAt(cell)?.data is { objState: ObjState.None, type: <= LastConvertibleColour,
-            skillType: SkillType.None };
+        && SwapBoard.PieceAt(cell)?.data is
+        {
+            objState: ObjState.None, type: <= LastConvertibleColour,
+            skillType: SkillType.None
+        };
 
     static List<Cell> FitForGrass(Cell centre, Cell[] offsets) =>
     [
