@@ -13,7 +13,8 @@ static class DrawnBoard
     /// <summary>A row that nothing matches, to hang things from.</summary>
     public const string Roof = "s s s s s s s s s s s/";
 
-    public static TestGame Open(string drawing, int moves = 20, int fish = 0, int clear = 999, int level = PlainLevel, Action? prepare = null)
+    public static TestGame Open(string drawing, int moves = 20, int fish = 0, int clear = 999, int level = PlainLevel,
+        Action? prepare = null)
     {
         var cells = drawing.Split('/').SelectMany((line, row) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select((word, col) => (Row: row, Col: col, Word: word))).Where(cell => cell.Word != ".").ToList();
@@ -59,6 +60,7 @@ static class DrawnBoard
         if (Grid.BubbleAt(cell) is not { } bubble)
             return ".";
         return BubbleLetter.All.First(letter => Level.getNewKey($"{letter.Value.Code}") == bubble.key).Key
-            + string.Concat(BubbleLetter.Tops.Where(top => Level.getNewKey($"{top.Value}") == bubble.TopKey).Select(top => top.Key));
+            + string.Concat(BubbleLetter.Tops.Where(top => Level.getNewKey($"{top.Value}") == bubble.TopKey)
+                .Select(top => top.Key));
     }
 }

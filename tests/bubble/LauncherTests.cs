@@ -124,7 +124,8 @@ public class LauncherTests
     public void The_older_boosters_fly_in_one_after_the_other()
     {
         using var game = DrawnBoard.Open(Stones,
-            prepare: () => UserData.Instance.PlaySkillUse2 = UserData.Instance.PlaySkillUse3 = UserData.Instance.PlaySkillUseViedo = true);
+            prepare: () =>
+                UserData.Instance.PlaySkillUse2 = UserData.Instance.PlaySkillUse3 = UserData.Instance.PlaySkillUseViedo = true);
 
         game.Run(2.5f);
         Assert.Equal((20, 3), (Director.iMoveNum, Queued));

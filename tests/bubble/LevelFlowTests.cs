@@ -13,6 +13,34 @@ public class LevelFlowTests
     public void The_bot_wins_a_shipped_level(int level) =>
         Assert.Contains(Enumerable.Range(1, 3), seed => new BubbleBot().Try(level, seed).Won);
 
+    [Theory]
+    [InlineData(22)]
+    [InlineData(35)]
+    [InlineData(91)]
+    public void Hasty_random_taps_with_every_booster_never_jam_the_board(int level)
+    {
+        using var game = TestGame.AtLevel(level, moves: 25, seed: level, prepare: () =>
+        {
+            UserDataes.DB_ZdqCrownNumber = level % 4;
+            DataManageres.playUsePropsList = [(PlayPropsSkillType)(level % 3)];
+            Array.ForEach(Enum.GetValues<PropsSkillTypees>(), booster => UserDataes.DB_PropsSkill(booster, isAddSave: true, 999));
+        });
+        var chance = new Random(level);
+        Node[] controls =
+            [Launcher.Node, .. "Bomb Arrow ColourBall Lightning BombGauge ArrowGauge".Split().Select(name => World.Find(name)!)];
+
+        for (int taps = 0; !Director.HasEnded && !game.IsOpen<LoseBuyStepPanel>(); taps++)
+        {
+            Assert.True(taps < 3000, "The level never ended");
+            game.Tap(chance.Next(12) == 0 ? Stage.ScreenPointOf(controls[chance.Next(controls.Length)])
+                : new Vector2(chance.Next(720), chance.Next(420, 1150))).Step(chance.Next(20));
+        }
+
+        game.RunUntil(() => Director.IsWinSaved || !Director.HasEnded).LetFall().RunUntil(() => !Grid.IsPopping);
+        Assert.All(Grid.GetBubbleArray(), bubble => Assert.Same(bubble, Grid.BubbleAt(bubble.point)));
+        Assert.Empty(RemoveControl.checkFallBubbleGuadian(RemoveControl.checkFallBubble()));
+    }
+
     [Fact]
     public void Freeing_more_fish_than_asked_wins_and_the_moves_left_are_shot_out_and_booked_once()
     {
@@ -35,9 +63,9 @@ public class LevelFlowTests
             prepare: () => UserDataes.DB_PropsSkill(PropsSkillTypees.PropsSkill_0, isAddSave: true, 1));
         game.Load("A").ShootAt(1, 0);
 
-        game.Back().Tap(World.Find("Pause")!).Tap(World.Find("Bomb")!).Run(0.2f);
+        game.Back().Tap(World.Find("Pause")!).Tap(World.Find("Settings")!).Tap(World.Find("Bomb")!).Run(0.2f);
 
-        Assert.False(game.IsOpen<ExitPanel>());
+        Assert.False(game.IsOpen<MyUIBase>());
         Assert.Equal(1, UserDataes.DB_PropsSkill(PropsSkillTypees.PropsSkill_0));
     }
 

@@ -25,7 +25,8 @@ public class ShotTests
     [InlineData(Roof + "y z y X y y y y y y/. . . . . . . . b", 2, 1, Roof + ". . . X")]
     [InlineData(Roof + "y y y i y y", 2, 3, "s s s . . s s s s s s/y y . . . y")]
     [InlineData(Roof + "y y y l y y", 2, 3, "s s s . . s s s s s s/y y . . . y")]
-    [InlineData(Roof + "y y y y y y y y/y y y y y y y y/y y y f y y y", 4, 3, Roof + "y y . . . y y y/y y . . . . y y/y . . . . . y")]
+    [InlineData(Roof + "y y y y y y y y/y y y y y y y y/y y y f y y y", 4, 3,
+        Roof + "y y . . . y y y/y y . . . . y y/y . . . . . y")]
     [InlineData(Roof + "y y y y/y y y y/y w y y", 4, 1, "s . . s s s s s s s s/y . y y/y . . y/y . y y")]
     [InlineData(Roof + "b b b b b/b b b B b b/b b d b b", 4, 2, Roof + "b r b r b/b b r B b b/r r r r r/. . r")]
     // A big bubble goes whole, and a part that has lost its centre goes alone.

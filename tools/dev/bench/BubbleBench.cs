@@ -12,7 +12,9 @@ public sealed class BubbleBench : IBenchSet
         new("bubble-large-fall", () => TestGame.AtLevel(TallestLevel).ShootAt(row: 45, col: 5), LargeFall),
     ];
 
-    /// <summary>Aims for a while, then cuts the board through as lightning would, and watches all below the cut come down.</summary>
+    /// <summary>
+    /// Aims for a while, then cuts the board through as lightning would, and watches all below the cut come down.
+    /// </summary>
     static void LargeFall(TestGame game)
     {
         game.Press(new(620, 640)).Run(1).MoveTo(new(700, 400)).Release();

@@ -31,14 +31,17 @@ public sealed record LevelRange(int From, int To, int Tries)
         int workers = Math.Min(Environment.ProcessorCount, To - From + 1);
         var children = Enumerable.Range(0, workers)
             .Select(worker => Task.Factory.StartNew(() => RunChild(worker, workers), TaskCreationOptions.LongRunning)).ToArray();
-        foreach (string line in children.SelectMany(child => child.Result.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        foreach (string line in children.SelectMany(child =>
+            child.Result.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries))
             .Order(StringComparer.Ordinal))
             Console.WriteLine(line);
         return children.All(child => child.Result.ExitCode == 0) ? 0 : 1;
     }
 
     static (int ExitCode, string Output) RunChild(int worker, int workers) => Processes.Capture(
-        new ProcessStartInfo("dotnet", Environment.GetCommandLineArgs()) { Environment = { [ShareVariable] = $"{worker}/{workers}" } });
+        new ProcessStartInfo("dotnet",
+            Environment.GetCommandLineArgs())
+        { Environment = { [ShareVariable] = $"{worker}/{workers}" } });
 
     int DoShare(int share, int shares, Func<int, (bool Passed, string Line)> job)
     {

@@ -10,7 +10,8 @@ public sealed class LevelsCommand : ICommand
 
     public int Run(string[] arguments)
     {
-        var bot = BoardBots.All.FirstOrDefault(bot => $"{bot.Board}".Equals(arguments.FirstOrDefault(), StringComparison.OrdinalIgnoreCase))
+        var bot = BoardBots.All.FirstOrDefault(bot =>
+            $"{bot.Board}".Equals(arguments.FirstOrDefault(), StringComparison.OrdinalIgnoreCase))
             ?? throw new UsageException("There is no bot for that board.");
         var range = LevelRange.Parse(arguments[1..], defaultTries: 10);
         return range.OnAllCores(level =>

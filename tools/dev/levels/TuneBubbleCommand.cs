@@ -37,10 +37,13 @@ public sealed class TuneBubbleCommand : ICommand
     {
         int[] needed = [.. tries.Select(play => play.Needed).Order()];
         // The bot aims better than people do, so even a crest leaves it some room.
-        float hardness = level <= EasyLevels ? 0 : (0.15f + 0.85f * Wave[level % Wave.Length]) * MathF.Min(1, 0.35f + level / 90f);
-        float allowed = Quantile(needed, float.Lerp(0.8f, 0.55f, hardness)) * float.Lerp(1.25f, 1, hardness) + float.Lerp(5, 1, hardness);
+        float hardness =
+            level <= EasyLevels ? 0 : (0.15f + 0.85f * Wave[level % Wave.Length]) * MathF.Min(1, 0.35f + level / 90f);
+        float allowed =
+            Quantile(needed, float.Lerp(0.8f, 0.55f, hardness)) * float.Lerp(1.25f, 1, hardness) + float.Lerp(5, 1, hardness);
         int moves = Math.Max(level <= EasyLevels ? FewestEasyMoves : FewestMoves, (int)allowed);
-        int[] scores = [.. tries.Where(play => play.Needed <= moves).Select(play => play.Score + ShootOutScore(moves - play.Spent)).Order()];
+        int[] scores =
+            [.. tries.Where(play => play.Needed <= moves).Select(play => play.Score + ShootOutScore(moves - play.Spent)).Order()];
         int first = Rounded(tries.Min(play => play.Score) * 0.4f);
         int third = Math.Max(Rounded(Quantile(scores, 0.4f) * 0.6f), 3 * first);
         string line = $"moves {moves} stars {first} {Rounded(float.Lerp(first, third, 0.4f))} {third}";

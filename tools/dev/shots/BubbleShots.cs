@@ -35,10 +35,11 @@ public sealed class BubbleShots : IShotSet
             using var game = TestGame.AtLevel(level).Press(new(640, 500)).Run(0.5f);
             studio.Snap();
         })),
-        .. new[] { "Bomb", "Arrow", "ColourBall", "Lightning" }.Select(button => new Shot($"bubble-board-booster-{button}", studio =>
+        .. new[] { "Bomb", "Arrow", "ColourBall", "Lightning" }.Select(button => new Shot($"bubble-board-{button}", studio =>
         {
             using var game = TestGame.AtLevel(12, prepare: () =>
-                Array.ForEach(Enum.GetValues<PropsSkillTypees>(), booster => UserDataes.DB_PropsSkill(booster, isAddSave: true, 3)));
+                Array.ForEach(Enum.GetValues<PropsSkillTypees>(),
+                    booster => UserDataes.DB_PropsSkill(booster, isAddSave: true, 3)));
             game.Tap(World.Find(button)!).Press(new(420, 800)).Run(0.5f).Release().Run(0.05f);
             studio.Strip(game, moments: 5, secondsApart: 0.16f);
         })),

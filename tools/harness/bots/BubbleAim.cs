@@ -10,7 +10,9 @@ public readonly record struct BubbleAim(Point Cell, Vector2 Pointer, int Bounces
     const float FlattestDegrees = 19;
     const float PointerDistance = 2.6f;
 
-    /// <summary>The easiest aim at each cell that a shot can reach, as a player finds by sweeping the line over the board.</summary>
+    /// <summary>
+    /// The easiest aim at each cell that a shot can reach, as a player finds by sweeping the line over the board.
+    /// </summary>
     public static List<BubbleAim> All(int mostBounces = 4)
     {
         var origin = Launcher.Ready1Parent.Position;

@@ -77,11 +77,12 @@ sealed class BubbleShotJudge
         : 0.3f + 2 / (1 + fish.Min(other => Vector2.Distance(new(other.X, other.Y), new(cell.X, cell.Y))));
 
     /// <summary>A shot that pops nothing is best spent on a pair or on uncovering something, and should bury little.</summary>
-    float WorthOfWaiting(Point cell, int colour, bool makesPair) => (makesPair ? 1.2f * Urgency(cell) : 0) + Beside(cell).Sum(bubble => bubble switch
-    {
-        { iAttributes: KindAttribute.Dye } => 3,
-        { TopKey: TopLayer.Cloud or TopLayer.Web } => 0.5f,
-        { IsColour: true } when bubble.bubbleType != colour => -0.15f * Urgency(bubble.point),
-        _ => 0,
-    });
+    float WorthOfWaiting(Point cell, int colour, bool makesPair) =>
+        (makesPair ? 1.2f * Urgency(cell) : 0) + Beside(cell).Sum(bubble => bubble switch
+        {
+            { iAttributes: KindAttribute.Dye } => 3,
+            { TopKey: TopLayer.Cloud or TopLayer.Web } => 0.5f,
+            { IsColour: true } when bubble.bubbleType != colour => -0.15f * Urgency(bubble.point),
+            _ => 0,
+        });
 }

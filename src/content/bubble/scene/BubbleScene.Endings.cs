@@ -8,7 +8,7 @@ public sealed partial class BubbleScene
     static IEnumerable<Node> Endings(GameScene director)
     {
         var screens = LevelScreens.Over<BubbleLevel>(out var winScreen);
-        var endings = new Node("Endings").With<Canvas>(canvas => canvas.SortingOrder = HudOrder + 20).With(
+        var endings = Screenful("Endings", HudOrder + 20).With(
             LevelScreens.WinCheer().Bind(out director.WinPanel),
             LevelScreens.LoseScreen().At(0, Screen.Height).Hidden().Bind(out director.LosePanel));
         director.gamewinAnimation =

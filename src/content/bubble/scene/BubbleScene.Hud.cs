@@ -11,9 +11,9 @@ public sealed partial class BubbleScene
 
     const float BarButtonY = 52;
 
-    static Node Hud(GameScene director, GameGuid guide) => new Node("Hud").With<Canvas>(canvas => canvas.SortingOrder = HudOrder).With(
+    static Node Hud(GameScene director, GameGuid guide) => Screenful("Hud", HudOrder).With(
         new Node("Scores").Bind(out director.scoreParent),
-        Kit.Picture("ui/white").Stretched().Named("Flash").Hidden().Bind(out director.HSBJ),
+        Kit.Picture("fx/glow", 1500, 2200).Tinted(Palette.PaleGold).Named("Flash").Hidden().Bind(out director.HSBJ),
         TopBar(director),
         Controls(director, guide),
         TenMovesBanner().Bind(out director.only10Trs),
@@ -23,12 +23,15 @@ public sealed partial class BubbleScene
         Lessons(guide),
         DeveloperTools(director));
 
+    static Node Screenful(string name, int order) => new Node(name).With<Canvas>(canvas => canvas.SortingOrder = order);
+
     static Node TopBar(GameScene director) => Kit.Box("Top", Kit.Box("Bar",
             Kit.TopBar(),
             Kit.GoalPlate(),
             Kit.Text("", Tone.Blue, 36, 92).Named("Goal").At(-224, 7).Bind(out director.targetText),
             Kit.Icon("bubble/board/goal-fish", 160).Scaled(GameScene.TargetIconScale).At(-304, 6).Bind(out director.targetImg),
-            Kit.Text("", 22, 130).Named("Level").Aligned(TextAlign.Start).Tinted(Palette.Foam).At(-80, 27).Bind(out director.levelText),
+            Kit.Text("", 22, 130).Named("Level").Aligned(TextAlign.Start).Tinted(Palette.Foam).At(-80, 27)
+                .Bind(out director.levelText),
             Kit.Text("0", 27, 130).Named("Score").Aligned(TextAlign.End).At(62, 27).Bind(out director.scoreText),
             ScoreBar(director).At(-18, -14),
             Kit.MovesPlate(),
@@ -38,7 +41,7 @@ public sealed partial class BubbleScene
     static Node ScoreBar(GameScene director)
     {
         director.fx_ui_goalStarObj = new Template("FlyingStar",
-            () => Fx.Of(HudOrder + 10, Fx.Trail(Palette.Gold, 26), new Node().With<SpriteView>(star => star.Sprite = Sprite.Named("icons/star")).Scaled(0.4f)));
+            () => Fx.Of(HudOrder + 10, Fx.Trail(Palette.Gold, 26), View("icons/star", HudOrder + 11).Scaled(0.4f)));
         director.fx_goalstar_lightObj = new Template("StarLight",
             () => Fx.Of(HudOrder + 10, Fx.Flash(Palette.Gold, 110), Fx.Sparkles(Palette.Gold, 150)));
         return Kit.Box("ScoreBar",
@@ -50,7 +53,8 @@ public sealed partial class BubbleScene
                 Star("icons/star", 1).Bind(out director.startImg2),
                 Star("icons/star", 2).Bind(out director.startImg3));
 
-        static Node Star(string sprite, int index) => Kit.Icon(sprite, 46).At((GameScene.StarShares[index] - 0.5f) * ScoreBarWidth, 0);
+        static Node Star(string sprite, int index) =>
+            Kit.Icon(sprite, 46).At((GameScene.StarShares[index] - 0.5f) * ScoreBarWidth, 0);
     }
 
     static Node Controls(GameScene director, GameGuid guide)
@@ -60,18 +64,21 @@ public sealed partial class BubbleScene
             ("Bomb", "icons/bomb", director.UseProps1), ("Arrow", "icons/rocket", director.UseProps2),
             ("ColourBall", "icons/rainbow", director.UseProps3), ("Lightning", "bubble/kinds/lightning", director.UseProps4),
         ];
-        Node[] buttons = [.. props.Select((prop, index) => PropButton(prop.Icon, prop.Use).Named(prop.Name).At(PropX(index), BarButtonY))];
+        Node[] buttons =
+            [.. props.Select((prop, index) => PropButton(prop.Icon, prop.Use).Named(prop.Name).At(PropX(index), BarButtonY))];
         director.propButtons = [.. buttons.Select(button => button.Find("Badge")!)
             .Select(badge => new PropButton(badge.Need<ImageView>(), badge.GetInTree<Label>()!))];
         (director.SkillAdd, director.SkillNOAdd) = (Sprite.Named("bubble/board/badge-add"), Sprite.Named("ui/badge"));
         return Kit.Box("Controls", Kit.Box("Bar", [
                 Kit.Bar(730, 150).At(0, 31).Touchable(),
                 .. buttons,
-                Kit.IconButton("ui/gear", Tone.Blue, () => MyUiManager.OpenUI<GamesettingPanel>(), 80).Named("Settings").At(200, BarButtonY),
+                Kit.IconButton("ui/gear", Tone.Blue, director.OpenSettings, 80).Named("Settings").At(200, BarButtonY),
                 Kit.IconButton("ui/pause", Tone.Blue, director.OpenPauseUI, 80).Named("Pause").At(296, BarButtonY),
-                Gauge("bomb", Palette.Orange, director.ClickGameSkill2, out director.GameSkillline2, out director.GameSkilllinetext2)
+                Gauge("bomb", Palette.Orange, director.ClickGameSkill2, out director.GameSkillline2,
+                    out director.GameSkilllinetext2)
                     .Named("BombGauge").At(178, 272),
-                Gauge("rocket", Palette.Pink, director.ClickGameSkill1, out director.GameSkillline1, out director.GameSkilllinetext1)
+                Gauge("rocket", Palette.Pink, director.ClickGameSkill1, out director.GameSkillline1,
+                    out director.GameSkilllinetext1)
                     .Named("ArrowGauge").At(292, 272),
                 PropPointer(0).Bind(out guide.Bombjiantou),
                 PropPointer(1).Bind(out guide.Arrowjiantou),
@@ -88,18 +95,22 @@ public sealed partial class BubbleScene
 
     static Node Gauge(string kind, Color color, Action use, out ImageView fill, out Label points) =>
         Kit.Picture("bubble/board/gauge-back").Pressable(use).With(
-            Kit.Picture("bubble/board/gauge-fill").Tinted(color).Bind(out fill).Set<ImageView>(ring => ring.FillShape = FillShape.Clockwise),
-            Kit.Box("Ready", Fx.Glow(Palette.Gold, 190, 0.9f), Fx.Twinkles(Palette.PaleGold, 110, 110)).Hidden().Bind(out var shine),
+            Kit.Picture("bubble/board/gauge-fill").Tinted(color).Bind(out fill)
+                .Set<ImageView>(ring => ring.FillShape = FillShape.Clockwise),
+            Kit.Box("Ready", Fx.Glow(Palette.Gold, 190, 0.9f), Fx.Twinkles(Palette.PaleGold, 110, 110)).Hidden()
+                .Bind(out var shine),
             Kit.Icon($"icons/{kind}", 64).Bind(out ImageView icon),
             Kit.Text("", 21, 104).At(0, -52).Bind(out points))
-            .Do(gauge => gauge.Add(new GaugeShine { Shine = shine, Icon = icon, Fill = gauge.Find("gauge-fill")!.Need<ImageView>() }));
+            .Do(gauge =>
+                gauge.Add(new GaugeShine { Shine = shine, Icon = icon, Fill = gauge.Find("gauge-fill")!.Need<ImageView>() }));
 
     static Node TenMovesBanner() => Kit.Picture("ui/button-pink", 280, 84).Named("TenMoves").Anchored(0, 1).At(-300, -248)
         .With(Kit.Text("BubbleTenMoves", Tone.Pink, 30).Inset(34, 6, 16, 16));
 
-    static Node ComboBanner(GameScene director) => Kit.Picture("ui/button-gold", 280, 84).Named("Combo").Anchored(1, 0).At(300, 320).With(
-        Kit.Text("BubbleCombo", Tone.Gold, 34, 140).At(-50, 5),
-        Kit.Text("", Tone.Pink, 50, 80).At(66, 6).Bind(out director.comboText));
+    static Node ComboBanner(GameScene director) =>
+        Kit.Picture("ui/button-gold", 280, 84).Named("Combo").Anchored(1, 0).At(300, 320).With(
+            Kit.Text("BubbleCombo", Tone.Gold, 34, 140).At(-50, 5),
+            Kit.Text("", Tone.Pink, 50, 80).At(66, 6).Bind(out director.comboText));
 
     /// <summary>Tells the goal while the camera travels.</summary>
     static Node GoalCard(GameScene director)
@@ -111,7 +122,8 @@ public sealed partial class BubbleScene
         director.Started += () =>
         {
             var level = LevelManager.Instance;
-            icon.Sprite = director.targetImg.Sprite = Sprite.Named(level.count2 ? "bubble/board/goal-bubbles" : "bubble/board/goal-fish");
+            icon.Sprite = director.targetImg.Sprite =
+                Sprite.Named(level.count2 ? "bubble/board/goal-bubbles" : "bubble/board/goal-fish");
             words.Text = DataMathLangauge.Instance.GetKeyAndType(level.count2 ? "BubbleGoalClear" : "BubbleGoalFish");
             count.Text = (level.count2 ? level.iLevelCount2 : level.iLevelCount).ToString();
             card.Active = true;

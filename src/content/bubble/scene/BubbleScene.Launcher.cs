@@ -40,12 +40,14 @@ public sealed partial class BubbleScene
         });
 
     static Particles Trail(Color color) =>
-        Fx.Trail(color).Set<Particles>(trail => (trail.PlaysOnActivation, trail.SortingOrder) = (false, LineOrder)).Need<Particles>();
+        Fx.Trail(color).Set<Particles>(trail => (trail.PlaysOnActivation, trail.SortingOrder) = (false, LineOrder))
+            .Need<Particles>();
 
     // The lose display walks the cat to x = 2.6, which the perch turns into the middle of the screen.
     static Node Cat(GameScene director) => Kit.Box("Perch",
         View("decor/rock-2", CeilingOrder - 1).At(0.75f, 1.5f),
-        Kit.Box("Cat", new Node("Rig").Scaled(0.5f).WithSkeleton(CatRig.Data, "idle").Set<Graphic>(rig => rig.SortingOrder = CeilingOrder))
+        Kit.Box("Cat",
+            new Node("Rig").Scaled(0.5f).WithSkeleton(CatRig.Data, "idle").Set<Graphic>(rig => rig.SortingOrder = CeilingOrder))
             .At(0.75f, 2.05f).With<LauncherCat>().Bind(out director.GameOverMove3)).At(-2.6f, 0);
 
     static Node Bucket(string colour, int index)
@@ -53,7 +55,8 @@ public sealed partial class BubbleScene
         // Deep and overlapping the screen's edges, so that no bubble can miss all four.
         const float depth = 40, sunkIn = 0.6f;
         float beyondEdge = index switch { 0 => -3, 3 => 3, _ => 0 };
-        return Block($"FZ{index + 1}", "Bucket", new(BucketWidth + MathF.Abs(beyondEdge), depth), new(beyondEdge / 2, -sunkIn - depth / 2))
+        return Block($"FZ{index + 1}", "Bucket", new(BucketWidth + MathF.Abs(beyondEdge), depth),
+            new(beyondEdge / 2, -sunkIn - depth / 2))
             .At((index - 1.5f) * BucketWidth, BucketMouthY)
             .Set<Shape>(mouth => (mouth.IsTrigger, mouth.Senses) = (true, [BoardLayer.Falling]))
             .Holding<FZDownBorder>(bucket =>

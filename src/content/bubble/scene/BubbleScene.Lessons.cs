@@ -10,7 +10,8 @@ public sealed partial class BubbleScene
 
     static Node Lessons(GameGuid guide)
     {
-        guide.zhezhaoyuan = [.. BucketColours.Select(_ => Piece(Kit.Picture("fx/ring", 270, 270).Tinted(Palette.Gold).Pulsing(0.05f, 0.9f)))];
+        guide.zhezhaoyuan =
+            [.. BucketColours.Select(_ => Piece(Kit.Picture("fx/ring", 270, 270).Tinted(Palette.Gold).Pulsing(0.05f, 0.9f)))];
         guide.jiantouskill = [.. BucketColours.Select((_, index) =>
             Piece(Kit.Picture("ui/pointer").At((index - 1.5f) * BucketWidth * Screen.PixelsPerUnit, -170).Bobbing(10, 0.7f)))];
         return Kit.Box("Lessons",
@@ -32,8 +33,8 @@ public sealed partial class BubbleScene
     {
         const float fade = 120;
         return Kit.Box("Shade",
-            Kit.Picture("ui/white", Screen.Width, Screen.Height).Pivoted(0.5f, 0).At(0, fade).Set<ImageView>(dark => dark.Sprite = Sprite.Solid)
-                .Tinted(Palette.Shade.WithAlpha(0.5f)),
+            Kit.Picture("ui/white", Screen.Width, Screen.Height).Pivoted(0.5f, 0).At(0, fade)
+                .Set<ImageView>(dark => dark.Sprite = Sprite.Solid).Tinted(Palette.Shade.WithAlpha(0.5f)),
             Kit.Picture("ui/fade-down", Screen.Width, fade).Pivoted(0.5f, 0).Tinted(Palette.Shade.WithAlpha(0.5f)));
     }
 

@@ -1,6 +1,8 @@
 namespace Quorrel.Content;
 
-/// <summary>The bubble board's scene. This file holds what stands in the world: the grid, the aim line and the camera's load.</summary>
+/// <summary>
+/// The bubble board's scene. This file holds what stands in the world: the grid, the aim line and the camera's load.
+/// </summary>
 public sealed partial class BubbleScene : IContentSet
 {
     const int BackgroundOrder = -1000;
@@ -83,7 +85,8 @@ public sealed partial class BubbleScene : IContentSet
     static IEnumerable<Node> Walls() => new[] { -1, 1 }.SelectMany(side => new[]
     {
         Block("Wall", BoardLayer.Wall, new(2, 240), new(side * (ShotReach + 1), 0)),
-        Block("FallWall", BoardLayer.FallWall, new(2, 240), new(side * (FallReach + 1), 0)).Set<Shape>(wall => wall.Bounciness = 0.6f),
+        Block("FallWall", BoardLayer.FallWall, new(2, 240), new(side * (FallReach + 1), 0))
+            .Set<Shape>(wall => wall.Bounciness = 0.6f),
     });
 
     static Node AimLine() => new Node("-Line").Holding<GameControl>(shooter =>
@@ -100,9 +103,10 @@ public sealed partial class BubbleScene : IContentSet
         ];
     });
 
-    static Node Segment() => new Node("Segment").With<SortScope>(scope => scope.SortingOrder = LineOrder).With<LineManager>(segment =>
+    static Node Segment() => Fx.Of(LineOrder).Named("Segment").With<LineManager>(segment =>
     {
-        segment.looks = [.. ShotColours.Select(shot => (shot.Color.WithAlpha(0.4f), Sprite.Named($"bubble/board/dot-{shot.Name}")))];
+        segment.looks =
+            [.. ShotColours.Select(shot => (shot.Color.WithAlpha(0.4f), Sprite.Named($"bubble/board/dot-{shot.Name}")))];
         segment.line_zhu = segment.Node.Add(new LineView { Sprite = Sprite.Named("bubble/board/beam"), Width = 16 });
         segment.line_xu = segment.Node.Add(new LineView { Width = 24, Spacing = 38, Scroll = 70 });
     });

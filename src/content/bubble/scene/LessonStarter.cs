@@ -1,6 +1,8 @@
 namespace Quorrel.Content;
 
-/// <summary>Starts the lessons that the board leaves to its scene. Those of the buckets stay off, as no level enables a bucket.</summary>
+/// <summary>
+/// Starts the lessons that the board leaves to its scene. Those of the buckets stay off, as no level enables a bucket.
+/// </summary>
 public sealed class LessonStarter : Component
 {
     const float PointerSeconds = 5f;

@@ -53,7 +53,8 @@ public sealed partial class BubbleObj
     int bubbleImg;
 
     /// <summary>The skeleton of the elf that lives in a bubble of this type.</summary>
-    public static string ElfOf(int type) => "zintfx/Elf2023bb/elfin" + type switch { 1 => "", 2 => "1", 3 => "2", 4 => "3", _ => "4" };
+    public static string ElfOf(int type) =>
+        "zintfx/Elf2023bb/elfin" + type switch { 1 => "", 2 => "1", 3 => "2", 4 => "3", _ => "4" };
 
     /// <summary>Shows the look of one skill, or with <see cref="BubbleSkill.All"/> of each skill that it has.</summary>
     public void ChangeToSkill(int index)

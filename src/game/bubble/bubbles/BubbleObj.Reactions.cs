@@ -41,7 +41,7 @@ public sealed partial class BubbleObj
     void UncoverNeighbours()
     {
         foreach (var neighbour in Neighbours())
-            neighbour.Uncover();
+            neighbour.TopGorundByHit();
     }
 
     bool SetOff(int attribute)

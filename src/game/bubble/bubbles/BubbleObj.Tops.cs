@@ -58,7 +58,7 @@ public sealed partial class BubbleObj
     }
 
     /// <summary>A shot has landed or a bubble has popped beside it, which clears a cloud or a web.</summary>
-    void Uncover()
+    void TopGorundByHit()
     {
         if (TopKey is not (TopLayer.Cloud or TopLayer.Web))
             return;
@@ -92,7 +92,8 @@ public sealed partial class BubbleObj
 
     /// <summary>The bubbles to the left (-1) or the right (1), up to the first gap.</summary>
     IEnumerable<BubbleObj> Run(int side) =>
-        BubblesIn(Enumerable.Range(1, GameManager.cols).Select(step => point with { Y = point.Y + side * step }).TakeWhile(CheckBox));
+        BubblesIn(Enumerable.Range(1, GameManager.cols).Select(step => point with { Y = point.Y + side * step })
+            .TakeWhile(CheckBox));
 
     /// <summary>Swings its door, if it has one.</summary>
     void ChangeMen()

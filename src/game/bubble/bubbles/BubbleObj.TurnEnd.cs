@@ -70,5 +70,6 @@ public sealed partial class BubbleObj
 
     /// <summary>The spider plays this clip, and then idles.</summary>
     void SwitchZhiZhu(string AniName) =>
-        zhizhuObj.Play(AniName).Completed += _ => SwitchZhiZhu(Dice.Range(0, 100) switch { < 30 => "static", < 60 => "pose1", _ => "pose2" });
+        zhizhuObj.Play(AniName).Completed += _ =>
+            SwitchZhiZhu(Dice.Range(0, 100) switch { < 30 => "static", < 60 => "pose1", _ => "pose2" });
 }

@@ -72,7 +72,8 @@ public sealed partial class BubbleObj : Component
 
     PoolObject Pooled => field ??= Node.Need<PoolObject>();
 
-    public static int ReadKind(string key, BubbleType column) => int.Parse(DataBubble.Instance.GetContentByKeyAndType(key, column));
+    public static int ReadKind(string key, BubbleType column) =>
+        int.Parse(DataBubble.Instance.GetContentByKeyAndType(key, column));
 
     /// <summary>Whether a cell holds a bubble that specials and neighbours can act on.</summary>
     public static bool CheckBox(Point point) => Grid.BubbleAt(point) is { IsResting: true } bubble && bubble.GetCanChecRemove();
@@ -94,7 +95,8 @@ public sealed partial class BubbleObj : Component
     /// <summary>Makes it a fresh bubble of another kind where it is.</summary>
     public void Become(string newKey) => Init(mBubbleData with { key = newKey });
 
-    public bool GetSkill(int skillId) => skillId switch { 1 => isSkill1, 2 => isSkill2, 3 => isSkill3, 4 => isSkill4, _ => false };
+    public bool GetSkill(int skillId) =>
+        skillId switch { 1 => isSkill1, 2 => isSkill2, 3 => isSkill3, 4 => isSkill4, _ => false };
 
     public bool GetProp(int propId) => propId switch { 1 => isProp1, 2 => isProp2, 3 => isProp3, _ => false };
 
@@ -108,7 +110,8 @@ public sealed partial class BubbleObj : Component
 
     public void SetProp(int propId, bool value)
     {
-        (isProp1, isProp2, isProp3) = (propId == 1 ? value : isProp1, propId == 2 ? value : isProp2, propId == 3 ? value : isProp3);
+        (isProp1, isProp2, isProp3) =
+            (propId == 1 ? value : isProp1, propId == 2 ? value : isProp2, propId == 3 ? value : isProp3);
         if (isProp2)
             mCollider.Radius = GridRadius;
     }
@@ -147,7 +150,8 @@ public sealed partial class BubbleObj : Component
     }
 
     // Lazy on purpose: acting on one cell can change the next.
-    static IEnumerable<BubbleObj> BubblesIn(IEnumerable<Point> cells) => cells.Where(CheckBox).Select(cell => Grid.BubbleAt(cell)!);
+    static IEnumerable<BubbleObj> BubblesIn(IEnumerable<Point> cells) =>
+        cells.Where(CheckBox).Select(cell => Grid.BubbleAt(cell)!);
 
     IEnumerable<BubbleObj> Neighbours() => BubblesIn(GameManager.GetAround(point));
 

@@ -54,7 +54,8 @@ public sealed class FZDownBorder : Component, ITouchListener
 
     public void UseSkill()
     {
-        if (Grid.iSkill4Count > 1 || Launcher.ReadyBubble1 is not { } ready || ready.GetUseProp() || Guide?.AllowsSkill(index) == false)
+        if (Grid.iSkill4Count > 1 || Launcher.ReadyBubble1 is not { } ready || ready.GetUseProp()
+            || Guide?.AllowsSkill(index) == false)
             return;
         if (!IsFull)
         {
@@ -67,7 +68,7 @@ public sealed class FZDownBorder : Component, ITouchListener
             Grid.iSkill4Count++;
         (fzScore, isMaxScore) = (0, false);
         Glow(false);
-        Run(MoveGauge(from: 1, -GaugeStep));
+        Run(UpFillAmount());
     }
 
     /// <summary>Fills the bucket as catches would.</summary>
@@ -85,7 +86,7 @@ public sealed class FZDownBorder : Component, ITouchListener
             return;
         fzScore = fzMaxScore;
         Glow(true);
-        Run(MoveGauge(skillImg.FillAmount, GaugeStep));
+        Run(UpFillAmount2());
     }
 
     void ITouchListener.OnTouch(Shape other)
@@ -112,7 +113,8 @@ public sealed class FZDownBorder : Component, ITouchListener
             time = Clock.Time;
             Flash(isUse && !IsFull ? GatherEffects + ColourWords[index - 1] : "zintfx/FZ/rudai_fazhen", FXParent);
         }
-        int points = Grid.iCombo switch { < 5 => 1, < 10 => 2, _ => 3 } * (GenerousLevels.Contains(Level.iNowSelectLevelIndex) ? 800 : 100);
+        int factor = Grid.iCombo switch { < 5 => 1, < 10 => 2, _ => 3 };
+        int points = factor * (GenerousLevels.Contains(Level.iNowSelectLevelIndex) ? 800 : 100);
         Director.AddScore(points, null, ScoreText.PointsAtPlace, Node);
         fzScore = MathF.Min(fzScore + points, fzMaxScore);
         if (isUse)
@@ -138,6 +140,12 @@ public sealed class FZDownBorder : Component, ITouchListener
     }
 
     void Glow(bool on) => jinengLight.Active = parLizi.Active = on;
+
+    /// <summary>The gauge drains.</summary>
+    IEnumerator<Wait> UpFillAmount() => MoveGauge(from: 1, -GaugeStep);
+
+    /// <summary>The gauge rises to full.</summary>
+    IEnumerator<Wait> UpFillAmount2() => MoveGauge(skillImg.FillAmount, GaugeStep);
 
     IEnumerator<Wait> MoveGauge(float from, float step)
     {

@@ -103,11 +103,14 @@ public sealed partial class GameScene
         Arc(flyObj, endPos, bend: 3, seconds, Ease.InQuad).Delay(0.2f).OnDone(() => TargetMoveEnd(flyObj));
     }
 
+    /// <summary>The goal's icon throbs.</summary>
+    void MubiaoIconAni() => Throb(targetImg.Node, TargetIconScale);
+
     void TargetMoveEnd(Node obj)
     {
         iNowMoveTargetNum--;
         ShowElves();
-        Throb(targetImg.Node, TargetIconScale);
+        MubiaoIconAni();
         obj.Destroy();
         Effects.PlayEffByUI(targetImg.Node, CounterEffect);
         AudioPlayManager.PlaySFX2D("qorlsdui_fish_fly");

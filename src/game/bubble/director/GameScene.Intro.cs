@@ -14,7 +14,9 @@ public sealed partial class GameScene
     const int FirstTimedBooster = 10;
 
     /// <summary>The icons of the fly-ins.</summary>
-    public ImageView playProp1 = null!, playProp2 = null!, playProp3 = null!, playProp4 = null!, playProp5 = null!, playProp6 = null!;
+    public ImageView playProp1 = null!, playProp2 = null!, playProp3 = null!;
+
+    public ImageView playProp4 = null!, playProp5 = null!, playProp6 = null!;
 
     /// <summary>The booster of five slots is on its way.</summary>
     bool is5qiu;
@@ -22,7 +24,8 @@ public sealed partial class GameScene
     static void Chime(string sound) => AudioPlayManager.PlaySFX2D(sound);
 
     /// <summary>The icon swells and fades, while an effect carries its gift to the target.</summary>
-    static void FlyIn(ImageView icon, int effect, Node? target = null, Action? arrive = null, Action? end = null, float delay = 1.17f)
+    static void FlyIn(ImageView icon, int effect, Node? target = null, Action? arrive = null, Action? end = null,
+        float delay = 1.17f)
     {
         icon.KillTweens();
         icon.Node.KillTweens();
@@ -44,7 +47,8 @@ public sealed partial class GameScene
     }
 
     /// <summary>A booster's fly-in, which unlike a gift's begins with a chime.</summary>
-    static void FlyInBooster(ImageView icon, int effect, Node? target = null, Action? arrive = null, Action? end = null, float delay = 1.17f)
+    static void FlyInBooster(ImageView icon, int effect, Node? target = null, Action? arrive = null, Action? end = null,
+        float delay = 1.17f)
     {
         Chime(SpecialChime);
         FlyIn(icon, effect, target, arrive, end, delay);
@@ -100,7 +104,8 @@ public sealed partial class GameScene
     void sendSelectInskillbubble()
     {
         DataManageres.adPlay = false;
-        var timed = Enum.GetValues<PlayPropsSkillType>().Where(booster => UserDataes.GetSkillTime(FirstTimedBooster + (int)booster) > 1);
+        var timed = Enum.GetValues<PlayPropsSkillType>()
+            .Where(booster => UserDataes.GetSkillTime(FirstTimedBooster + (int)booster) > 1);
         foreach (var booster in timed.Concat(DataManageres.playUsePropsList))
             sendbubbleselectskill((int)booster + 1);
         DataManageres.playUsePropsList.Clear();
@@ -145,17 +150,21 @@ public sealed partial class GameScene
         FlyInBooster(playProp1, 1, end: () => Chime(SpecialChime));
     }
 
-    void InitFlyPlayProp2() => FlyInBooster(playProp2, 2, Launcher.Ready3Parent, Launcher.InitReadyBubble3, () => Chime(SpecialChime));
+    void InitFlyPlayProp2() =>
+        FlyInBooster(playProp2, 2, Launcher.Ready3Parent, Launcher.InitReadyBubble3, () => Chime(SpecialChime));
 
     void InitFlyPlayProp3() => FlyInBooster(playProp3, 3, moveText.Node, () => GiveMoves(7, SpecialChime));
 
     void InitFlyPlayProp4() => FlyInBooster(playProp4, 3, end: () => GiveMoves(5, CommonChime));
 
-    void InitFlyPlayProp2345() => FlyInBooster(playProp2, 2, Launcher.Ready3Parent, Launcher.InitReadyBubble5, () => Chime(SpecialChime));
+    void InitFlyPlayProp2345() =>
+        FlyInBooster(playProp2, 2, Launcher.Ready3Parent, Launcher.InitReadyBubble5, () => Chime(SpecialChime));
 
-    void flyskill1() => FlyInBooster(playProp5, 3, GameSkillline2.Node, () => FillGauge(ref skillcount1, skill1max1), delay: 1.1f);
+    void flyskill1() =>
+        FlyInBooster(playProp5, 3, GameSkillline2.Node, () => FillGauge(ref skillcount1, skill1max1), delay: 1.1f);
 
-    void flyskill2() => FlyInBooster(playProp6, 3, GameSkillline1.Node, () => FillGauge(ref skillcount2, skill1max2), delay: 1.1f);
+    void flyskill2() =>
+        FlyInBooster(playProp6, 3, GameSkillline1.Node, () => FillGauge(ref skillcount2, skill1max2), delay: 1.1f);
 
     void FillGauge(ref int points, int size)
     {

@@ -4,7 +4,6 @@ namespace Quorrel.Game;
 
 public sealed partial class GameScene
 {
-    const string OfferPanelName = "LoseBuyStepPanel";
     const float LoseSlideSeconds = 0.8f;
 
     /// <summary>The bottom panel, the launcher on it, and the character beside that.</summary>
@@ -50,10 +49,11 @@ public sealed partial class GameScene
     static IEnumerator<Wait> PlayGameLose()
     {
         Journal.Info("Lose buy");
-        MyUiManager.OpenUIWindow(OfferPanelName);
+        MyUiManager.OpenUI<LoseBuyStepPanel>();
         yield return Wait.Seconds(1.2f);
         string second = "LoseOpenPack2" + Util.GetNowTime_Day(), first = "LoseOpenPack1" + Util.GetNowTime_Day();
-        RecordManager.SaveRecord(UserData.BoardRecord, RecordManager.GetIntRecord(UserData.BoardRecord, second) == 0 ? second : first, 1);
+        bool isFirstOffer = RecordManager.GetIntRecord(UserData.BoardRecord, second) == 0;
+        RecordManager.SaveRecord(UserData.BoardRecord, isFirstOffer ? second : first, 1);
     }
 
     IEnumerator<Wait> CheckGameLose()

@@ -79,7 +79,8 @@ public sealed partial class GameScene
     {
         ShowHSBJ();
         CameraShake();
-        var trail = ObjectPoolManager.CreateObject($"zintfx/bb23gms/gamebb2023{(isAddMove ? '+' : '-')}3qiu_tuowei", moveText.Node.Parent);
+        var trail = ObjectPoolManager.CreateObject($"zintfx/bb23gms/gamebb2023{(isAddMove ? '+' : '-')}3qiu_tuowei",
+            moveText.Node.Parent);
         trail.Position = obj.Node.Position;
         iNowMoveTextNum++;
         var end = moveText.Node.LocalPosition;

@@ -15,7 +15,8 @@ public sealed partial class GameScene
     const int FirstEndlessLevel = 18;
 
     static readonly PropsSkillTypees[] Boosters =
-        [PropsSkillTypees.PropsSkill_0, PropsSkillTypees.PropsSkill_1, PropsSkillTypees.PropsSkill_2, PropsSkillTypees.PropsSkill_3];
+        [PropsSkillTypees.PropsSkill_0, PropsSkillTypees.PropsSkill_1, PropsSkillTypees.PropsSkill_2,
+            PropsSkillTypees.PropsSkill_3];
 
     /// <summary>Bomb, arrow, colour ball and lightning.</summary>
     public PropButton[] propButtons = [];
@@ -132,7 +133,7 @@ public sealed partial class GameScene
         AudioPlayManager.PlaySFX2D("qorlsdui_button");
         if (UserDataes.DB_PropsSkill(booster) <= 0)
         {
-            MyUiManager.OpenUIWindow("BuySkillPanel", Ulti.PropsToRewardType(booster));
+            MyUiManager.OpenUI<BuySkillPanel>(Ulti.PropsToRewardType(booster));
         }
         else if (CheckUseProp())
         {

@@ -59,8 +59,20 @@ public sealed partial class GameScene
         }
     }
 
+    /// <summary>A popup that was opened under the winning shot must not sell moves or book a loss.</summary>
+    static void CloseWaysOut()
+    {
+        foreach (string popup in (string[])[nameof(LoseBuyStepPanel), nameof(ExitPanel), nameof(GamesettingPanel)])
+        {
+            if (MyUiManager.GetUI(popup) is { Node.Active: true, clickMask: false } open)
+                open.Close();
+        }
+    }
+
     void PlayGameWin()
     {
+        if (!isGameOver)
+            CloseWaysOut();
         isGameOver = true;
         if (iHarvestNum - iNowMoveTargetNum >= Level.iLevelCount && !Shooter.isShooting)
             GameWinFallBall();
@@ -68,11 +80,7 @@ public sealed partial class GameScene
 
     void BeginWin()
     {
-        foreach (string popup in (string[])[OfferPanelName, ExitPanelName])
-        {
-            if (MyUiManager.GetUI(popup) is { Node.Active: true, clickMask: false } open)
-                open.Close();
-        }
+        CloseWaysOut();
         AudioPlayManager.StopMusicAll2D();
         AudioManage.StopAllMg();
         AudioPlayManager.PlaySFX2D("qorlsdbgm_music_win");

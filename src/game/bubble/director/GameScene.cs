@@ -5,8 +5,6 @@ namespace Quorrel.Game;
 /// <summary>Directs one bubble level. This file holds its start and the frame step that hands the pointer to the board.</summary>
 public sealed partial class GameScene : Component
 {
-    const string ExitPanelName = "ExitPanel";
-
     /// <summary>The one-time events that the older pass level sends.</summary>
     static readonly (int PassLevel, string Guard, string Event)[] Milestones =
     [
@@ -49,7 +47,8 @@ public sealed partial class GameScene : Component
 
     /// <summary>A shot is in the air, or something that it set off is still going on.</summary>
     public bool IsResolving =>
-        Shooter.isShooting || Resolver.isCheckRemove || Grid.GetDelayGame() || Grid.IsPopping || Scroller.mapMoving || iNowMoveTextNum != 0;
+        Shooter.isShooting || Resolver.isCheckRemove || Grid.GetDelayGame() || Grid.IsPopping || Scroller.mapMoving
+            || iNowMoveTextNum != 0;
 
     public bool AwaitsShot => initEnd && !HasEnded && iMoveNum > 0 && !IsResolving && Launcher.IsIdle;
 
@@ -59,6 +58,13 @@ public sealed partial class GameScene : Component
     {
         AudioPlayManager.PlaySFX2D("qorlsdui_button");
         OpenExitPanel();
+    }
+
+    public void OpenSettings()
+    {
+        AudioPlayManager.PlaySFX2D("qorlsdui_button");
+        if (!HasEnded)
+            MyUiManager.OpenUI<GamesettingPanel>();
     }
 
     /// <summary>The camera has come to rest.</summary>
@@ -178,13 +184,13 @@ public sealed partial class GameScene : Component
         {
             LosePanel.TapToContinue();
         }
-        else if (MyUiManager.GetUI(ExitPanelName) is not { Node.Active: true } exit)
+        else if (MyUiManager.GetUI<ExitPanel>() is not { Node.Active: true } exit)
         {
             OpenExitPanel();
         }
         else if (!exit.clickMask)
         {
-            ((ExitPanel)exit).Exit();
+            exit.Exit();
         }
     }
 
@@ -193,6 +199,6 @@ public sealed partial class GameScene : Component
         if (HasEnded || Guide is { usePause: false })
             return;
         pressIsOnUi = true;
-        MyUiManager.OpenUIWindow(ExitPanelName);
+        MyUiManager.OpenUI<ExitPanel>();
     }
 }

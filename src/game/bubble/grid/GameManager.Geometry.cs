@@ -31,7 +31,8 @@ public sealed partial class GameManager
             return around;
         int aside = row % 2 == 1 ? col + 1 : col - 1;
         ReadOnlySpan<Point> candidates =
-            [new(row, col - 1), new(row, col + 1), new(row - 1, col), new(row + 1, col), new(row - 1, aside), new(row + 1, aside)];
+            [new(row, col - 1), new(row, col + 1), new(row - 1, col), new(row + 1, col), new(row - 1, aside),
+                new(row + 1, aside)];
         foreach (var candidate in candidates)
         {
             if (IsValidPos(candidate.X, candidate.Y))

@@ -66,7 +66,9 @@ public sealed partial class ReadyBubbleController : Component
         BuyMove();
     }
 
-    /// <summary>Fills the empty slots as far as moves remain. A busy launcher does that by itself when it comes to rest.</summary>
+    /// <summary>
+    /// Fills the empty slots as far as moves remain. A busy launcher does that by itself when it comes to rest.
+    /// </summary>
     public void BuyMove()
     {
         for (int slot = 1; slot <= Size && IsIdle; slot++)

@@ -32,7 +32,8 @@ public sealed partial class RemoveControl
     /// <summary>Pops the anchors that have nothing left to hold.</summary>
     static void RmoveNullGuadian()
     {
-        var anchors = Grid.GetBubbleArray().Where(bubble => bubble is { IsResting: true, iAttributes: KindAttribute.Anchor }).ToList();
+        var anchors = Grid.GetBubbleArray().Where(bubble => bubble is { IsResting: true, iAttributes: KindAttribute.Anchor })
+            .ToList();
         foreach (var anchor in anchors.Where(anchor => !GameManager.GetAround(anchor.point).Exists(Grid.IsFilled)))
             anchor.RemoveBubble();
     }

@@ -61,9 +61,23 @@ public sealed partial class GameControl
             return true;
         }
         (hitPos, hitBubble) = (hit.Point, hit.Shape.Node.GetInParents<BubbleObj>());
-        ShootType = hitBubble is null ? ShootType.Top : ShootType.Bubble;
-        SnapToNearest(hitBubble is null ? GameManager.CellsOfRow(0) : GameManager.GetAround(hitBubble.point));
+        if (hitBubble is null)
+            CollisionTop();
+        else
+            Collision(hitBubble);
         return false;
+    }
+
+    void Collision(BubbleObj struck)
+    {
+        ShootType = ShootType.Bubble;
+        SnapToNearest(GameManager.GetAround(struck.point));
+    }
+
+    void CollisionTop()
+    {
+        ShootType = ShootType.Top;
+        SnapToNearest(GameManager.CellsOfRow(0));
     }
 
     /// <summary>The arrow's straight path.</summary>

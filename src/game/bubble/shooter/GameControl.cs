@@ -80,7 +80,8 @@ public sealed partial class GameControl : Component
     {
         var origin = Launcher.Ready1Parent.Position;
         var target = Camera.ScreenToWorld(Input.Pointer);
-        bool isValid = (Input.Pointer - Camera.WorldToScreen(origin)).Unit.Y >= FlattestAim && ready.Node.Position.Y < target.Y - LeastLift;
+        bool isValid = (Input.Pointer - Camera.WorldToScreen(origin)).Unit.Y >= FlattestAim
+            && ready.Node.Position.Y < target.Y - LeastLift;
         if (isValid && Trace((target - origin.XY).Unit))
             Line(ready);
         else
@@ -142,7 +143,8 @@ public sealed partial class GameControl : Component
         var landed = Grid.BubbleInstantiate(new BubbleData(shot.key, endPoint.X, endPoint.Y, s: 0, i: 0));
         landed.Skills = shot.Skills;
         landed.ChangeToSkill(BubbleSkill.All);
-        (landed.isProp1, landed.isProp2, landed.isProp3, landed.hitBubble) = (shot.isProp1, shot.isProp2, shot.isProp3, hitBubble);
+        (landed.isProp1, landed.isProp2, landed.isProp3, landed.hitBubble) =
+            (shot.isProp1, shot.isProp2, shot.isProp3, hitBubble);
         var (skills, isProp) = (shot.Skills, shot.GetUseProp());
         shot.DestroyReadyObject();
         Resolver.CheckRemove(landed);

@@ -5,7 +5,8 @@ public static class BoardText
 {
     /// <summary>The text, or its translation where the interface's table has one under the same id.</summary>
     public static string Of(string id) =>
-        DataMathLangauge.Instance is { languageKey: not DataLangaugeType.English } translations && translations.dDataObj.ContainsKey(id)
+        DataMathLangauge.Instance is { languageKey: not DataLangaugeType.English } translations
+            && translations.dDataObj.ContainsKey(id)
             ? translations.GetKeyAndType(id)
             : Util.ReplaceText(DataLanguageEN.Instance.GetContentByKeyAndType(id));
 }

@@ -189,7 +189,8 @@ public sealed partial class GameGuid : Component
 
     void HideGuiObj()
     {
-        foreach (var node in (Node[])[guidGameObj, duihuaObj, finger, zhezhao, level3, jiantouup, .. zhezhaoyuan, .. jiantouskill])
+        foreach (var node in (Node[])[guidGameObj, duihuaObj, finger, zhezhao, level3, jiantouup, .. zhezhaoyuan,
+            .. jiantouskill])
             node.Active = false;
     }
 
