@@ -65,7 +65,7 @@ public class SceneryTests
     public void A_skeleton_item_follows_the_row_of_its_template(string row, bool isUi, string? first, int? order, string? later)
     {
         using var game = TestGame.InScene();
-        Catalog.Add("zintSkelAnim/buoy", () => new SkeletonData().With(new Clip("rise", 0.5f), new Clip("idle", 1f)));
+        Catalog.Add("zintSkelAnim/buoy", () => new SkeletonPlan().With(new Clip("rise", 0.5f), new Clip("idle", 1f)));
         DataSkel.Instance.dDataObj["Buoy"] = Enum.GetValues<DataSkelType>().Zip(row.Split('|')).ToDictionary();
 
         var view = new Template("Buoy", () => new Node().With<SkelAnimItem>(item => (item.isUi, item.dijiStr) = (isUi, "idle")))

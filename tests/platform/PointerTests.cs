@@ -188,7 +188,7 @@ public sealed class PointerTests : IDisposable
 
     Node Clickable(string name) => Box(name).OnClick(() => heard.Add(name));
 
-    sealed class Listener(List<string> heard) : Component, IPressHandler, IClickHandler, IHoverHandler
+    sealed class Listener(List<string> heard) : Component, IPressListener, IClickListener, IHoverListener
     {
         public void OnPointerEnter(PointerEvent pointer) => heard.Add("enter");
 

@@ -8,10 +8,10 @@ public static partial class CatRig
     static readonly (string Name, int Sign)[] Sides = [("left", -1), ("right", 1)];
 
     /// <summary>The cat in its collar.</summary>
-    public static SkeletonData Data => field ??= Build(withWardrobe: false);
+    public static SkeletonPlan Data => field ??= Build(withWardrobe: false);
 
     /// <summary>The pet, whose default skin holds every hat, neck piece, outfit and dirt mark, for its avatar to blank.</summary>
-    public static SkeletonData Pet => field ??= Build(withWardrobe: true);
+    public static SkeletonPlan Pet => field ??= Build(withWardrobe: true);
 
     /// <summary>
     /// The slots that the avatar fills or blanks; each one's picture is in the default skin of <see cref="Pet"/>.
@@ -36,11 +36,11 @@ public static partial class CatRig
         ("wd10", "dirt-2", "arm-right", "arm-right", 0, -40), ("yifu1_3", "sleeve", "arm-right", "arm-right", 0, 0),
     ];
 
-    static SkeletonData Build(bool withWardrobe)
+    static SkeletonPlan Build(bool withWardrobe)
     {
-        var cat = new SkeletonData().Part("hips", null).Part("face", null, 0, 80, "head")
+        var cat = new SkeletonPlan().Part("hips", null).Part("face", null, 0, 80, "head")
             .Part("crown", null, 0, 166, "head", turn: -5);
-        Add("shadow", "shadow", 0, 4, SkeletonData.Root);
+        Add("shadow", "shadow", 0, 4, SkeletonPlan.Root);
         Add("tail", "tail", 64, 28, "body");
         Add("tail-tip", "tail-tip", 78, 36, "tail");
         Add("body", "body", 0, 16, "hips");
@@ -73,7 +73,7 @@ public static partial class CatRig
         }
     }
 
-    static SkeletonData WithBathThings(SkeletonData cat) => cat
+    static SkeletonPlan WithBathThings(SkeletonPlan cat) => cat
         .Part("bath", null, hidden: true)
         .Part("foam-left", Art + "foam", -84, 88, "bath")
         .Part("foam-right", Art + "foam", 84, 88, "bath", mirrored: true)

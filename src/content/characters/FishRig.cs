@@ -3,7 +3,7 @@ namespace Quorrel.Content;
 /// <summary>Fish that face left, made of the sprites "body", "tail" and "fin" of one sheet.</summary>
 public static class FishRig
 {
-    public static SkeletonData Clownfish => field ??= Build("rigs/clownfish/", tail: new(38, -1), fin: new(-4, -10));
+    public static SkeletonPlan Clownfish => field ??= Build("rigs/clownfish/", tail: new(38, -1), fin: new(-4, -10));
 
     public static Clip Swim => new Clip("swim", 1.2f).Loop().Y("body", Curve.Wave(3)).Turn("body", Curve.Wave(3, lag: 0.25f))
         .Turn("tail", Curve.Wave(12, 2)).ScaleX("tail", Curve.Wave(0.2f, 2, 0.25f, around: 0.85f)).Turn("fin", Curve.Wave(24, 3));
@@ -16,7 +16,7 @@ public static class FishRig
 
     /// <param name="prefix">What the three sprites' names begin with.</param>
     /// <param name="tail">Where the tail's pivot sits on the body; likewise the fin's.</param>
-    public static SkeletonData Build(string prefix, Vector2 tail, Vector2 fin) => new SkeletonData()
+    public static SkeletonPlan Build(string prefix, Vector2 tail, Vector2 fin) => new SkeletonPlan()
         .Part("tail", prefix + "tail", tail.X, tail.Y, "body")
         .Part("body", prefix + "body")
         .Part("fin", prefix + "fin", fin.X, fin.Y, "body")

@@ -44,7 +44,7 @@ public sealed partial class SwapResources
         .Playing(new Clip("swell", 3f).Loop().Y("Water", Curve.Wave(3, around: 2)));
 
     /// <summary>The clownfish that must be brought down: one clip swims, the other makes it swell on top of that.</summary>
-    static SkeletonData FallingFish() => new SkeletonData()
+    static SkeletonPlan FallingFish() => new SkeletonPlan()
         .Part("fish", null, scale: 0.62f, x: -5)
         .Part("tail", "rigs/clownfish/tail", 38, -1, "body")
         .Part("body", "rigs/clownfish/body", parent: "fish")

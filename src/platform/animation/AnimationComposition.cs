@@ -11,7 +11,7 @@ public static class AnimationComposition
         public Node Playing(ClipSet clips) => node.With<ClipPlayer>(player => player.Clips = clips);
 
         /// <summary>Adds a skeleton in world units, looping the clip if one is named.</summary>
-        public Node WithSkeleton(SkeletonData data, string? loop = null) => node.With<SkeletonView>(view =>
+        public Node WithSkeleton(SkeletonPlan data, string? loop = null) => node.With<SkeletonView>(view =>
         {
             view.Data = data;
             if (loop is not null)
@@ -19,7 +19,7 @@ public static class AnimationComposition
         });
 
         /// <summary>The same in design pixels, for a canvas.</summary>
-        public Node WithUiSkeleton(SkeletonData data, string? loop = null) =>
+        public Node WithUiSkeleton(SkeletonPlan data, string? loop = null) =>
             node.WithSkeleton(data, loop).Set<SkeletonView>(view => view.InPixels = true);
 
         /// <summary>Adds particles, which play whenever the node becomes active. Later emitters are drawn on top.</summary>

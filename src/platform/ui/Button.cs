@@ -1,6 +1,6 @@
 namespace Quorrel.Platform;
 
-public sealed class Button : Control, IPressHandler, IClickHandler, IHoverHandler
+public sealed class Button : Control, IPressListener, IClickListener, IHoverListener
 {
     bool isHeld;
 
@@ -21,15 +21,15 @@ public sealed class Button : Control, IPressHandler, IClickHandler, IHoverHandle
         }
     }
 
-    void IPressHandler.OnPointerDown(PointerEvent pointer) => IsPressed = isHeld = Interactable;
+    void IPressListener.OnPointerDown(PointerEvent pointer) => IsPressed = isHeld = Interactable;
 
-    void IPressHandler.OnPointerUp(PointerEvent pointer) => IsPressed = isHeld = false;
+    void IPressListener.OnPointerUp(PointerEvent pointer) => IsPressed = isHeld = false;
 
-    void IHoverHandler.OnPointerEnter(PointerEvent pointer) => IsPressed = isHeld;
+    void IHoverListener.OnPointerEnter(PointerEvent pointer) => IsPressed = isHeld;
 
-    void IHoverHandler.OnPointerExit(PointerEvent pointer) => IsPressed = false;
+    void IHoverListener.OnPointerExit(PointerEvent pointer) => IsPressed = false;
 
-    void IClickHandler.OnPointerClick(PointerEvent pointer)
+    void IClickListener.OnPointerClick(PointerEvent pointer)
     {
         if (Interactable)
             Clicked?.Invoke();

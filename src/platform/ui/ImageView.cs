@@ -22,8 +22,6 @@ public sealed class ImageView : Graphic, IPictured
     /// </summary>
     public float FillAmount { get; set => field = value > 0f ? MathF.Min(value, 1f) : 0f; } = 1f;
 
-    public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
-
     public Tween FillTo(float amount, float seconds, Ease ease = Tween.DefaultEase) =>
         this.ValueTo(() => FillAmount, value => FillAmount = value, amount, seconds, ease);
 

@@ -1,7 +1,7 @@
 namespace Quorrel.Platform;
 
 /// <summary>Moves a content node within its parent, the viewport, which usually carries a <see cref="ClipMask"/>.</summary>
-public sealed class ScrollView : Component, IDragHandler, IWheelHandler
+public sealed class ScrollView : Component, IDragListener, IWheelListener
 {
     const float SpeedLeftAfterASecond = 0.1f;
     const float RestSpeed = 4f;

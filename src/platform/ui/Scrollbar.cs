@@ -1,7 +1,7 @@
 namespace Quorrel.Platform;
 
 /// <summary>Shows, and lets the player drag, the position of the scroll view that refers to it.</summary>
-public sealed class Scrollbar : RangeControl, IDragHandler
+public sealed class Scrollbar : RangeControl, IDragListener
 {
     /// <summary>A child that is stretched over its share of the bar.</summary>
     public Node? Handle { get; set; }
@@ -22,7 +22,7 @@ public sealed class Scrollbar : RangeControl, IDragHandler
     /// <summary>The player moved the handle, and the scroll view has yet to follow.</summary>
     internal bool WasDragged { get; set; }
 
-    void IDragHandler.OnDrag(PointerEvent pointer)
+    void IDragListener.OnDrag(PointerEvent pointer)
     {
         if (!Interactable || HandleSize >= 1f)
             return;

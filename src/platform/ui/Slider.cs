@@ -1,7 +1,7 @@
 namespace Quorrel.Platform;
 
 /// <summary>A value from 0 to 1, shown left to right. One that only shows progress is not interactable.</summary>
-public sealed class Slider : RangeControl, IPressHandler, IDragHandler
+public sealed class Slider : RangeControl, IPressListener, IDragListener
 {
     /// <summary>Gets the value as its fill amount.</summary>
     public ImageView? Fill { get; set; }
@@ -9,13 +9,13 @@ public sealed class Slider : RangeControl, IPressHandler, IDragHandler
     /// <summary>Is anchored at the value's share of its parent's width.</summary>
     public Node? Handle { get; set; }
 
-    void IPressHandler.OnPointerDown(PointerEvent pointer) => Follow(pointer);
+    void IPressListener.OnPointerDown(PointerEvent pointer) => Follow(pointer);
 
-    void IPressHandler.OnPointerUp(PointerEvent pointer) => Follow(pointer);
+    void IPressListener.OnPointerUp(PointerEvent pointer) => Follow(pointer);
 
-    bool IDragHandler.TakesDrag(PointerEvent pointer) => Interactable;
+    bool IDragListener.TakesDrag(PointerEvent pointer) => Interactable;
 
-    void IDragHandler.OnDrag(PointerEvent pointer) => Follow(pointer);
+    void IDragListener.OnDrag(PointerEvent pointer) => Follow(pointer);
 
     void Follow(PointerEvent pointer)
     {

@@ -2,7 +2,7 @@ namespace Quorrel.Tests.Platform;
 
 public class SkeletonTests
 {
-    static SkeletonView Arm() => new Node().WithSkeleton(new SkeletonData()
+    static SkeletonView Arm() => new Node().WithSkeleton(new SkeletonPlan()
         .Part("hand", "fx/dot", 100, 0, "elbow").Part("elbow", null, 50, 0)
         .With(new Clip("lift", 1f).Turn("elbow", 90).Event(0.5f, "half"), new Clip("walk", 0.5f).X("", 20))).Enter()
         .Need<SkeletonView>();

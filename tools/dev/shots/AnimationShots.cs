@@ -51,7 +51,7 @@ public sealed class AnimationShots : IShotSet
         }
     });
 
-    static Shot Clips(string name, Func<SkeletonData> rig, float scale, params string[] clips) => Sheet(name, game =>
+    static Shot Clips(string name, Func<SkeletonPlan> rig, float scale, params string[] clips) => Sheet(name, game =>
     {
         foreach (var (row, clip) in clips.Index())
         {

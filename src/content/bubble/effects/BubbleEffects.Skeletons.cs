@@ -2,7 +2,7 @@ namespace Quorrel.Content;
 
 public sealed partial class BubbleEffects
 {
-    const string Root = SkeletonData.Root;
+    const string Root = SkeletonPlan.Root;
 
     /// <summary>With the top layers, which cover a fish too.</summary>
     const int OverBubble = 8;
@@ -16,18 +16,18 @@ public sealed partial class BubbleEffects
         AddSkeleton(Skill + "skill_dots", OverBubble, OrbitingStars);
     }
 
-    static void AddSkeleton(string path, int order, Func<SkeletonData> build)
+    static void AddSkeleton(string path, int order, Func<SkeletonPlan> build)
     {
-        var data = new Lazy<SkeletonData>(build);
+        var data = new Lazy<SkeletonPlan>(build);
         Add(path, () => new Node().WithSkeleton(data.Value).Set<SkeletonView>(view => view.SortingOrder = order));
     }
 
-    static SkeletonData Fish(string colour)
+    static SkeletonPlan Fish(string colour)
     {
         // The flight shrinks its object to between 0.8 and 0.4, so the freed fish makes up for it.
         var freed = new Clip("bubblestar3", 0.3f).Scale(Root, 2.6f)
             .Turn("tail", Curve.Wave(28)).Turn("body", Curve.Wave(9, lag: 0.25f));
-        return new SkeletonData()
+        return new SkeletonPlan()
             .Part("tail", $"bubble/creatures/tail-{colour}", 30, 0, "body")
             .Part("body", $"bubble/creatures/fish-{colour}", -5, 0, scale: 0.5f)
             .With(
@@ -37,9 +37,9 @@ public sealed partial class BubbleEffects
                 freed.As("elf_shake", 0.2f));
     }
 
-    static SkeletonData Crab()
+    static SkeletonPlan Crab()
     {
-        return new SkeletonData()
+        return new SkeletonPlan()
             .Part("left", "bubble/creatures/claw", -15, 0, "body", turn: 32)
             .Part("right", "bubble/creatures/claw", 15, 0, "body", turn: -32, mirrored: true)
             .Part("body", "bubble/creatures/crab", 0, -3)
@@ -57,10 +57,10 @@ public sealed partial class BubbleEffects
     }
 
     /// <summary>The door. Even when shut it leaves a slit through which the colour shows.</summary>
-    static SkeletonData Clam()
+    static SkeletonPlan Clam()
     {
         const float open = 0.22f;
-        return new SkeletonData()
+        return new SkeletonPlan()
             .Part("upper", "bubble/tops/door-leaf", 0, 31)
             .Part("lower", "bubble/tops/door-leaf", 0, -31, turn: 180)
             .Part("frame", "bubble/tops/door-frame")
@@ -79,9 +79,9 @@ public sealed partial class BubbleEffects
         }
     }
 
-    static SkeletonData OrbitingStars()
+    static SkeletonPlan OrbitingStars()
     {
-        var data = new SkeletonData().Part("orbit", "bubble/tops/star-orbit");
+        var data = new SkeletonPlan().Part("orbit", "bubble/tops/star-orbit");
         for (int i = 0; i < 3; i++)
         {
             var place = Geometry.Direction(90 + i * 120) * 26;

@@ -13,9 +13,9 @@ public sealed partial class BubbleScene
             LevelScreens.LoseScreen().At(0, Screen.Height).Hidden().Bind(out director.LosePanel));
         director.gamewinAnimation =
         [
-            Animator(endings, new Clip("winani1", CheerSeconds).Call(0, _ => BookWin()).Call(CheerSeconds, _ => ShowWinScreen())),
-            Animator(director.GameOverMoveUITop, SlideOut("gameinaniwin", 110)),
-            Animator(director.GameOverMoveUIDown, SlideOut("gameinaniwin2", -ControlsY - 20)),
+            PlayerOf(endings, new Clip("winani1", CheerSeconds).Call(0, _ => BookWin()).Call(CheerSeconds, _ => ShowWinScreen())),
+            PlayerOf(director.GameOverMoveUITop, SlideOut("gameinaniwin", 110)),
+            PlayerOf(director.GameOverMoveUIDown, SlideOut("gameinaniwin2", -ControlsY - 20)),
         ];
         return [endings, screens];
 
@@ -34,7 +34,7 @@ public sealed partial class BubbleScene
         }
     }
 
-    static ClipPlayer Animator(Node node, Clip clip) => node.Playing(ClipSet.AtRest(clip)).Need<ClipPlayer>();
+    static ClipPlayer PlayerOf(Node node, Clip clip) => node.Playing(ClipSet.AtRest(clip)).Need<ClipPlayer>();
 
     static Clip SlideOut(string name, float pixels) =>
         new Clip(name, CheerSeconds).Y("Bar", Curve.From(0).Hold(0.75f).To(1, pixels, Ease.InQuad));

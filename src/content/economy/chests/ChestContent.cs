@@ -43,7 +43,7 @@ public sealed class ChestContent : IContentSet
 
     static Node Action(Node button) => button.At(0, -380).Pulsing().Hidden();
 
-    static SkeletonData Chest(string kind) => new SkeletonData()
+    static SkeletonPlan Chest(string kind) => new SkeletonPlan()
         .Part("shadow", Art + "shadow-oval", scale: 1.15f)
         .Part("chest", null, scale: 1.2f)
         .Part("raised", Art + kind + "-raised", 0, RimY, "chest", hidden: true)

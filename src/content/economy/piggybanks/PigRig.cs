@@ -8,12 +8,12 @@ public static class PigRig
     const string Art = "economy/pig/";
     const string Hoard = "hoard";
 
-    public static SkeletonData Golden() => Build("gold", crowned: true);
+    public static SkeletonPlan Golden() => Build("gold", crowned: true);
 
-    public static SkeletonData Pink() => Build("pink", crowned: false);
+    public static SkeletonPlan Pink() => Build("pink", crowned: false);
 
     // The root is on the ground, between the feet.
-    static SkeletonData Build(string glaze, bool crowned) => new SkeletonData()
+    static SkeletonPlan Build(string glaze, bool crowned) => new SkeletonPlan()
         .Part("shadow", "fx/dot", 0, 2, scale: 4.5f, color: Palette.Navy.WithAlpha(0.4f))
         .Part(Hoard, null, hidden: true)
         .Part("leftHoard", "icons/coins-2", -168, 44, Hoard, scale: 1.4f)

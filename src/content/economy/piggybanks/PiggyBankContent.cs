@@ -30,7 +30,7 @@ public sealed class PiggyBankContent : IContentSet
     static Node PinkBank() => Kit.Popup<pigbkPanel>("Piggy bank", Height, panel =>
     [
         Pen(Follower.Of(
-            new Node(PinkPig).WithUiSkeleton(Catalog.Need<SkeletonData>(AnimSkel123.Folder + PinkPig)).Bind(out SkeletonView pig),
+            new Node(PinkPig).WithUiSkeleton(Catalog.Need<SkeletonPlan>(AnimSkel123.Folder + PinkPig)).Bind(out SkeletonView pig),
             () => UserDataes.DB_pigbkCoinCount,
             saved => pig.Play(saved < pigbkPanel.OpensAt ? PigRig.Hungry : PigRig.Dancing, loop: true))),
         SavingsBar(out panel.imgline, out panel.text6000),

@@ -45,7 +45,7 @@ public sealed partial class DecorationContent : IContentSet
         new(step < 3 ? "decor/shell" : "decor/starfish", new(62, -14), 0.6f),
     ]);
 
-    static SkeletonData Area(DecoratedScene scene, int step) => new SkeletonData()
+    static SkeletonPlan Area(DecoratedScene scene, int step) => new SkeletonPlan()
         .Part("rays", "fx/rays", 0, 100, hidden: true, color: Palette.PaleGold)
         .Part("drop", null)
         .Part("body", DecoratedScene.ArtOf(scene.Areas[step]), parent: "drop")

@@ -70,7 +70,7 @@ public sealed class LoopMapContent : IContentSet
     static Node Cover(int direction)
     {
         var (bank, rest, open) =
-            (new SkeletonData(), new Clip("static", 2).Loop(), new Clip(direction > 0 ? "open1" : "open2", 0.5f));
+            (new SkeletonPlan(), new Clip("static", 2).Loop(), new Clip(direction > 0 ? "open1" : "open2", 0.5f));
         foreach (var (i, place) in Clouds().Index())
         {
             string cloud = $"cloud{i}";

@@ -82,7 +82,7 @@ public sealed partial class LevelScreens
     {
         const float side = 164;
 
-        static SkeletonData Popping(int place) => new SkeletonData().Part("star", Art + "star")
+        static SkeletonPlan Popping(int place) => new SkeletonPlan().Part("star", Art + "star")
             .With(Motions.PopIn(delay: 0.15f + 0.14f * place, target: "star").As("animation"));
 
         var stars = Kit.Box("Stars", StarSockets(side).With(Fx.Twinkles(Fx.Gold, 400, 150, 4)).Bind(out panel.loseimg))
@@ -99,7 +99,7 @@ public sealed partial class LevelScreens
     {
         static Curve Apart(float degrees) => Curve.From(0).Hold(0.5f).To(1, degrees, Ease.OutBack);
 
-        return new Node("Halves").At(0, -76).WithUiSkeleton(new SkeletonData()
+        return new Node("Halves").At(0, -76).WithUiSkeleton(new SkeletonPlan()
             .Part("left", Art + "heart-left").Part("right", Art + "heart-right")
             .With(new Clip("animation", seconds).Turn("left", Apart(12)).Turn("right", Apart(-12))));
     }

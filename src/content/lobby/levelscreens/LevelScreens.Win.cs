@@ -20,7 +20,7 @@ public sealed partial class LevelScreens
         Curve.From(0).Hold(from).To(from + 0.16f, 1, Ease.OutBack).Hold(0.88f).To(1, 0, Ease.InBack);
 
     // The skeleton stands 1200 pixels below the middle of the screen, and its cat jumps up from there.
-    static SkeletonData Fanfare() => new SkeletonData()
+    static SkeletonPlan Fanfare() => new SkeletonPlan()
         .Part("middle", null, 0, 1320)
         .Part("rays", "fx/rays", parent: "middle", scale: 1.7f, color: Palette.PaleGold)
         .Part("left", Art + "star", -215, -40, "middle", turn: 18, scale: 0.6f)

@@ -8,7 +8,7 @@ public static partial class SwapHud
     /// <summary>Five rounds fill the minute, and each ends in one blow.</summary>
     const float RoundSeconds = 11.5f, BlowShare = 0.9f;
 
-    static SkeletonData Shark => new SkeletonData()
+    static SkeletonPlan Shark => new SkeletonPlan()
         .Part("tail", "swap/hud/shark-tail", -84, 2, "body")
         .Part("body", "swap/hud/shark-body")
         .Part("fin", "swap/hud/shark-fin", -4, -26, "body")
@@ -33,9 +33,9 @@ public static partial class SwapHud
 
     static string CrackArt(int crack) => $"swap/hud/crack-{crack + 1}";
 
-    static SkeletonData Bowl(int cracks = Cracks)
+    static SkeletonPlan Bowl(int cracks = Cracks)
     {
-        var bowl = new SkeletonData()
+        var bowl = new SkeletonPlan()
             .Part("water", "swap/hud/bowl")
             .Part("fish", "swap/obstacles/goldfish-item", 0, -12, scale: 1.15f)
             .Part("glass", "swap/hud/bowl-glass");

@@ -10,7 +10,7 @@ public static partial class SwapHud
     static readonly (string Word, Color Colour)[] Praises =
         [("Good", Palette.Foam), ("Great", Palette.Green), ("Perfect", Palette.Pink), ("Unbelievable", Palette.Gold)];
 
-    public static SkeletonData OfferRig() => new SkeletonData()
+    public static SkeletonPlan OfferRig() => new SkeletonPlan()
         .Part("rays", "fx/rays", scale: 0.4f, color: Palette.PaleGold)
         .Part("bomb", "swap/pieces/colour-bomb", scale: 1.2f)
         .Part("bubble", "fx/bubble", scale: 2)

@@ -15,11 +15,11 @@ public static partial class SwapHud
 
     static Curve HandPress => Curve.Keys((0, 1.15f), (0.25f, 0.9f), (0.7f, 0.9f), (1, 1.15f));
 
-    public static SkeletonData GuideRig() => new SkeletonData().Part("cat", "cat/happy", -10, 0, scale: 0.8f)
+    public static SkeletonPlan GuideRig() => new SkeletonPlan().Part("cat", "cat/happy", -10, 0, scale: 0.8f)
         .With(new Clip("yindaoloop", 2.4f).Y("cat", Curve.Wave(5)).Turn("cat", Curve.Wave(3, lag: 0.25f))
             .Squash("cat", Curve.Wave(0.02f, 2, around: 1)));
 
-    public static SkeletonData HandRig() => new SkeletonData().Part("hand", "ui/hand").With(
+    public static SkeletonPlan HandRig() => new SkeletonPlan().Part("hand", "ui/hand").With(
         new Clip("shouzhi_yidong", 0.5f).Move("hand", Curve.Line(90, 0, Ease.OutCubic), Curve.Line(-120, 0, Ease.OutCubic))
             .Alpha("hand", Curve.Line(0, 1)),
         new Clip("shouzhi_yidong_xiaoshi", 0.4f).Move("hand", Curve.Line(0, 90, Ease.InCubic), Curve.Line(0, -120, Ease.InCubic))

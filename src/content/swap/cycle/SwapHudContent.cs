@@ -13,7 +13,7 @@ public sealed class SwapHudContent : IContentSet
         Catalog.Add(AnimSkel123.Folder + SwapHud.OfferSkeleton, SwapHud.OfferRig);
     }
 
-    static SkeletonData FrozenRay() => new SkeletonData().Part("ray", "swap/layers/buried-icon").With(
+    static SkeletonPlan FrozenRay() => new SkeletonPlan().Part("ray", "swap/layers/buried-icon").With(
         new Clip("fish1", 1.8f).Y("ray", Curve.Wave(3)).Squash("ray", Curve.Wave(0.06f, 2, around: 1)),
         Motions.Squash(target: "ray").As("fish2"));
 }

@@ -32,9 +32,9 @@ static class ChargerContent
         return [orb.Body(new Node(OrbSkeleton).Bind(out orb.currentAnimObj))];
     });
 
-    public static SkeletonData OrbRig()
+    public static SkeletonPlan OrbRig()
     {
-        var rig = new SkeletonData().Part("halo", "fx/glow", y: 8, scale: 0.9f, color: Fx.Gold).Part("orb", Sheet + "orb-1");
+        var rig = new SkeletonPlan().Part("halo", "fx/glow", y: 8, scale: 0.9f, color: Fx.Gold).Part("orb", Sheet + "orb-1");
         for (int stage = 1; stage <= 3; stage++)
         {
             var look = new Clip("look", 1).Frames("orb", $"{Sheet}orb-{stage}");

@@ -21,7 +21,7 @@ static class CreatureContent
 
     public static Node Eel<T>(string family) where T : Snake, new() => new Node().Holding<T>(eel =>
     {
-        var skeleton = new Node("Skeleton").WithSkeleton(Catalog.Need<SkeletonData>(AnimSkel123.Folder + family));
+        var skeleton = new Node("Skeleton").WithSkeleton(Catalog.Need<SkeletonPlan>(AnimSkel123.Folder + family));
         skeleton.Bind(out eel.skeletonAnimation);
         eel.skeletonAnimation.CrossFade = 0;
         eel.skeletonAnimation.Play("look", loop: true, track: 1);
@@ -29,9 +29,9 @@ static class CreatureContent
     });
 
     /// <summary>Every part rests in the den; the clips of a length put it in its place.</summary>
-    public static SkeletonData EelRig(string family)
+    public static SkeletonPlan EelRig(string family)
     {
-        var rig = new SkeletonData();
+        var rig = new SkeletonPlan();
         for (int link = 0; link < Snake.LongestBody; link++)
             rig.Part($"link{link}", $"{Sheet}{family}-body", hidden: true);
         var lengths = Enumerable.Range(0, Snake.LongestBody + 1);

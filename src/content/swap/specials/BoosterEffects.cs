@@ -34,7 +34,7 @@ static class BoosterEffects
         [new Node(HandSkeleton).Bind(out hands.skeletonAnimation1Obj),
             new Node(HandSkeleton).Bind(out hands.skeletonAnimation2Obj)]);
 
-    public static SkeletonData Hand() => new SkeletonData().Part("hand", "ui/hand").With(
+    public static SkeletonPlan Hand() => new SkeletonPlan().Part("hand", "ui/hand").With(
         new Clip("fangshou1", 0.25f).Scale("hand", [1.3f, 0.9f]),
         new Clip("yidong", 0.5f).Scale("hand", 0.9f).Turn("hand", Curve.Wave(5)),
         new Clip("fangshou2", 0.25f).Scale("hand", [0.9f, 1.3f]));

@@ -88,9 +88,9 @@ public sealed partial class SwapResources
     }
 
     /// <summary>A curtain of every length: each clip hides the cells that its length does not have.</summary>
-    static SkeletonData Curtain()
+    static SkeletonPlan Curtain()
     {
-        var curtain = new SkeletonData();
+        var curtain = new SkeletonPlan();
         for (int cell = LongestCurtain; cell > 0; cell--)
             curtain.Part($"{cell}", "swap/layers/curtain", 0, (1 - cell) * DataManageres.gridSize * Screen.PixelsPerUnit);
         curtain.Part("rail", "swap/layers/curtain-rail");

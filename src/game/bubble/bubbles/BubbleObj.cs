@@ -136,10 +136,10 @@ public sealed partial class BubbleObj : Component
         bubbleImg = ReadKind(key, BubbleType.img) - 1;
         iAttributes = ReadKind(key, BubbleType.attributes);
         Grid.GetBox(point)?.SetBubble(this);
-        FitCollider();
+        FitShape();
     }
 
-    void FitCollider()
+    void FitShape()
     {
         bool isAir = iAttributes == KindAttribute.Air;
         mCollider.Node.Layer = isReadyBubble ? BoardLayer.Ready : isAir ? BoardLayer.Air : BoardLayer.Bubble;

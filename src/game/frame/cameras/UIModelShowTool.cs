@@ -27,7 +27,7 @@ public static class UIModelShowTool
     public static void AddDrag(Node uiObject, Node model) =>
         uiObject.Touchable().GetOrAdd<DragRelay>().Target = model.Add<ModelRotate>();
 
-    sealed class DragRelay : Component, IDragHandler
+    sealed class DragRelay : Component, IDragListener
     {
         public ModelRotate? Target { get => field.OrNull(); set; }
 

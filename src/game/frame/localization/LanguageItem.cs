@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>One language's row in the language panel.</summary>
-public sealed class LanguageItem : Component, IClickHandler
+public sealed class LanguageItem : Component, IClickListener
 {
     public LanguagePanel? languageUI;
     public Label text = null!;

@@ -1,11 +1,11 @@
 namespace Quorrel.Game;
 
 /// <summary>Tells the pager when a drag begins on a scroll area inside it.</summary>
-public sealed class NestedScrollRect : PagerLink, IDragHandler
+public sealed class NestedScrollRect : PagerLink, IDragListener
 {
     public void OnBeginDrag(PointerEvent pointer)
     {
         anotherScrollRect.OnBeginDrag(pointer);
-        ((IDragHandler)anotherLevelScrollView).OnBeginDrag(pointer);
+        ((IDragListener)anotherLevelScrollView).OnBeginDrag(pointer);
     }
 }

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Freezes the pager while this element is held.</summary>
-public sealed class Nested_No : PagerLink, IPressHandler
+public sealed class Nested_No : PagerLink, IPressListener
 {
     public void OnPointerDown(PointerEvent pointer)
     {

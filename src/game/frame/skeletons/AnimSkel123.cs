@@ -8,7 +8,7 @@ public static class AnimSkel123
     public const string Folder = "zintSkelAnim/";
 
     /// <summary>The skeletons loaded so far, by name.</summary>
-    static readonly Dictionary<string, SkeletonData> dic = [];
+    static readonly Dictionary<string, SkeletonPlan> dic = [];
 
     public static SkeletonView AttachSkeleton(Node target, string skelAnim) =>
         target.Add(new SkeletonView { Data = DataOf(skelAnim) });
@@ -17,9 +17,9 @@ public static class AnimSkel123
     public static SkeletonView AttachSkeleton_UI(Node target, string skelAnim) =>
         target.Add(new SkeletonView { Data = DataOf(skelAnim), InPixels = true });
 
-    static SkeletonData? DataOf(string name)
+    static SkeletonPlan? DataOf(string name)
     {
-        if (!dic.TryGetValue(name, out var data) && (data = ResourceManager.Load<SkeletonData>(Folder + name)) is not null)
+        if (!dic.TryGetValue(name, out var data) && (data = ResourceManager.Load<SkeletonPlan>(Folder + name)) is not null)
             dic[name] = data;
         return data;
     }

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Stretches a button while it is pressed.</summary>
-public sealed class BtClickAnim : SquashLoop, IPressHandler
+public sealed class BtClickAnim : SquashLoop, IPressListener
 {
     /// <summary>Whether it breathes while idle.</summary>
     public bool orHx;

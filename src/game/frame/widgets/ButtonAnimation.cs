@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>A button that shrinks under a press and clicks once it has popped back. Only one can be held at a time.</summary>
-public sealed class ButtonAnimation : Component, IPressHandler, IHoverHandler, IClickHandler
+public sealed class ButtonAnimation : Component, IPressListener, IHoverListener, IClickListener
 {
     /// <summary>The two halves of the breathing pulse.</summary>
     const float scaleTime1 = 0.5f, scaleTime2 = 0.7f;

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Turns as it is dragged sideways.</summary>
-public sealed class ModelRotate : Turntable, IDragHandler
+public sealed class ModelRotate : Turntable, IDragListener
 {
     public float rotateSpeed = 1f;
 

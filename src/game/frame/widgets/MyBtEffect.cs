@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Shrinks a button while the pointer is on it.</summary>
-public sealed class MyBtEffect : SquashLoop, IHoverHandler
+public sealed class MyBtEffect : SquashLoop, IHoverListener
 {
     /// <summary>Whether it breathes while idle.</summary>
     public bool isHx;

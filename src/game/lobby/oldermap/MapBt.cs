@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>A level's button on the older map, which reads the older store.</summary>
-public sealed class MapBt : Component, IClickHandler
+public sealed class MapBt : Component, IClickListener
 {
     public Label levelText = null!;
 

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>The lobby's pager: it settles a sideways scroll view on whole pages.</summary>
-public sealed class LevelScrollView : Component, IDragHandler
+public sealed class LevelScrollView : Component, IDragListener
 {
     const float SCROLL_SMOOTH_TIME = 0.12f;
     const float ArrivalDistance = 0.001f;

@@ -1,7 +1,7 @@
 namespace Quorrel.Platform;
 
 /// <summary>Works out where a skeleton's parts are, for drawing only.</summary>
-sealed class SkeletonPose(SkeletonData data)
+sealed class SkeletonPose(SkeletonPlan data)
 {
     readonly PartPose[] poses = new PartPose[data.Parts.Count];
 
@@ -23,7 +23,7 @@ sealed class SkeletonPose(SkeletonData data)
     }
 
     /// <param name="leads">False for a clip that is fading out, which has no say in what cannot be blended.</param>
-    public void Apply(TrackEntry entry, float weight, bool leads)
+    public void Apply(PlayedClip entry, float weight, bool leads)
     {
         foreach (var lane in entry.Clip.Lanes)
         {

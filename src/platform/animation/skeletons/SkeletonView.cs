@@ -6,16 +6,16 @@ namespace Quorrel.Platform;
 /// </summary>
 public sealed class SkeletonView : Graphic
 {
-    readonly List<TrackEntry?> tracks = [];
+    readonly List<PlayedClip?> tracks = [];
     SkeletonPose? pose;
 
     /// <summary>A clip's named event.</summary>
-    public event Action<TrackEntry, string>? Event;
+    public event Action<PlayedClip, string>? Event;
 
     /// <summary>A clip reached its end; a looping one does so every round.</summary>
-    public event Action<TrackEntry>? Completed;
+    public event Action<PlayedClip>? Completed;
 
-    public SkeletonData? Data
+    public SkeletonPlan? Data
     {
         get;
         set
@@ -38,24 +38,24 @@ public sealed class SkeletonView : Graphic
     /// <summary>The seconds over which a clip takes over from the one before it.</summary>
     public float CrossFade { get; set; } = 0.12f;
 
-    public TrackEntry? Current(int track = 0) => track < tracks.Count ? tracks[track] : null;
+    public PlayedClip? Current(int track = 0) => track < tracks.Count ? tracks[track] : null;
 
     public float DurationOf(string clip) => ClipNamed(clip).Duration;
 
     /// <summary>Replaces whatever plays or waits on the track. A clip that is played once keeps its last pose.</summary>
-    public TrackEntry Play(string clip, bool loop = false, int track = 0) =>
-        Begin(new TrackEntry(track, ClipNamed(clip), loop, 0f));
+    public PlayedClip Play(string clip, bool loop = false, int track = 0) =>
+        Begin(new PlayedClip(track, ClipNamed(clip), loop, 0f));
 
     /// <summary>
     /// Plays a clip after the last one on the track: at its end, or <paramref name="delay"/> seconds after its start.
     /// </summary>
-    public TrackEntry Queue(string clip, bool loop = false, float delay = 0f, int track = 0)
+    public PlayedClip Queue(string clip, bool loop = false, float delay = 0f, int track = 0)
     {
         if (Current(track) is not { } last)
             return Play(clip, loop, track);
         while (last.Next is not null)
             last = last.Next;
-        return last.Next = new TrackEntry(track, ClipNamed(clip), loop, delay);
+        return last.Next = new PlayedClip(track, ClipNamed(clip), loop, delay);
     }
 
     public void ClearTrack(int track)
@@ -98,7 +98,7 @@ public sealed class SkeletonView : Graphic
         pose.Draw(list, Matrix3x2.CreateScale(FlipX ? -unit : unit, unit));
     }
 
-    void Advance(TrackEntry entry, float seconds)
+    void Advance(PlayedClip entry, float seconds)
     {
         entry.Age += seconds;
         entry.Head.Seconds += seconds;
@@ -124,7 +124,7 @@ public sealed class SkeletonView : Graphic
         }
     }
 
-    TrackEntry Begin(TrackEntry entry)
+    PlayedClip Begin(PlayedClip entry)
     {
         while (tracks.Count <= entry.Track)
             tracks.Add(null);

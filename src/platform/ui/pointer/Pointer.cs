@@ -46,15 +46,15 @@ public static class Pointer
             Move(HitAt(position));
 
         if (Input.Wheel != 0f)
-            Send<IWheelHandler>(Nearest<IWheelHandler>(HitAt(position)), static handler => handler.OnWheel(Input.Wheel));
+            Send<IWheelListener>(Nearest<IWheelListener>(HitAt(position)), static handler => handler.OnWheel(Input.Wheel));
     }
 
     static void Press(Node? hit)
     {
         Hover(hit);
-        (pressHit, pressed, clickable) = (hit, Nearest<IPressHandler>(hit), Nearest<IClickHandler>(hit));
+        (pressHit, pressed, clickable) = (hit, Nearest<IPressListener>(hit), Nearest<IClickListener>(hit));
         Selected = Nearest<Control>(hit);
-        Send<IPressHandler>(pressed, static handler => handler.OnPointerDown(current));
+        Send<IPressListener>(pressed, static handler => handler.OnPointerDown(current));
     }
 
     static void Move(Node? hit)
@@ -62,7 +62,7 @@ public static class Pointer
         Hover(hit);
         if (pressHit is not null && Vector2.Distance(current.Position, current.PressPosition) >= DragThreshold)
             BeginDrag();
-        Send<IDragHandler>(dragged, static handler => handler.OnDrag(current));
+        Send<IDragListener>(dragged, static handler => handler.OnDrag(current));
     }
 
     static void BeginDrag()
@@ -73,22 +73,22 @@ public static class Pointer
         clickable = null;
         if (!ReferenceEquals(pressed, dragged))
             EndPress();
-        Send<IDragHandler>(dragged, static handler => handler.OnBeginDrag(current));
+        Send<IDragListener>(dragged, static handler => handler.OnBeginDrag(current));
     }
 
     static void Release(Node? hit)
     {
         EndPress();
-        if (ReferenceEquals(clickable, Nearest<IClickHandler>(hit)))
-            Send<IClickHandler>(clickable, static handler => handler.OnPointerClick(current));
-        Send<IDragHandler>(dragged, static handler => handler.OnEndDrag(current));
+        if (ReferenceEquals(clickable, Nearest<IClickListener>(hit)))
+            Send<IClickListener>(clickable, static handler => handler.OnPointerClick(current));
+        Send<IDragListener>(dragged, static handler => handler.OnEndDrag(current));
         pressHit = clickable = dragged = null;
         Hover(null);
     }
 
     static void EndPress()
     {
-        Send<IPressHandler>(pressed, static handler => handler.OnPointerUp(current));
+        Send<IPressListener>(pressed, static handler => handler.OnPointerUp(current));
         pressed = null;
     }
 
@@ -100,22 +100,22 @@ public static class Pointer
             if (hit is not null && hit.IsWithin(node))
                 continue;
             entered.RemoveAt(i);
-            Send<IHoverHandler>(node, static handler => handler.OnPointerExit(current));
+            Send<IHoverListener>(node, static handler => handler.OnPointerExit(current));
         }
-        for (var node = Nearest<IHoverHandler>(hit); node is not null; node = Nearest<IHoverHandler>(node.Parent))
+        for (var node = Nearest<IHoverListener>(hit); node is not null; node = Nearest<IHoverListener>(node.Parent))
         {
             if (entered.Contains(node))
                 continue;
             entered.Add(node);
-            Send<IHoverHandler>(node, static handler => handler.OnPointerEnter(current));
+            Send<IHoverListener>(node, static handler => handler.OnPointerEnter(current));
         }
     }
 
     // A drag that everybody passes on stays with the nearest, so that a slanted pull still moves a lone list.
     static Node? DragTarget(Node? hit)
     {
-        var nearest = Nearest<IDragHandler>(hit);
-        for (var node = nearest; node is not null; node = Nearest<IDragHandler>(node.Parent))
+        var nearest = Nearest<IDragListener>(hit);
+        for (var node = nearest; node is not null; node = Nearest<IDragListener>(node.Parent))
         {
             if (!node.ComponentList.Exists(static component => PassesDragOn(component)))
                 return node;
@@ -124,7 +124,7 @@ public static class Pointer
     }
 
     static bool PassesDragOn(Component component) =>
-        component is IDragHandler handler && component.IsRunning && !handler.TakesDrag(current);
+        component is IDragListener handler && component.IsRunning && !handler.TakesDrag(current);
 
     static Node? Nearest<T>(Node? node)
     {

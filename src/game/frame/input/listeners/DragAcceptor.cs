@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Hands the drags on its node to callbacks.</summary>
-public sealed class DragAcceptor : Component, IDragHandler
+public sealed class DragAcceptor : Component, IDragListener
 {
     public Action<PointerEvent>? m_OnBeginDrag, m_OnDrag, m_OnEndDrag;
 

@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Reports a press, its release, and once in between that it has become a long one.</summary>
-public sealed class LongPressAcceptor : Component, IPressHandler
+public sealed class LongPressAcceptor : Component, IPressListener
 {
     public float LongPressTime = 1f;
     public Action<InputUIEventType>? OnLongPress;

@@ -98,7 +98,7 @@ public sealed partial class GameManager123
         Hud.LoseAtOnce();
     }
 
-    void HandleAnimationStateEvent(TrackEntry entry, string eventName)
+    void HandleAnimationStateEvent(PlayedClip entry, string eventName)
     {
         if (eventName == "fish")
             AudioManage.Play3DME("ui_chest_open");

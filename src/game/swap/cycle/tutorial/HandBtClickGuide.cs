@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
 /// <summary>Blinks a hand over a button that has been left alone for a while.</summary>
-public sealed class HandBtClickGuide : Component, IPressHandler
+public sealed class HandBtClickGuide : Component, IPressListener
 {
     const float IdleSeconds = 5f, FadeSeconds = 0.5f;
 
@@ -14,9 +14,9 @@ public sealed class HandBtClickGuide : Component, IPressHandler
     /// <summary>The hand is blinking.</summary>
     bool o;
 
-    void IPressHandler.OnPointerDown(PointerEvent pointer) => Rest();
+    void IPressListener.OnPointerDown(PointerEvent pointer) => Rest();
 
-    void IPressHandler.OnPointerUp(PointerEvent pointer) => Rest();
+    void IPressListener.OnPointerUp(PointerEvent pointer) => Rest();
 
     protected override void OnActivate() => Rest();
 

@@ -4,7 +4,7 @@ namespace Quorrel.Platform;
 /// A jointed figure and its clips, shared by every <see cref="SkeletonView"/> that shows it. Each part is a bone and a slot
 /// of the same name, whose sprite has its pivot on the joint. Parts are drawn in the order in which they were added.
 /// </summary>
-public sealed class SkeletonData
+public sealed class SkeletonPlan
 {
     /// <summary>The part that all others hang from. It has no sprite.</summary>
     public const string Root = "";
@@ -22,7 +22,7 @@ public sealed class SkeletonData
     /// <param name="sprite">Null for a bare joint.</param>
     /// <param name="x">Design pixels from the parent's joint. The parent may be added later.</param>
     /// <param name="hidden">Seen only while a clip shows it.</param>
-    public SkeletonData Part(string name, string? sprite, float x = 0f, float y = 0f, string parent = Root, float turn = 0f,
+    public SkeletonPlan Part(string name, string? sprite, float x = 0f, float y = 0f, string parent = Root, float turn = 0f,
         float scale = 1f, bool mirrored = false, bool hidden = false, Color? color = null, Blend blend = Blend.Normal)
     {
         indexOfPart.Add(name, Parts.Count);
@@ -33,7 +33,7 @@ public sealed class SkeletonData
     }
 
     /// <summary>Adds clips, after the parts that they move.</summary>
-    public SkeletonData With(params IEnumerable<Clip> added)
+    public SkeletonPlan With(params IEnumerable<Clip> added)
     {
         foreach (var clip in added)
         {
@@ -44,7 +44,7 @@ public sealed class SkeletonData
         return this;
     }
 
-    public SkeletonData With(Skin skin)
+    public SkeletonPlan With(Skin skin)
     {
         skins.Add(skin);
         return this;

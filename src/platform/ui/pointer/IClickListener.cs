@@ -1,6 +1,6 @@
 namespace Quorrel.Platform;
 
-public interface IClickHandler
+public interface IClickListener
 {
     /// <summary>After the release, if that was over the pressed element and the press did not become a drag.</summary>
     void OnPointerClick(PointerEvent pointer);

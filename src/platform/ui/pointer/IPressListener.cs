@@ -1,6 +1,6 @@
 namespace Quorrel.Platform;
 
-public interface IPressHandler
+public interface IPressListener
 {
     void OnPointerDown(PointerEvent pointer);
 

@@ -1,6 +1,6 @@
 namespace Quorrel.Platform;
 
-public interface IWheelHandler
+public interface IWheelListener
 {
     /// <param name="notches">Positive is away from the player.</param>
     void OnWheel(float notches);

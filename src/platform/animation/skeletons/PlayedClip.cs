@@ -1,12 +1,12 @@
 namespace Quorrel.Platform;
 
 /// <summary>One playing of a clip on a skeleton's track.</summary>
-public sealed class TrackEntry(int track, Clip clip, bool loops, float delay)
+public sealed class PlayedClip(int track, Clip clip, bool loops, float delay)
 {
     internal Playhead Head = new(clip, loops);
 
     /// <summary>The clip reached its end; a looping one does so every round.</summary>
-    public event Action<TrackEntry>? Completed;
+    public event Action<PlayedClip>? Completed;
 
     public int Track => track;
 
@@ -24,10 +24,10 @@ public sealed class TrackEntry(int track, Clip clip, bool loops, float delay)
 
     internal bool HasCompleted { get; private set; }
 
-    internal TrackEntry? Next { get; set; }
+    internal PlayedClip? Next { get; set; }
 
     /// <summary>The entry whose last pose this one fades in from.</summary>
-    internal TrackEntry? Previous { get; set; }
+    internal PlayedClip? Previous { get; set; }
 
     internal void Complete()
     {

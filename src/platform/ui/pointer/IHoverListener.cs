@@ -1,7 +1,7 @@
 namespace Quorrel.Platform;
 
 /// <summary>The mouse is a finger: it is only over something while it is down. Parents of the hit node are told too.</summary>
-public interface IHoverHandler
+public interface IHoverListener
 {
     void OnPointerEnter(PointerEvent pointer) { }
 

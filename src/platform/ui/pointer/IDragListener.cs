@@ -1,7 +1,7 @@
 namespace Quorrel.Platform;
 
 /// <summary>To forward a drag, call another handler's methods with the same event.</summary>
-public interface IDragHandler
+public interface IDragListener
 {
     /// <summary>False passes the drag on from this node to the next one above that takes it.</summary>
     bool TakesDrag(PointerEvent pointer) => true;
