@@ -42,6 +42,20 @@ public sealed class GravityTests
         Assert.DoesNotContain("_", SwapBoardText.Pieces);
     }
 
+    [Fact]
+    public void A_piece_that_falls_on_right_after_landing_is_not_at_rest_in_between()
+    {
+        using var game = TestGame.BuildSwapBoard("#\nNHP2\n_\nNMB1\n_\n_\n_");
+        var urn = SwapBoard.PieceAt(5, 0)!;
+        game.RunUntil(() => urn.data is { pos.Row: 4, objState: ObjState.None });
+
+        RemoveManager.instance.KillObj(SwapBoard.PieceAt(3, 0)!);
+        DropManager.instance.StartDetectDrop(false);
+        game.Run(0.25f);
+
+        Assert.Equal(ObjState.Drop, urn.data.objState);
+    }
+
     [Theory]
     [InlineData("kind: fish\ngoals: 9", "H")]
     [InlineData("goals: NXN=9", "NXN")]

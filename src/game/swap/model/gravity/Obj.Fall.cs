@@ -103,7 +103,9 @@ public sealed partial class Obj
     IEnumerator<Wait> DropEndIEWait()
     {
         yield return Wait.Seconds(MatchCheckDelay);
-        if (RemoveManager.instance.CheckObj(this))
+
+        // The check sets a piece at rest, so one that is falling again could be swapped in mid-air. Its next landing checks it.
+        if (data.objState != ObjState.Drop && RemoveManager.instance.CheckObj(this))
             yield break;
         DropManager.instance.StartDetectDrop(false);
     }
