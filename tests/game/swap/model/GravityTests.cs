@@ -45,7 +45,7 @@ public sealed class GravityTests
     [Fact]
     public void A_piece_that_falls_on_right_after_landing_is_not_at_rest_in_between()
     {
-        using var game = TestGame.BuildSwapBoard("#\nNHP2\n_\nNMB1\n_\n_\n_");
+        using var game = TestGame.BuildSwapBoard(Legend + "#\nu\n_\nx\n_\n_\n_");
         var urn = SwapBoard.PieceAt(5, 0)!;
         game.RunUntil(() => urn.data is { pos.Row: 4, objState: ObjState.None });
 
