@@ -88,6 +88,24 @@ public sealed class LivesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 6)]
+    [InlineData(3, 8)]
+    public void Wins_under_unlimited_lives_pile_up_no_lives(int spare, int left)
+    {
+        AddLoveCount(spare);
+        AddLoveInfinite(3600);
+        for (int win = 0; win < 10; win++)
+        {
+            DelLoveCount(1);
+            LevelResult.SaveWin(stars: 3);
+        }
+
+        Pass(minutes: 61);
+
+        Assert.Equal(left, GetUserLoveCount());
+    }
+
+    [Theory]
     [InlineData(false, 5)]
     [InlineData(true, 4)]
     public void A_level_that_fails_to_load_gives_back_only_a_life_that_it_took(bool paidWithVideo, int lives)

@@ -86,6 +86,9 @@ public sealed class LevelManager : Singleton<LevelManager>
     public static int FileNumberOf(int level) =>
         level <= LastFile - FirstFile + 1 ? level - 1 + FirstFile : LastFile - RepeatedFiles + 1 + (level - 1) % RepeatedFiles;
 
+    /// <inheritdoc cref="MyData.loadDataFromAndroid"/>
+    public static byte[]? loadDataFromAndroid(string str, string name) => MyData.loadDataFromAndroid(str, name);
+
     /// <summary>The bubble key that a code of the level files stands for.</summary>
     public string getNewKey(string key_) => FixedCodes.GetValueOrDefault(key_) ?? DataBubble2.Instance._dData[key_]["key1"];
 

@@ -26,6 +26,9 @@ public static class MyDataes
     /// <summary>The bytes of a file that this loader reads as the text.</summary>
     public static byte[] Pack(string text) => BinaryFormat.Serialize(new DTData(RecordClass, text));
 
+    /// <inheritdoc cref="MyData.loadDataFromAndroid"/>
+    public static byte[]? loadDataFromAndroid(string folder, string file) => MyData.loadDataFromAndroid(folder, file);
+
     public static string LoadGameData(string name) => BinaryFormat.ReadText(FileOf(name), RecordClass);
 
     public static string LoadGameData_Text(string name) => LoadGameData(name);

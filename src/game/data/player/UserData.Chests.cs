@@ -4,7 +4,6 @@ namespace Quorrel.Game;
 public sealed partial class UserData
 {
     const int OlderMapLevelCount = 600;
-    const string KeyChestOpenedKey = "qorldbInitOneOpenKeyBox";
 
     public static int DB_KeyBoxCount { get => UserDataes.DB_ZdqKeyBoxCount; set => UserDataes.DB_ZdqKeyBoxCount = value; }
 
@@ -35,8 +34,8 @@ public sealed partial class UserData
     /// <summary>The key chest needs no introduction: it has had one, or is not open yet.</summary>
     public static bool DB_InitOneOpenKeyBox
     {
-        get => iNowPassLevelID <= UserDataes.LevelsBeforeKeyChest || Prefs.GetInt(KeyChestOpenedKey) == 1;
-        set => Prefs.SetInt(KeyChestOpenedKey, value ? 1 : 0);
+        get => iNowPassLevelID <= UserDataes.LevelsBeforeKeyChest || UserDataes.DB_ZdqInitOneOpenKeyBox;
+        set => UserDataes.DB_ZdqInitOneOpenKeyBox = value;
     }
 
     public static bool IsInKeyBoxActiveIng() =>

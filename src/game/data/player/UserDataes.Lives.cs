@@ -73,6 +73,13 @@ public static partial class UserDataes
         RefreshTopBar();
     }
 
+    /// <summary>The life that a win gives back. Unlimited lives take none, so all their wins add only one beyond full.</summary>
+    public static void AddLifeForWin()
+    {
+        if (GetLoveInfinite() == 0 || ZdqLoveCount <= iLoveMaxAll)
+            AddLoveCount(1);
+    }
+
     /// <summary>Fills the lives; those beyond full are kept.</summary>
     public static void AddLoveFull()
     {

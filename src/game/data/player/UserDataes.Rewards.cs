@@ -45,6 +45,13 @@ public static partial class UserDataes
         set => SetInt("KeyWinCount", value);
     }
 
+    /// <summary>The key chest has had its introduction.</summary>
+    public static bool DB_ZdqInitOneOpenKeyBox
+    {
+        get => GetFlag("InitOneOpenKeyBox");
+        set => SetFlag("InitOneOpenKeyBox", value);
+    }
+
     /// <summary>Progress toward the level chest.</summary>
     public static int DB_ZdqLevelBoxNumber
     {

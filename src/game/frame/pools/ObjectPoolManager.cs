@@ -10,7 +10,8 @@ public static class ObjectPoolManager
 
     /// <summary>A plain, unpooled copy that is named after its template.</summary>
     public static Node CreateObject(string path, Node? parent = null) =>
-        CreateObject(ResourceManager.Load<Template>(path) ?? throw new KeyNotFoundException("CreateObject found no " + path), parent);
+        CreateObject(ResourceManager.Load<Template>(path)
+            ?? throw new KeyNotFoundException("CreateObject found no " + path), parent);
 
     public static Node CreateObject(Template template, Node? parent = null)
     {

@@ -11,7 +11,7 @@ public sealed class MyResources : Component
     /// <summary>Under-tiles and buried animals, by their tables' type.</summary>
     public Sprite[] downSprites = [], collectSprites = [];
 
-    /// <summary>The border's inner corners, straight pieces and outer corners, each by direction: left, top, right, bottom.</summary>
+    /// <summary>The border's inner corners, straight pieces and outer corners, each left, top, right, bottom.</summary>
     public Sprite[] interiorEdge = [], lineEdge = [], outSidelEdge = [];
 
     /// <summary>Pieces, by the piece table's type.</summary>

@@ -13,7 +13,9 @@ public static class ResourceManager
     public static T? Load<T>(string path) where T : class => Catalog.Find<T>(path);
 
     public static string ReadTextFile(string textName) =>
-        Catalog.Has<string>(textName) ? Catalog.Need<string>(textName) : throw new KeyNotFoundException("ReadTextFile not find " + textName);
+        Catalog.Has<string>(textName)
+            ? Catalog.Need<string>(textName)
+            : throw new KeyNotFoundException("ReadTextFile not find " + textName);
 
     public static void LoadAsync(string path, LoadCallBack callBack) => ResourceIO.Load(path, callBack);
 

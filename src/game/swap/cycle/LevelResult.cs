@@ -42,7 +42,7 @@ public static class LevelResult
             UserDataes.DB_PassLevel++;
         UserDataes.DB_SelectLevel = UserDataes.DB_PassLevel;
         UserDataes.StartHotSaleIfDue();
-        UserDataes.AddLoveCount(1);
+        UserDataes.AddLifeForWin();
     }
 
     /// <summary>Notes the stars just earned, and stores them if they are the level's best.</summary>
