@@ -13,13 +13,20 @@ public static partial class SwapScene
         .With(
             new Node("Flights").With<FlyGeneration>(FlightContent.Fill),
             new Node("Effects").With<FxGeneration>(FillSpecialEffects).Set<FxGeneration>(FillSmallEffects),
-            new Node("Pops").With<fxpool>(pool => (pool.fxParent, pool.fxobj1) = (pool.Node, new("Obj_RemoveObj", Pop))));
+            new Node("Pops").With<fxpool>(pool => (pool.fxParent, pool.fxobj1) = (pool.Node, Pop())));
 
-    static Node Pop() => Fx.Of(Order - 2).Holding<objparticle>(pop => pop.blast_partx =
-    [
-        .. ColourBits.Select((bit, colour) => Fx.Pop(Palette.Pieces[colour], 74).Hidden()
-            .Varied(part => part.Sprites[0] == "fx/shard" ? part with { Sprites = [bit, "fx/shard", bit] } : part)),
-    ]);
+    /// <summary>A cleared board makes dozens of these in one frame, so they share their emitters.</summary>
+    static Template Pop()
+    {
+        Emitter[][] colours =
+        [
+            .. ColourBits.Select((bit, colour) => Fx.Pop(Palette.Pieces[colour], 74)
+                .Varied(part => part.Sprites[0] == "fx/shard" ? part with { Sprites = [bit, "fx/shard", bit] } : part)
+                .Need<Particles>().Emitters),
+        ];
+        return new("Obj_RemoveObj", () => Fx.Of(Order - 2)
+            .Holding<objparticle>(pop => pop.blast_partx = [.. colours.Select(emitters => Emit(emitters).Hidden())]));
+    }
 
     static void FillSpecialEffects(FxGeneration effects)
     {

@@ -107,7 +107,8 @@ public sealed class RandomPlayTests
         {
             for (int action = 0; action < ActionsInABurst; action++)
                 Act(game, hand).Run(hand.Between(0.1f, 0.7f));
-            game.RunUntil(() => IsAtRest, 90, "rest").AwaitSwapTurn().RunUntil(() => IsAtRest, 90, "rest");
+            float busyAt = Clock.Time;
+            game.RunUntil(() => Clock.Time - (busyAt = IsAtRest ? busyAt : Clock.Time) > 0.5f, 120, "the board to rest");
             AssertTidy(isOpen);
         }
 
