@@ -48,7 +48,7 @@ public static class Engine
         FrameCallbacks.RunStarts();
         RunFixedSteps();
         FrameCallbacks.RunStarts();
-        Pointer.Route();
+        Journal.Guard(Pointer.Route);
         FrameCallbacks.RunStarts();
         FrameCallbacks.Run(FramePhase.Frame, static component => component.OnFrame());
         Routine.ResumeAll(atEndOfFrame: false);
@@ -64,7 +64,7 @@ public static class Engine
     static void RunCoverFrame()
     {
         FrameCallbacks.RunStarts();
-        Pointer.Route();
+        Journal.Guard(Pointer.Route);
         Tween.AdvanceAll();
     }
 

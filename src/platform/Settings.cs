@@ -14,6 +14,8 @@ public sealed record Settings
     /// <summary>The lobby shows the level map of repeating pages in place of the vertical one.</summary>
     public bool LoopMap { get; set; }
 
-    /// <summary>Null uses the graphics card if there is one; true insists on trying, and false always paints in software.</summary>
+    /// <summary>
+    /// Null uses the graphics card if there is one; true insists on trying, and false always paints in software.
+    /// </summary>
     public bool? UseGraphicsCard { get; set; }
 }

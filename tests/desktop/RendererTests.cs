@@ -26,6 +26,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(1e20f)]
+    [InlineData(1e9f)]
+    [InlineData(-1e5f)]
+    [InlineData(1e-7f)]
+    public void A_wild_pose_does_not_end_the_game(float wild)
+    {
+        var sprite = Sprite.Named("decor/clownfish");
+        Matrix3x2[] poses = [Matrix3x2.CreateScale(wild), Matrix3x2.CreateScale(wild, 1), Matrix3x2.CreateTranslation(wild, 0)];
+        foreach (var pose in poses.SelectMany(pose => new[] { pose, pose * Matrix3x2.CreateRotation(0.5f) }))
+        {
+            list.Begin(pose * Matrix3x2.CreateTranslation(Screen.Size / 2), Screen.Rect, Color.White);
+            list.Add(sprite, sprite.Rect);
+            list.AddText("Fish", new TextStyle(), sprite.Rect);
+        }
+
+        camera.Take(list).Dispose();
+    }
+
+    [Theory]
     [InlineData("A line that is far too long", false)]
     [InlineData("Many words that have to wrap and then to shrink as well", true)]
     [InlineData("Unbreakablelongword", true)]

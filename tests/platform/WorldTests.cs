@@ -51,6 +51,33 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_destroyed_node_takes_late_children_with_it_and_cannot_enter_again()
+    {
+        var gone = Node.Create("gone");
+        gone.DestroyNow();
+        Node made = Node.Create("made", gone), moved = Node.Create("moved");
+        moved.SetParent(gone);
+        var spin = made.RotateTo(360, 1f).Repeat();
+        gone.Enter();
+        game.Step(2);
+
+        Assert.True(made.IsGone() && moved.IsGone());
+        Assert.False(spin.IsPlaying);
+        Assert.Empty(World.Roots);
+    }
+
+    [Fact]
+    public void A_failing_scope_or_drag_question_does_not_end_the_frame()
+    {
+        game.ExpectError(nameof(Scope));
+        game.ExpectError(nameof(IDragListener));
+        new Node().With<Canvas>().With(new Node().Sized(400).With<Faulty>().Touchable()).Enter();
+
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(100));
+        Stage.Draw(new DrawList());
+    }
+
+    [Fact]
     public void A_copy_is_created_with_references_into_itself()
     {
         var template = new Template("Coin", () => new Node().Holding<Holder>(holder => [new Node("face").Bind(out holder.face)]));
@@ -137,12 +164,14 @@ public sealed class WorldTests : IDisposable
     [Fact]
     public void A_stall_counts_as_a_tenth_of_a_second_and_milliseconds_never_run_backwards()
     {
+        game.Run(2f);
         long before = Clock.Milliseconds;
+        Assert.Equal((Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds, before, tolerance: 1);
         game.Wall.UtcNow -= TimeSpan.FromDays(1);
         game.StepBy(5f);
 
         Assert.Equal(0.1f, Clock.Delta);
-        Assert.Equal(100, Clock.Milliseconds - before);
+        Assert.InRange(Clock.Milliseconds - before, 99, 101);
     }
 
     [Fact]
@@ -200,5 +229,12 @@ public sealed class WorldTests : IDisposable
         public Node? FaceAtCreation { get; private set; }
 
         protected override void OnCreate() => FaceAtCreation = face;
+    }
+
+    sealed class Faulty : Scope, IDragListener
+    {
+        public bool TakesDrag(PointerEvent pointer) => throw new InvalidOperationException(nameof(IDragListener));
+
+        protected override void Enter(ref Placement placement) => throw new InvalidOperationException(nameof(Scope));
     }
 }

@@ -45,7 +45,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The engine and the catalog with an empty world, for testing a piece on its own.</summary>
     public static TestGame Empty(int seed = 1) => new(seed);
 
-    /// <summary>The game as it is launched, at the title or another scene, after <paramref name="prepare"/> filled the save.</summary>
+    /// <summary>
+    /// The game as it is launched, at the title or another scene, after <paramref name="prepare"/> filled the save.
+    /// </summary>
     public static TestGame Launch(Action? prepare = null, string scene = nameof(SceneType.QuorrelHome), int seed = 1)
     {
         var game = new TestGame(seed);
@@ -154,7 +156,8 @@ public sealed partial class TestGame : IDisposable
     {
         if (failures.Count == 0)
             return;
-        var failure = Fail($"The game logged {failures.Count} error(s) at {Clock.Time:0.00} s:\n{string.Join('\n', failures.Take(3))}");
+        string first = string.Join('\n', failures.Take(3));
+        var failure = Fail($"The game logged {failures.Count} error(s) at {Clock.Time:0.00} s:\n{first}");
         failures.Clear();
         throw failure;
     }

@@ -68,7 +68,8 @@ public sealed class OlderScenes : IContentSet
     }
 
     static Node LevelButton(int level) =>
-        Catalog.Need<Template>(LevelButtonTemplates.Older).Build().Named("Level" + level).Set<MapBt>(button => button.Init(level)).With(
+        Catalog.Need<Template>(LevelButtonTemplates.Older).Build().Named("Level" + level)
+            .Set<MapBt>(button => button.Init(level)).With(
             Kit.Picture("ui/outline", 136, 136).Tinted(Palette.Gold)
                 .With<Presence>(frame => frame.While = () => LevelManager.Instance.iNowSelectLevelIndex == level));
 

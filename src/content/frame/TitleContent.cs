@@ -9,7 +9,8 @@ public sealed class TitleContent : IContentSet
 
     public void Register()
     {
-        Catalog.AddScene(nameof(SceneType.QuorrelHome), () => [new Node("Camera").With<Camera>(), Title(), PanelManagerContent.Build()]);
+        Catalog.AddScene(nameof(SceneType.QuorrelHome),
+            () => [new Node("Camera").With<Camera>(), Title(), PanelManagerContent.Build()]);
         Catalog.AddTemplate(Transition.OverlayPath, Overlay);
     }
 

@@ -7,11 +7,13 @@ namespace Quorrel.Desktop;
 public static class DesktopGame
 {
     const int SlowestFrameRate = 15;
+    const int FramesBetweenMemoryReadings = 120;
 
     /// <exception cref="DisplayException">There is no display.</exception>
     /// <exception cref="SaveInUseException">Another copy is running.</exception>
     public static void Run()
     {
+        Journal.Written += ShowFailure;
         Host.DataFolder = DataFolder.Locate();
         Prefs.Attach(new DiskSaveFolder(Host.DataFolder));
         // Finding fonts and filling the catalog take as long as opening the window, and need none.
@@ -20,6 +22,7 @@ public static class DesktopGame
         using var window = new GameWindow(Host.Settings.UseGraphicsCard);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM);
         using var onInterrupt = QuitOn(PosixSignal.SIGINT);
+        using var onHangUp = QuitOn(PosixSignal.SIGHUP);
         using var renderer = new Renderer();
         Task.WaitAll(preparing);
         DescribeHost();
@@ -55,11 +58,12 @@ public static class DesktopGame
         Host.LinkOpener = Links.Open;
         Native.Side = new StandIn();
         TextMeasure.Measure = TextBlock.Measure;
-        Journal.Written += entry =>
-        {
-            if (entry.IsFailure)
-                Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}");
-        };
+    }
+
+    static void ShowFailure(JournalEntry entry)
+    {
+        if (entry.IsFailure)
+            Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}");
     }
 
     static void Play(GameWindow window, Renderer renderer, Mixer mixer)
@@ -74,6 +78,8 @@ public static class DesktopGame
             mixer.Suspended = events.Minimised;
             if (events.Minimised)
                 continue;
+            if (Clock.Frame % FramesBetweenMemoryReadings == 0)
+                Host.Memory = MemoryUse.OfProcess();
             Engine.Step(seconds);
             window.TakesText = TextInput.Focused is not null;
             Stage.Draw(list);

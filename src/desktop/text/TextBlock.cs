@@ -23,7 +23,8 @@ public sealed class TextBlock
     public TextBlock(string text, TextStyle style, Vector2 box)
     {
         (this.style, this.box) = (style, box);
-        var shaped = new ShapedText(new RichText(text, new LetterFormat(style.Size, Bold: Outline > 0, Font: style.Font), style.Rich));
+        var plain = new LetterFormat(style.Size, Bold: Outline > 0, Font: style.Font);
+        var shaped = new ShapedText(new RichText(text, plain, style.Rich));
         var room = new Vector2(box.X > 0 ? box.X : float.PositiveInfinity, box.Y > 0 ? box.Y : float.PositiveInfinity);
         lines = shaped.Break(style.Wrap ? room.X - 2 * Outline : float.PositiveInfinity);
         while (style.Wrap && lines.Count > 1 && share > SmallestWrappedShare && (Size.X > room.X || Size.Y > room.Y))

@@ -83,7 +83,11 @@ public sealed unsafe class WindowEvents(GameWindow window)
 
     void SetMinimised(bool minimised)
     {
-        if (minimised != Minimised)
-            Engine.Pause(Minimised = minimised);
+        // Under a video the game is paused already, and must not hear of a resume before that ends.
+        if (minimised != Minimised && !Native.IsCovered)
+            Engine.Pause(minimised);
+        Minimised = minimised;
+        if (minimised)
+            Prefs.Flush();
     }
 }

@@ -42,7 +42,8 @@ public sealed class DrawList
     public void Add(Sprite sprite, Rect source, Rect target) => Add(sprite, source, target, toScreen, Color.White);
 
     /// <summary>The sprite at its own size around its pivot, placed by a pose.</summary>
-    public void Add(Sprite sprite, in Matrix3x2 pose, Color color) => Add(sprite, sprite.Area, sprite.Rect, pose * toScreen, color);
+    public void Add(Sprite sprite, in Matrix3x2 pose, Color color) =>
+        Add(sprite, sprite.Area, sprite.Rect, pose * toScreen, color);
 
     /// <summary>Any convex quad; a triangle repeats its last corner. Positions are in the current space.</summary>
     public void Add(Sprite sprite, Vertex a, Vertex b, Vertex c, Vertex d) =>

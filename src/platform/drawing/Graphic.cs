@@ -19,6 +19,8 @@ public abstract class Graphic : Component, IFadeable
     /// <summary>Whether, inside a canvas, the pointer stops at this graphic's rectangle.</summary>
     public bool BlocksPointer { get; set; }
 
-    /// <summary>Adds quads in the node's own space; the list already applies <see cref="Color"/> and <see cref="Blend"/>.</summary>
+    /// <summary>
+    /// Adds quads in the node's own space; the list already applies <see cref="Color"/> and <see cref="Blend"/>.
+    /// </summary>
     protected internal abstract void Draw(DrawList list, in Placement placement);
 }

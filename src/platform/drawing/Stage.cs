@@ -72,7 +72,8 @@ public static class Stage
             return;
         foreach (var component in node.ComponentList)
         {
-            if (component is not Graphic { IsRunning: true } graphic || (blockersOnly && !(graphic.BlocksPointer && placement.InCanvas)))
+            if (component is not Graphic { IsRunning: true } graphic
+                || (blockersOnly && !(graphic.BlocksPointer && placement.InCanvas)))
                 continue;
             keys.Add(new SortKey(graphic.SortingOrder ?? placement.Order, placement.SharedZ ?? node.Position.Z, found.Count));
             found.Add(new PlacedGraphic(graphic, placement));
@@ -85,8 +86,15 @@ public static class Stage
     {
         foreach (var component in node.ComponentList)
         {
-            if (component is Scope { Enabled: true } scope)
-                scope.Enter(ref placement);
+            try
+            {
+                if (component is Scope { Enabled: true } scope)
+                    scope.Enter(ref placement);
+            }
+            catch (Exception failure)
+            {
+                Journal.Exception(failure);
+            }
         }
     }
 

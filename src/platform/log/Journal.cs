@@ -47,7 +47,8 @@ public static class Journal
         }
     }
 
-    static string Callers() => string.Join('\n', new StackTrace(2, fNeedFileInfo: true).ToString().Split('\n').Take(CallersShown));
+    static string Callers() =>
+        string.Join('\n', new StackTrace(2, fNeedFileInfo: true).ToString().Split('\n').Take(CallersShown));
 
     static void Write(Severity severity, string message, string stackTrace)
     {

@@ -14,7 +14,9 @@ public sealed class Body : Component
 
     public Vector2 Velocity { get; set; }
 
-    /// <summary>The layers of the solid shapes that it bounces off, other bodies' included. Read when it begins to move.</summary>
+    /// <summary>
+    /// The layers of the solid shapes that it bounces off, other bodies' included. Read when it begins to move.
+    /// </summary>
     public string[] CollidesWith { get; set; } = [];
 
     /// <summary>How far the simulation moved it in this frame.</summary>

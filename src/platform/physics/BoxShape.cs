@@ -13,7 +13,8 @@ public sealed class BoxShape : Shape
         float enters = 0f, leaves = 1f;
         for (int axis = 0; axis < 2; axis++)
         {
-            float low = box.Min[axis] - margin - from[axis], high = box.Max[axis] + margin - from[axis], way = to[axis] - from[axis];
+            float low = box.Min[axis] - margin - from[axis], high = box.Max[axis] + margin - from[axis];
+            float way = to[axis] - from[axis];
             if (way == 0f)
             {
                 if (low > 0f || high < 0f)

@@ -22,7 +22,9 @@ public static class Physics
         return hits;
     }
 
-    /// <summary>The shape that holds a world point, on one of the layers or else on any: the frontmost, then the best centred.</summary>
+    /// <summary>
+    /// The shape that holds a world point, on one of the layers or else on any: the frontmost, then the best centred.
+    /// </summary>
     public static Shape? ShapeAt(Vector2 point, params ReadOnlySpan<string> layers)
     {
         Shape? best = null;

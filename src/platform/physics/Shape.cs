@@ -1,6 +1,8 @@
 namespace Quorrel.Platform;
 
-/// <summary>An area on its node's layer. Queries read the node's pose as it is now, so they see moves of this very frame.</summary>
+/// <summary>
+/// An area on its node's layer. Queries read the node's pose as it is now, so they see moves of this very frame.
+/// </summary>
 public abstract class Shape : Component
 {
     readonly List<Shape> inside = [];
@@ -12,7 +14,9 @@ public abstract class Shape : Component
     /// <summary>Bodies pass through a trigger.</summary>
     public bool IsTrigger { get; set; }
 
-    /// <summary>The layers whose shapes this one reports, on first touch, to the nearest <see cref="ITouchListener"/> above.</summary>
+    /// <summary>
+    /// The layers whose shapes this one reports, on first touch, to the nearest <see cref="ITouchListener"/> above.
+    /// </summary>
     public string[] Senses { get; set; } = [];
 
     /// <summary>The share of its speed that a body keeps when it bounces off this.</summary>
@@ -25,7 +29,9 @@ public abstract class Shape : Component
     /// <summary>Where it was at its last sensing.</summary>
     Vector2? LastCentre { get; set; }
 
-    /// <summary>Reports what was touched since the last sensing. It runs every frame; call it to catch the end of a flight.</summary>
+    /// <summary>
+    /// Reports what was touched since the last sensing. It runs every frame; call it to catch the end of a flight.
+    /// </summary>
     public void Sense()
     {
         if (!IsRunning || Senses.Length == 0)
@@ -42,7 +48,7 @@ public abstract class Shape : Component
         for (int i = 0; i < touched.Count && IsRunning; i++)
         {
             if (touched[i].IsRunning && !inside.Contains(touched[i]))
-                Journal.Guard(static pair => pair.Item1.Node.GetInParents<ITouchListener>()?.OnTouch(pair.Item2), (this, touched[i]));
+                Journal.Guard(static pair => pair.Item1.Report(pair.Item2), (this, touched[i]));
         }
         inside.Clear();
         inside.AddRange(touched);
@@ -59,6 +65,8 @@ public abstract class Shape : Component
     }
 
     protected override void OnDeactivate() => Physics.Remove(this);
+
+    void Report(Shape other) => Node.GetInParents<ITouchListener>()?.OnTouch(other);
 
     // The round one of the two is swept along its way relative to the other, so that nothing fast slips through.
     bool Touched(Shape other, Vector2 moved)

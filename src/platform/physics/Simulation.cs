@@ -66,7 +66,8 @@ static class Simulation
         twin.SleepingAllowed = false;
         if (body.CollidesWith.Length > 0 && body.Node.GetInTree<Shape>() is { IsTrigger: false } shape)
         {
-            Attach(shape, twin, position).CollidesWith = body.CollidesWith.Aggregate(Solver.Category.None, (all, layer) => all | Bit(layer));
+            Attach(shape, twin, position).CollidesWith =
+                body.CollidesWith.Aggregate(Solver.Category.None, (all, layer) => all | Bit(layer));
             obstacleLayers.UnionWith(body.CollidesWith);
         }
         twin.Mass = body.Mass;
@@ -90,7 +91,8 @@ static class Simulation
     }
 
     static bool IsObstacle(Shape shape) =>
-        shape is { IsRunning: true, IsTrigger: false } && obstacleLayers.Contains(shape.Node.Layer) && shape.Node.GetInParents<Body>() is null;
+        shape is { IsRunning: true, IsTrigger: false } && obstacleLayers.Contains(shape.Node.Layer)
+        && shape.Node.GetInParents<Body>() is null;
 
     static Solver.Fixture Attach(Shape shape, Solver.Body twin, Vector2 origin)
     {

@@ -69,6 +69,8 @@ public sealed partial class Node(string name = "Node") : Entity, ITweenSource
     /// <summary>Brings a dormant tree into the world with its local layout, and runs its creation callbacks.</summary>
     public Node Enter(Node? parent = null)
     {
+        if (isDying)
+            return this;
         Link(parent, asRoot: true);
         Wake();
         return this;
@@ -159,6 +161,9 @@ public sealed partial class Node(string name = "Node") : Entity, ITweenSource
         if (parent is not null || asRoot)
             Siblings.Add(this);
         InWorld = parent is null ? asRoot : InWorld;
+        // Nothing else would ever end the late child of a destroyed node, nor its tweens and timers.
+        if (parent is { isDying: true })
+            Destroy();
         Moved();
     }
 

@@ -28,7 +28,8 @@ public static class World
     /// <summary>The first such component on an active node. It walks the whole world: not for every frame.</summary>
     public static T? Find<T>() where T : class => All<T>().FirstOrDefault();
 
-    public static IEnumerable<T> All<T>() => Nodes.Where(node => node.ActiveInTree).SelectMany(node => node.Components).OfType<T>();
+    public static IEnumerable<T> All<T>() =>
+        Nodes.Where(node => node.ActiveInTree).SelectMany(node => node.Components).OfType<T>();
 
     /// <summary>The first active node of that name.</summary>
     public static Node? Find(string name) => Nodes.FirstOrDefault(node => node.ActiveInTree && node.Name == name);

@@ -13,7 +13,7 @@ sealed class PrefsStore : IDisposable
 
     readonly ISaveFolder folder;
     readonly IDisposable? claim;
-    readonly List<string> damagedFiles = [];
+    readonly List<(string File, string Reason)> damagedFiles = [];
     Task saving = Task.CompletedTask;
 
     public PrefsStore(ISaveFolder folder)
@@ -54,8 +54,7 @@ sealed class PrefsStore : IDisposable
         }
         catch (Exception failure) when (failure is FormatException || IsDiskFault(failure))
         {
-            Journal.Warn($"{file} is damaged and will be set aside: {failure.Message}");
-            damagedFiles.Add(file);
+            damagedFiles.Add((file, failure.Message));
             return null;
         }
     }
@@ -85,16 +84,18 @@ sealed class PrefsStore : IDisposable
     }
 
     // Part of the save rather than of the load: should the move fail, nothing may go on to overwrite the file.
+    // It is also reported here, because at the load the log file is not open yet.
     void SetDamagedFilesAside()
     {
-        foreach (string file in damagedFiles.ToArray())
+        foreach (var (file, reason) in damagedFiles.ToArray())
         {
             int number = 1;
             while (folder.Exists($"{file}.damaged{number}"))
                 number++;
             if (folder.Exists(file))
                 folder.Move(file, $"{file}.damaged{number}");
-            damagedFiles.Remove(file);
+            damagedFiles.Remove((file, reason));
+            Journal.Warn($"{file} was damaged and is set aside as {file}.damaged{number}: {reason}");
         }
     }
 }

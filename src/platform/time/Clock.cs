@@ -36,10 +36,12 @@ public static class Clock
 
     /// <summary>UTC milliseconds since 1970, advanced by frames alone: setting the calendar back cannot turn it back.</summary>
     public static long Milliseconds =>
-        (firstMillisecond ??= (long)(UtcNow - DateTime.UnixEpoch).TotalMilliseconds) + (long)(realTime * 1000);
+        (firstMillisecond ??= (long)(UtcNow - DateTime.UnixEpoch).TotalMilliseconds - RunMilliseconds) + RunMilliseconds;
 
     /// <summary><see cref="Time"/> without the rounding that a long run would bring.</summary>
     internal static double ExactTime => gameTime;
+
+    static long RunMilliseconds => (long)(realTime * 1000);
 
     internal static void Advance(float seconds, bool frozen)
     {

@@ -14,7 +14,9 @@ public static class Dice
         Looks = new Random(~seed);
     }
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; min when that is empty.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; min when that is empty.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : source.Next(min, max);
 
     public static float Range(float min, float max) => source.Between(min, max);

@@ -11,7 +11,8 @@ public static class PoseTweens
 
         /// <summary>To a world position, keeping its depth.</summary>
         public Tween MoveTo(Vector2 to, float seconds, Ease ease = Tween.DefaultEase) =>
-            source.Drive(seconds, ease, to.WithZ(), node => node.Position, (node, value) => node.Position = value.WithZ(node.Position.Z));
+            source.Drive(seconds, ease, to.WithZ(), node => node.Position,
+                (node, value) => node.Position = value.WithZ(node.Position.Z));
 
         public Tween MoveXTo(float x, float seconds, Ease ease = Tween.DefaultEase) =>
             source.Drive(seconds, ease, x, node => node.Position.X, (node, value) => node.Position = node.Position.WithX(value));
@@ -67,7 +68,8 @@ public static class PoseTweens
             source.Travel([.. points], shape, seconds, ease, node => node.Position, (node, value) => node.Position = value);
 
         public Tween LocalMoveAlong(IEnumerable<Vector3> points, PathShape shape, float seconds, Ease ease = Tween.DefaultEase) =>
-            source.Travel([.. points], shape, seconds, ease, node => node.LocalPosition, (node, value) => node.LocalPosition = value);
+            source.Travel([.. points], shape, seconds, ease, node => node.LocalPosition,
+                (node, value) => node.LocalPosition = value);
 
         Tween Drive(float seconds, Ease ease, float to, Func<Node, float> read, Action<Node, float> write) =>
             source.Drive(seconds, ease, new Vector3(to), node => new Vector3(read(node)), (node, value) => write(node, value.X));
@@ -82,7 +84,8 @@ public static class PoseTweens
             });
         }
 
-        Tween Travel(Vector3[] points, PathShape shape, float seconds, Ease ease, Func<Node, Vector3> read, Action<Node, Vector3> write)
+        Tween Travel(Vector3[] points, PathShape shape, float seconds, Ease ease, Func<Node, Vector3> read,
+            Action<Node, Vector3> write)
         {
             var node = NodeOf(source);
             return new Tween(node, source.Previous, seconds, ease, () =>

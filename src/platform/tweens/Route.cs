@@ -22,8 +22,9 @@ public sealed class Route
         float distance = MathF.Max(share, 0f) * distances[^1];
         for (int i = 1; i < corners.Length; i++)
         {
+            float start = distances[i - 1];
             if (distance < distances[i])
-                return Vector3.Lerp(corners[i - 1], corners[i], (distance - distances[i - 1]) / (distances[i] - distances[i - 1]));
+                return Vector3.Lerp(corners[i - 1], corners[i], (distance - start) / (distances[i] - start));
         }
         return corners[^1];
     }

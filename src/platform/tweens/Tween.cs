@@ -28,7 +28,8 @@ public sealed class Tween
     /// <param name="begin">Reads the start values and gives the step that shows an eased share of the change.</param>
     public Tween(Entity? target, Tween? previous, float duration, Ease ease, Func<Action<float>>? begin)
     {
-        (this.target, this.previous, this.duration, this.ease, this.begin) = (target, previous, MathF.Max(duration, 0f), ease, begin);
+        (this.target, this.previous, this.ease, this.begin) = (target, previous, ease, begin);
+        this.duration = MathF.Max(duration, 0f);
         playing.Add(this);
     }
 

@@ -31,7 +31,8 @@ public static class ValueTweens
 
         /// <summary>Counts through whole numbers.</summary>
         public Tween CountTo(int from, int to, float seconds, Action<int> write, Ease ease = Tween.DefaultEase) =>
-            new(source.Target, source.Previous, seconds, ease, () => share => write((int)Math.Round(double.Lerp(from, to, share))));
+            new(source.Target, source.Previous, seconds, ease,
+                () => share => write((int)Math.Round(double.Lerp(from, to, share))));
 
         /// <summary>A call after some game seconds. Unlike a routine it outlasts deactivation, but not destruction.</summary>
         public Tween After(float seconds, Action call) => source.Hold(seconds).OnDone(call);

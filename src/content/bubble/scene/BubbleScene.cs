@@ -50,7 +50,7 @@ public sealed partial class BubbleScene : IContentSet
         [
             new Node("Picture").With<SpriteView>().Bind(out bubble.render),
             new Node("Top").With<SpriteView>(top => top.SortingOrder = TopLayerOrder).Bind(out bubble.topRender),
-            new Node("Shape").With<CircleShape>().Bind(out bubble.mCollider),
+            new Node("Collider").With<CircleShape>().Bind(out bubble.mCollider),
             new Node("Effects").Bind(out bubble.FXParent),
         ]));
         Catalog.AddTemplate(ScoreText.Path, () => new Node().With<PoolObject>().Holding<ScoreText>(popup =>

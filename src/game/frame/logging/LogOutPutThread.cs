@@ -51,7 +51,8 @@ public sealed class LogOutPutThread
     static string FileName(DateTime now)
     {
         string device = string.Concat(Host.DeviceName.Select(c => char.IsControl(c) || UnsafeInNames.Contains(c) ? '_' : c));
-        return $"{Host.ProductName}_Android_{device}_{now.Year}{now.Month}{now.Day}#{now.Hour}_{now.Minute}_{now.Second}.{expandName}";
+        string moment = $"{now.Year}{now.Month}{now.Day}#{now.Hour}_{now.Minute}_{now.Second}";
+        return $"{Host.ProductName}_Android_{device}_{moment}.{expandName}";
     }
 
     void WithWriter(Action<StreamWriter> use)

@@ -54,5 +54,6 @@ public static class MemoryManager
         return latch && !wasSet;
     }
 
-    static void Alarm(string text, long bytes) => Journal.Error(text + ByteToM(bytes).ToString(CultureInfo.InvariantCulture) + "M");
+    static void Alarm(string text, long bytes) =>
+        Journal.Error(text + ByteToM(bytes).ToString(CultureInfo.InvariantCulture) + "M");
 }

@@ -20,5 +20,6 @@ public class ShowFPS : Component
             (f_Fps, i_Frames, f_LastInterval) = (i_Frames / (Clock.RealTime - f_LastInterval), 0, Clock.RealTime);
     }
 
-    protected override void OnOverlay(DrawList screen) => FPSTEXT.OrNull()?.Text = f_Fps.ToString("f2", CultureInfo.InvariantCulture);
+    protected override void OnOverlay(DrawList screen) =>
+        FPSTEXT.OrNull()?.Text = f_Fps.ToString("f2", CultureInfo.InvariantCulture);
 }

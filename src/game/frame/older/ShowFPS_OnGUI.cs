@@ -6,7 +6,8 @@ namespace Quorrel.Game;
 public sealed class ShowFPS_OnGUI : Component
 {
     /// <summary>The label's style.</summary>
-    static readonly TextStyle bb = new() { Size = 40, Color = new(1f, 0.5f, 0f), Horizontal = TextAlign.Start, Vertical = TextAlign.Start };
+    static readonly TextStyle bb =
+        new() { Size = 40, Color = new(1f, 0.5f, 0f), Horizontal = TextAlign.Start, Vertical = TextAlign.Start };
 
     /// <summary>Its top left corner is 100 pixels above the screen's bottom edge.</summary>
     static readonly Rect Box = new(new(Screen.Width / 2 - 40, -100), new(Screen.Width / 2 + 160, 100));
@@ -26,5 +27,6 @@ public sealed class ShowFPS_OnGUI : Component
             (m_FPS, timePassed, m_FrameCount) = (m_FrameCount / timePassed, 0f, 0);
     }
 
-    protected override void OnOverlay(DrawList screen) => screen.AddText("FPS: " + m_FPS.ToString(CultureInfo.InvariantCulture), bb, Box);
+    protected override void OnOverlay(DrawList screen) =>
+        screen.AddText("FPS: " + m_FPS.ToString(CultureInfo.InvariantCulture), bb, Box);
 }

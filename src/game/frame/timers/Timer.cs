@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quorrel.Game;
 
-/// <summary>Delayed and repeated calls for code that has no component of its own. It advances from the hub's frame list.</summary>
+/// <summary>
+/// Delayed and repeated calls for code that has no component of its own. It advances from the hub's frame list.
+/// </summary>
 public static class Timer
 {
     // Ended timers stay until the step is over, so that callbacks can destroy timers while the list is walked.
@@ -32,8 +34,8 @@ public static class Timer
     public static TimerEvent DelayCallBack(float delayTime, TimerCallBack callBack, params object[] objs) =>
         AddTimer(delayTime, false, TimerEvent.Once, null, callBack, objs);
 
-    public static TimerEvent DelayCallBack(float delayTime, bool isIgnoreTimeScale, TimerCallBack callBack, params object[] objs) =>
-        AddTimer(delayTime, isIgnoreTimeScale, TimerEvent.Once, null, callBack, objs);
+    public static TimerEvent DelayCallBack(float delayTime, bool isIgnoreTimeScale, TimerCallBack callBack,
+        params object[] objs) => AddTimer(delayTime, isIgnoreTimeScale, TimerEvent.Once, null, callBack, objs);
 
     public static TimerEvent CallBackOfIntervalTimer(float spaceTime, TimerCallBack callBack, params object[] objs) =>
         AddTimer(spaceTime, false, TimerEvent.Endless, null, callBack, objs);
@@ -49,7 +51,8 @@ public static class Timer
         params object[] objs) => AddTimer(spaceTime, false, callBackCount, null, callBack, objs);
 
     public static TimerEvent CallBackOfIntervalTimer(float spaceTime, bool isIgnoreTimeScale, int callBackCount,
-        TimerCallBack callBack, params object[] objs) => AddTimer(spaceTime, isIgnoreTimeScale, callBackCount, null, callBack, objs);
+        TimerCallBack callBack, params object[] objs) =>
+        AddTimer(spaceTime, isIgnoreTimeScale, callBackCount, null, callBack, objs);
 
     public static TimerEvent CallBackOfIntervalTimer(float spaceTime, bool isIgnoreTimeScale, int callBackCount, string timerName,
         TimerCallBack callBack, params object[] objs) =>
@@ -58,7 +61,8 @@ public static class Timer
     public static bool GetIsExistTimer(string timerName) => Named(timerName).Length > 0;
 
     public static TimerEvent GetTimer(string timerName) =>
-        Named(timerName).FirstOrDefault() ?? throw new KeyNotFoundException("Get Timer  Exception not find ->" + timerName + "<-");
+        Named(timerName).FirstOrDefault()
+        ?? throw new KeyNotFoundException("Get Timer  Exception not find ->" + timerName + "<-");
 
     public static void DestroyTimer(TimerEvent timer, bool isCallBack = false)
     {
