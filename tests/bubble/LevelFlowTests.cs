@@ -99,11 +99,13 @@ public class LevelFlowTests
     {
         using var game = DrawnBoard.Open("y y y/y f");
         game.Load("A").AimAt(2, 2).Release().RunUntil(() => Resolver.isCheckRemove).Step(2);
+        (LoseBuyStepPanel.showCount, GameUI.lookads) = (2, 1);
 
         World.LoadScene(nameof(SceneType.HollinGameBubble));
         game.Step(2).RunUntil(() => Director.AwaitsShot);
 
         Assert.Equal(("y y y/y f", 0), (DrawnBoard.Picture(), Director.gameScore));
+        Assert.Equal((0, 0), (LoseBuyStepPanel.showCount, GameUI.lookads));
     }
 
     [Fact]

@@ -9,6 +9,8 @@ public sealed partial class BubbleObj : ITouchListener
     const int PointsPerShootOutBubble = 1000;
     const float ShootOutSpeed = 14f;
     const int WidestShootOutSwing = 5;
+    const float LongestDriftSeconds = 1.6f;
+    const float OutermostCellX = 3.2f;
 
     static readonly string[] FallObstacles = [BoardLayer.FallWall];
 
@@ -107,7 +109,9 @@ public sealed partial class BubbleObj : ITouchListener
         SetState(BubbleState.Fall);
         (mCollider.Node.Layer, mCollider.IsTrigger, mCollider.Senses) = (BoardLayer.Falling, false, []);
         var body = Node.GetOrAdd<Body>();
-        (body.Mass, body.Drag, body.CollidesWith) = (mass, 0.3f, FallObstacles);
+        // Contacts are what makes a large fall costly, and most bubbles never come near a wall.
+        bool reachesWall = MathF.Abs(Node.Position.X + push.X * LongestDriftSeconds) > OutermostCellX;
+        (body.Mass, body.Drag, body.CollidesWith) = (mass, 0.3f, reachesWall ? FallObstacles : []);
         body.Velocity += push;
     }
 
