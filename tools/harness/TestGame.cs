@@ -34,6 +34,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>When set, takes the errors that would otherwise end the game: for a tool that reports them and goes on.</summary>
     public Action<JournalEntry>? ErrorTaker { get; set; }
 
+    /// <summary>The length of the frames that are stepped from now on. Longer ones make a long play cheaper.</summary>
+    public float SecondsPerFrame { get; set; } = FrameSeconds;
+
     /// <summary>The calendar. It moves with the frames, and whenever a test sets it.</summary>
     public ManualWallClock Wall { get; } = new(FirstMoment);
 
@@ -83,7 +86,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
-            StepBy(FrameSeconds);
+            StepBy(SecondsPerFrame);
         return this;
     }
 
@@ -97,13 +100,13 @@ public sealed partial class TestGame : IDisposable
         ThrowFailures();
     }
 
-    public TestGame Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
+    public TestGame Run(float seconds) => Step((int)MathF.Ceiling(seconds / SecondsPerFrame - 0.001f));
 
     /// <summary>Plays until the condition holds, and fails if it never does.</summary>
     public TestGame RunUntil(Func<bool> condition, float limit = 30f,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (float waited = 0; !condition(); waited += FrameSeconds)
+        for (float waited = 0; !condition(); waited += SecondsPerFrame)
         {
             if (waited > limit)
                 throw Fail($"Waited {limit} s in vain for {what}");
