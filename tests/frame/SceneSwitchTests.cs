@@ -46,4 +46,33 @@ public sealed class SceneSwitchTests
         game.RunUntil(() => LoadingObj.instance.IsGone());
         Assert.Equal((false, nameof(SceneType.HollinGameBubble)), (loadedFirst, World.SceneName));
     }
+
+    [Fact]
+    public void Going_back_and_forth_leaves_no_nodes_behind()
+    {
+        using var game = TestGame.InLobby();
+        List<int> counts = [];
+        for (int trip = 0; trip < 4; trip++)
+        {
+            Transition.LoadLevel(SceneType.HollinGameBubble);
+            game.Run(6f);
+            Transition.LoadLevel(SceneType.QuorrelMap);
+            game.Run(4f);
+            counts.Add(World.Nodes.Count());
+        }
+
+        Assert.Equal(counts[1], counts[^1]);
+    }
+
+    [Fact]
+    public void The_manager_that_takes_over_after_a_language_change_toggles_the_quit_panel()
+    {
+        using var game = TestGame.InLobby();
+        game.Open<LanguagePanel>().SaveClick();
+        game.Run(2f);
+
+        Assert.True(game.Back().IsOpen<ExitGamePanel>());
+        Assert.False(game.Back().Back().Run(0.5f).IsOpen<ExitGamePanel>());
+        Assert.True(game.Back().IsOpen<ExitGamePanel>());
+    }
 }
