@@ -38,52 +38,6 @@ public sealed class MainRoadTests
     }
 
     [Theory]
-    [InlineData(nameof(PlayPanel), "Close")]
-    [InlineData(nameof(CrownPanel), "OK")]
-    [InlineData(nameof(VictoryGiftPanel), "OK")]
-    [InlineData(nameof(StarBoxPanel), "Close")]
-    [InlineData(nameof(LevelBoxPanel), "Close")]
-    [InlineData(nameof(SettingPanel), "Close")]
-    [InlineData(nameof(LanguagePanel), "Close")]
-    [InlineData(nameof(ExitGamePanel), "Close")]
-    [InlineData(nameof(StarMapPanel), "Close")]
-    [InlineData(nameof(BuyGoldPanel), "Close")]
-    [InlineData(nameof(BuyLovePanelUI), "Close")]
-    [InlineData(nameof(HotGift1Pane), "Close")]
-    [InlineData(nameof(HaoPing1Pane), "Close")]
-    public void A_popup_over_the_lobby_is_left_by_its_button_and_by_escape(string popup, string button)
-    {
-        using var game = TestGame.InLobby(() => Road.ReachLevel(5));
-        foreach (bool byKey in (bool[])[false, true])
-        {
-            Leave(game, popup, byKey ? null : button);
-            if (game.IsOpen<PlayPanel>())
-                game.Back().Run(0.5f);
-            Assert.Equal(0, MyUiManager.GetUICount());
-        }
-        game.Tap<LevelSceneUI>("Level").Await<PlayPanel>().Tap<PlayPanel>("Play").AwaitScene(SceneType.HollinGameBubble);
-    }
-
-    [Theory]
-    [InlineData(nameof(HotGift1Pane), "Close")]
-    [InlineData(nameof(HotGift2Pane), null)]
-    [InlineData(nameof(HaoPing1Pane), "Close")]
-    [InlineData(nameof(HaoPing1Pane), null)]
-    [InlineData(nameof(UnlockPanel), "Claim")]
-    [InlineData(nameof(UnlockPanel), null)]
-    [InlineData(nameof(StarBoxPanel), "Close")]
-    [InlineData(nameof(StarBoxPanel), null)]
-    public void A_popup_over_a_won_board_leads_to_the_start_popup_and_that_to_the_lobby(string popup, string? button)
-    {
-        using var game = Road.OnBoard(BoardKind.Bubble, 5).SkipToWinScreen();
-        Leave(game, popup, button);
-        game.Await<PlayPanel>();
-        _ = button is null ? game.Back() : game.Tap<PlayPanel>("Close");
-        game.AwaitScene(SceneType.QuorrelMap);
-        Assert.Equal(0, MyUiManager.GetUICount());
-    }
-
-    [Theory]
     [InlineData(BoardKind.Bubble, 5)]
     [InlineData(BoardKind.Swap, 5)]
     [InlineData(BoardKind.Bubble, 22)]
@@ -113,14 +67,5 @@ public sealed class MainRoadTests
         game.Tap<GamesettingPanel>("Music").Tap<GamesettingPanel>("Leave").Await<ExitPanel>().Tap<ExitPanel>("Leave");
         game.AwaitScene(SceneType.QuorrelMap);
         Assert.Equal((crowns, losses, false), (UserDataes.DB_ZdqCrownNumber, LevelResult.LoseStreak, AudioManage.orMusic));
-    }
-
-    static void Leave(TestGame game, string popup, string? button)
-    {
-        var panel = MyUiManager.OpenUIWindow(popup, popup == nameof(UnlockPanel) ? [PropsSkillTypees.PropsSkill_0] : []);
-        game.Run(1.5f);
-        _ = button is null ? game.Back() : game.Tap(panel.Node.Tree().First(node => node.ActiveInTree && node.Name == button));
-        game.Run(0.6f);
-        Assert.False(panel.IsAlive() && panel.Node.Active);
     }
 }

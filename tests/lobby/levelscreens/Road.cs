@@ -44,11 +44,19 @@ static class Road
             return game.Await<LoseBuyStepPanel>();
         }
 
-        /// <summary>Wins the bubble level without playing it.</summary>
+        /// <summary>Wins the level without playing it.</summary>
         public TestGame SkipToWinScreen()
         {
-            GameScene.Instance!.SetMoves(0);
-            GameScene.Instance.GameWinFallBall();
+            if (GameScene.Instance is { } bubbles)
+            {
+                bubbles.SetMoves(0);
+                bubbles.GameWinFallBall();
+            }
+            else
+            {
+                GameUI.instance.isWin = true;
+                GameUI.instance.ClickSkip();
+            }
             return game.Await<zdqWinPanel>();
         }
     }

@@ -10,6 +10,7 @@ public sealed class LobbyShots : IShotSet
         new("lobby-scene", Scenes),
         new("lobby-decorate", Decorating),
         new("lobby-popup", Popups),
+        new("lobby-fly-in", FlyIn),
     ];
 
     static void Pages(Studio studio)
@@ -22,6 +23,18 @@ public sealed class LobbyShots : IShotSet
             game.TurnTo(tab);
             studio.Snap(tab);
         }
+    }
+
+    static void FlyIn(Studio studio)
+    {
+        using var game = TestGame.InLobby(() =>
+        {
+            (PayManager.inmap, UserDataes.DB_ZdqStarBoxCount) = (true, 18);
+            (GameManager123.gameEndState, GameManager123.gameEndData.coin) = (GameEndStatees.Win, 100);
+        }).Run(0.6f);
+        studio.Snap("icons");
+        game.Run(2);
+        studio.Snap("hint");
     }
 
     static void Maps(Studio studio, bool loopMap, params int[] levels)

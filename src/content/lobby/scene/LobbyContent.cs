@@ -16,8 +16,9 @@ public sealed partial class LobbyContent : IContentSet
         Page("FishPanel", FishPopup()).With<Group>(group => (group.Alpha, group.TakesPointer) = (0, false))
             .Bind(out lobby.yuPanelGroup),
         Kit.Backdrop().Hidden().Bind(out lobby.mask),
-        Kit.Picture("ui/hand").At(-240, 430).Bobbing().Hidden().Bind(out lobby.fingerObj),
-        Kit.Box("Flights").Do(home => lobby.propObj = new Template("FlyingReward", FlyingReward) { Home = home }),
+        Kit.Box("Finger", Kit.Picture("ui/hand").Bobbing()).With<SortScope>(scope => scope.SortingOrder = ChestIcon.LitOrder + 1)
+            .Hidden().Bind(out lobby.fingerObj),
+        Flights(lobby),
     ]);
 
     static Node Pager(LevelSceneUI lobby)
@@ -59,6 +60,16 @@ public sealed partial class LobbyContent : IContentSet
         var map = (Host.Settings.LoopMap ? LoopMapContent.Build() : VerticalMapContent.Build()).Hidden();
         var shade = Kit.Picture("ui/fade-down", Screen.Width, 180).At(0, 552).Tinted(Palette.Navy.WithAlpha(0.6f));
         return Page("LevelMap", map, Life(), shade).With<ClipMask>().With<WakeOnSight>(waker => waker.Sleeper = map);
+    }
+
+    static Node Flights(LevelSceneUI lobby)
+    {
+        var home = Kit.Box("Flights");
+        Template Flyer(string icon) => new("Flying" + icon, () => Kit.Icon("icons/" + icon, 64)) { Home = home };
+
+        (lobby.coinObj, lobby.starObj, lobby.keyObj) = (Flyer("coin"), Flyer("star"), Flyer("key"));
+        lobby.propObj = new Template("FlyingReward", FlyingReward) { Home = home };
+        return home;
     }
 
     static Node FlyingReward() =>

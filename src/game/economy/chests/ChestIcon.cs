@@ -3,8 +3,10 @@ namespace Quorrel.Game;
 /// <summary>A chest's button, with its progress.</summary>
 public abstract class ChestIcon : Component
 {
+    /// <summary>Over the lobby and its mask, under the panels.</summary>
+    public const int LitOrder = 900;
+
     const string ShakeSwitch = "Shake";
-    const int LitOrder = 1000;
 
     /// <summary>The progress, and what replaces it when the chest is full.</summary>
     public Node fillObj = null!, openBt = null!;

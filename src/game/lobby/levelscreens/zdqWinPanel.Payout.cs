@@ -7,6 +7,8 @@ public sealed partial class zdqWinPanel
     bool isPaid;
     int starsInFlight;
 
+    public static int CoinIconsFor(int coins) => coins < 40 ? 3 : coins / 10;
+
     /// <summary>Takes the reward.</summary>
     public override void Click() => Pay(byVideo: false);
 
@@ -54,7 +56,7 @@ public sealed partial class zdqWinPanel
         UserDataes.DB_Coin += coins;
         UserDataes.DB_FishCoin += FishCoins;
         UserDataes.DB_NewStar++;
-        int flyers = coins < 40 ? 3 : coins / 10;
+        int flyers = CoinIconsFor(coins);
         foreach (int i in Enumerable.Range(0, flyers))
             this.After(0.5f + 0.2f * i, () => FlyCoin(i, isLast: i == flyers - 1));
         Run(MoveOnUnlessChestIsFull());

@@ -18,7 +18,11 @@ public sealed partial class LevelSceneUI
         var types = rewardControl.ltype;
         var group = propObj.Spawn();
         group.MoveTo(levelBtAnim.Position, FlightSeconds, Ease.InBack);
-        group.ScaleTo(0f, FlightSeconds, Ease.InExpo).OnDone(() => group.Destroy());
+        group.ScaleTo(0f, FlightSeconds, Ease.InExpo).OnDone(() =>
+        {
+            group.Destroy();
+            RefreshCoinStar(prop: false, null);
+        });
         for (int j = 0; j < group.ChildCount; j++)
         {
             var slot = group.Children[j];

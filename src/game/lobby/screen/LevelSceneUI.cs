@@ -55,6 +55,7 @@ public sealed partial class LevelSceneUI : Component
         OfferSignIn();
         for (int polls = 0; polls < MostOverlayPolls && LoadingObj.instance.IsAlive(); polls++)
             yield return Wait.Seconds(OverlayPollSeconds);
+        RefreshCoinStar(prop: false, null);
         reshd100();
     }
 

@@ -4,7 +4,7 @@ namespace Quorrel.Game;
 public sealed class starMap1obj : Component
 {
     const int MostFlyingStars = 6;
-    const float SecondsBetweenStars = 0.2f, FlightSeconds = 0.8f;
+    const float SecondsBetweenStars = 0.2f;
 
     public Label starCount = null!;
     public ImageView imgicon = null!;
@@ -54,16 +54,10 @@ public sealed class starMap1obj : Component
     void FlyStar(Action? landed = null)
     {
         Panel.ShowStars(Panel.intcount - 1);
-        var start = Panel.flystart.Home!.Position.WithZ(0);
-        var end = new Vector3(t.Position.X, Panel.Tostart[0].Position.Y, 0);
-        var half = (end - start) / 2;
-        var bend = start + half + new Vector3(half.Y, -half.X, 0) / 4;
-        var star = Panel.flystart.Spawn(null, start);
-        star.MoveAlong([start, bend, end], PathShape.Curved, FlightSeconds, Ease.Linear).OnDone(() =>
+        ArcFlight.Start(Panel.flystart, t.Position.WithY(Panel.Tostart[0].Position.Y), () =>
         {
             AudioManage.PlayME("rw0");
             landed?.Invoke();
-            star.Destroy();
         });
     }
 
