@@ -13,6 +13,16 @@ public class LevelFlowTests
     public void The_bot_wins_a_shipped_level(int level) =>
         Assert.Contains(Enumerable.Range(1, 3), seed => new BubbleBot().Try(level, seed).Won);
 
+    [Fact]
+    public void A_slow_machine_plays_a_level_through_to_the_win_screen()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.SecondsPerFrame = Clock.LongestFrame;
+
+        Assert.True(game.PlayBoard().Won);
+        game.RunUntil(game.IsOpen<zdqWinPanel>);
+    }
+
     [Theory]
     [InlineData(22)]
     [InlineData(35)]

@@ -60,7 +60,7 @@ public sealed class DecorationTests
         Decorate(game).Tap<StarMapPanel>("Open").Run(1).Back().Run(1);
         Assert.False(Decoration.ChestIsOpened);
 
-        Decorate(game).Tap<StarMapPanel>("Open").Run(1).Tap<KeyBoxPanel>("Open chest").Run(4);
+        Decorate(game).Tap<StarMapPanel>("Open").Run(1).Tap<KeyBoxPanel>("Open").Run(4);
 
         Assert.Equal((true, 6), (Decoration.ChestIsOpened, UserDataes.DB_ZdqKeyBoxCount));
     }

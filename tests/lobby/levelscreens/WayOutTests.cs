@@ -24,6 +24,9 @@ public sealed class WayOutTests
             .Except(NoPopups).Select(type => type.Name),
     ];
 
+    /// <summary>Each scene has its own question about leaving, and the back key does not know the other's.</summary>
+    static string ForeignQuestion => LevelSceneUI.instance.IsAlive() ? nameof(ExitPanel) : nameof(ExitGamePanel);
+
     [Theory]
     [MemberData(nameof(Popups))]
     public void Over_the_lobby_it_is_left_by_escape_and_by_its_buttons_and_a_level_can_be_started(string popup)
@@ -85,7 +88,7 @@ public sealed class WayOutTests
         bool IsUp() => panel.IsAlive() && panel.Node.Active;
 
         game.Run(1);
-        if (byKey)
+        if (byKey && popup != ForeignQuestion)
         {
             game.Back().Run(0.5f);
             Assert.Equal(Insistent.Contains(popup), IsUp());

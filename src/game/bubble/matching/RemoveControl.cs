@@ -117,13 +117,20 @@ public sealed partial class RemoveControl : Singleton<RemoveControl>
         // Lightning and ice ask for no check of their own, and the camera would miss what they bring down.
         if (Grid.IsPopping)
         {
-            Later(GameManager.removeTime, EndResolution);
+            Grid.Run(EndAfterPopStep());
             return;
         }
         FallBubble();
         Grid.ChangeReadyBubble();
         isPlayMove = true;
         Scroller.UpMove();
+    }
+
+    // Not a timer: one that is set from a timer's callback advances in the same step, for ever if the frame outlasts it.
+    IEnumerator<Wait> EndAfterPopStep()
+    {
+        yield return Wait.Seconds(GameManager.removeTime);
+        EndResolution();
     }
 
     void LandSpecial(BubbleObj shot)
