@@ -5,7 +5,14 @@ public static partial class SwapScene
     /// <summary>World units in a design pixel.</summary>
     const float Pixel = 1 / Screen.PixelsPerUnit;
 
-    const int PortalOrder = BoardOrder.Cover + 1;
+    /// <summary>Pipes and portals lie over the pieces that come out of them.</summary>
+    const int MouthOrder = BoardOrder.Cover + 1;
+
+    static readonly Color[] PortalColours =
+    [
+        Color.Hex(0x4dffd8), Color.Hex(0xff86c8), Color.Hex(0xffd94a), Color.Hex(0xb896ff), Color.Hex(0x9dff5c),
+        Color.Hex(0xff9a4a), Color.Hex(0x6ec4ff), Color.Hex(0xff6262), Color.White,
+    ];
 
     static Node Board() => new Node("Board").With<LevelManagerold>().With<DropManager>().With(
         new Node("Grid").Holding<GridGeneration>(GridLayers),
@@ -22,23 +29,40 @@ public static partial class SwapScene
         grid.floorPrefab = StillPicture<FloorObj>(BoardOrder.Floor);
         grid.edgePrefab = StillPicture<EdgeObj>(BoardOrder.Border);
         grid.collectPrefab = StillPicture<CollectObj>(BoardOrder.Buried);
-        grid.chuansongPrefab_Up = new("PortalExit", () => PortalMark("portal-exit"));
-        grid.chuansongPrefab_Down = new("PortalEntrance", () => PortalMark("portal-entrance"));
+        grid.chuansongPrefab_Up = new("PortalExit", () => Portal(side: 1));
+        grid.chuansongPrefab_Down = new("PortalEntrance", () => Portal(side: -1));
+        grid.spawnerPrefab = new("Spawner", () => new Node()
+            .With(SwapArt.View("Pipe", SwapArt.Board("spawner"), MouthOrder), FlowArrow(y: 2)));
         return
         [
             new Node("Floors").Bind(out grid.floorParent),
             new Node("Border").Bind(out grid.edgeParent),
             new Node("Buried").Bind(out grid.collectParent),
             new Node("Portals").Bind(out grid.chuansongParent),
+            SwapArt.View("Mask", SwapArt.Board("mask"), BoardOrder.Highlighted - 1).Scaled(200).Hidden().Bind(out grid.maskObj),
         ];
     }
 
     static Template StillPicture<T>(int order) where T : CellPicture, new() =>
         new(typeof(T).Name, () => new Node().Holding<T>(picture => [SwapArt.View("Img", null, order).Bind(out picture.Img)]));
 
-    static Node PortalMark(string sprite) => new Node()
-        .With(SwapArt.View("Glow", SwapArt.Board(sprite), PortalOrder))
-        .Playing(new Clip("shimmer", 1.6f).Loop().Alpha("Glow", [1, 0.7f, 1]));
+    /// <param name="side">1 on the top edge of its cell, -1 on the bottom edge.</param>
+    static Node Portal(int side)
+    {
+        float edge = side * DataManageres.gridSize / 2;
+        Node beam = SwapArt.View("Beam", SwapArt.Board("portal-beam"), BoardOrder.Tile).At(0, edge);
+        Node ring = SwapArt.View("Ring", SwapArt.Board("portal-ring"), MouthOrder).At(0, edge + side * 3 * Pixel);
+        beam.Rotation = side > 0 ? 0 : 180;
+        return new Node().With(beam, ring, FlowArrow(edge / Pixel + side * 3).Scaled(0.75f))
+            .With<PortalMark>(mark =>
+                (mark.colours, mark.tinted) = (PortalColours, [beam.Need<SpriteView>(), ring.Need<SpriteView>()]))
+            .Playing(new Clip("shimmer", 1.6f).Loop().Alpha("Beam", [1, 0.55f, 1]));
+    }
+
+    /// <summary>A nodding arrow that shows which way the pieces go.</summary>
+    static Node FlowArrow(float y) => new Node("Flow").At(0, y * Pixel)
+        .With(SwapArt.View("Arrow", SwapArt.Board("flow-arrow"), MouthOrder + 1))
+        .Playing(new Clip("nod", 1.2f).Loop().Move("Arrow", [0, 0, 0], [2, -3, 2]));
 
     static Node Piece() => new Node().OnLayer(Obj.Layer)
         .With<BoxShape>(shape => shape.Size = new(DataManageres.gridSize / LevelManagerold.candysize))

@@ -88,6 +88,7 @@ public sealed class SwapModelShots : IShotSet
         Still("swap-model-covers", Covers),
         Still("swap-model-tiles", Tiles),
         Still("swap-model-fish", Fish),
+        Still("swap-model-portals", Portal),
         new("swap-model-hits", studio =>
         {
             using var game = TestGame.OnSwapBoard(Covers).Run(2);

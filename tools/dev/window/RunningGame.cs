@@ -40,11 +40,11 @@ public sealed class RunningGame : IDisposable
     }
 
     /// <summary>Clicks at a point of the game's screen, y up, with no time between press and release.</summary>
-    public void Click(Vector2 point)
-    {
-        Vector2 at = Viewport.ToWindow(point with { Y = Screen.Height - point.Y });
-        screen.Xdotool("mousemove", $"{(int)at.X}", $"{(int)at.Y}", "click", "1");
-    }
+    public void Click(Vector2 point) => screen.Xdotool([.. MoveTo(point), "click", "1"]);
+
+    /// <summary>Presses at one point and lets go at another.</summary>
+    public void Drag(Vector2 from, Vector2 to) =>
+        screen.Xdotool([.. MoveTo(from), "mousedown", "1", "sleep", "0.15", .. MoveTo(to), "sleep", "0.15", "mouseup", "1"]);
 
     /// <param name="key">An X key name, such as "Escape".</param>
     public void PressKey(string key) => screen.Xdotool("key", key);
@@ -75,5 +75,11 @@ public sealed class RunningGame : IDisposable
         Process.Kill();
         Process.WaitForExit();
         Process.Dispose();
+    }
+
+    string[] MoveTo(Vector2 point)
+    {
+        Vector2 at = Viewport.ToWindow(point with { Y = Screen.Height - point.Y });
+        return ["mousemove", $"{(int)at.X}", $"{(int)at.Y}"];
     }
 }

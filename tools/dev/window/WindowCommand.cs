@@ -6,7 +6,7 @@ public sealed class WindowCommand : ICommand
 {
     public string Name => "window";
 
-    public string Arguments => "[wait SECONDS | click X,Y | key NAME | size WIDTHxHEIGHT | snap FILE.png] ...";
+    public string Arguments => "[wait SECONDS | click X,Y | drag X,Y,X,Y | key NAME | size WIDTHxHEIGHT | snap FILE.png] ...";
 
     public string Summary => "Works the real game on a virtual screen, from an empty save. X,Y is as in a shot: y down.";
 
@@ -23,6 +23,9 @@ public sealed class WindowCommand : ICommand
                     break;
                 case ["click", var text] when Numbers(text) is [var x, var y]:
                     game.Click(new Vector2(x, Screen.Height - y));
+                    break;
+                case ["drag", var text] when Numbers(text) is [var x, var y, var toX, var toY]:
+                    game.Drag(new Vector2(x, Screen.Height - y), new Vector2(toX, Screen.Height - toY));
                     break;
                 case ["key", var key]:
                     game.PressKey(key);

@@ -145,6 +145,24 @@ public sealed class ObjAnimManager : Component
     /// <summary>Is pushed aside by a rocket that passes <paramref name="i"/> cells from its start.</summary>
     public void ObjDeviationAnim_hv(Vector2 dir, float i) => Nudge(dir.Unit * 0.15f, i * 0.03f);
 
+    /// <summary>Is carried by a booster, in an arc.</summary>
+    public void PropsMoveTo(Vector3 pos)
+    {
+        BeginMove();
+        var crest = (Node.LocalPosition + pos) / 2 + Vector3.UnitY * DataManageres.gridGap;
+        Travel(Node.LocalMoveAlong([crest, pos], PathShape.Curved, HopSeconds, Ease.InOutSine), obj.PropsMoveEnd);
+    }
+
+    /// <summary>Swells for as long as a booster carries it.</summary>
+    public void PropsChangeSize() => obj.imgTr.ScaleTo(1.3f, HopSeconds / 2).Then().ScaleTo(1, HopSeconds / 2);
+
+    /// <summary>Goes to where a shuffle gathers the pieces.</summary>
+    public void ShuffleAnim(Vector3 pos)
+    {
+        EndJourney();
+        journey.Add(Node.LocalMoveTo(pos, 0.5f, Ease.InOutCubic));
+    }
+
     /// <summary>Goes to its place after a shuffle.</summary>
     public void CloseShuffleAnim(Vector3 pos)
     {
@@ -159,6 +177,12 @@ public sealed class ObjAnimManager : Component
 
     /// <summary>Trembles in a colour bomb's beam.</summary>
     public void PlaySkillC_ShakcAnim() => LoadAnimator().SetBool("Shake_C", true);
+
+    /// <summary>Pulses before it fires together with another special.</summary>
+    public void PlayTwoSkillTriggerAnim() => WarnAnim("Size");
+
+    /// <summary>Starts one of the <see cref="HintLooks"/>.</summary>
+    public void WarnAnim(string name) => LoadAnimator().SetBool(name, true);
 
     /// <summary>Ends the hint and the trembling.</summary>
     public void Close_Shake()

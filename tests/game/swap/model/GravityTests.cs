@@ -42,6 +42,25 @@ public sealed class GravityTests
         Assert.DoesNotContain("_", SwapBoardText.Pieces);
     }
 
+    [Theory]
+    [InlineData("win", 0.2f)]
+    [InlineData("keg", 0.6f)]
+    [InlineData("cannon", 1.5f)]
+    public void Gravity_holds_back_for_what_is_still_going_on(string cause, float seconds)
+    {
+        using var game = TestGame.OnSwapBoard(Legend + "#\nu\nx");
+        var (hud, urn) = (GameUI.instance, SwapBoard.PieceAt(1, 0)!);
+        (hud.bwinsendskill, hud.wjjing, hud.nttime) = (cause == "win", cause == "cannon", cause == "keg" ? Ulti.gethaomiao() : 0);
+
+        RemoveManager.instance.KillObj(SwapBoard.PieceAt(0, 0)!);
+        DropManager.instance.StartDetectDrop(false);
+        game.Run(seconds - 0.1f);
+        Assert.Equal(1, urn.Row);
+        game.Run(0.2f);
+
+        Assert.Equal((0, false), (urn.Row, hud.wjjing));
+    }
+
     [Fact]
     public void A_piece_that_falls_on_right_after_landing_is_not_at_rest_in_between()
     {

@@ -55,6 +55,18 @@ public sealed class LayerTests
     }
 
     [Fact]
+    public void A_line_behind_a_lock_is_cleared_when_it_opens()
+    {
+        using var game = TestGame.OnSwapBoard("goals: B=9\n# # #\nB B B\ncovers:\n. . .\nNSUOXA/1 NSUOA NSUOA");
+        Assert.EndsWith("B B B", SwapBoardText.Pieces);
+
+        Covers.clearTopSuo("A")!.show();
+        game.Run(2);
+
+        Assert.EndsWith("_ _ _", SwapBoardText.Pieces);
+    }
+
+    [Fact]
     public void A_match_of_its_colour_feeds_a_padlock()
     {
         using var game = TestGame.OnSwapBoard("legend: L=NSUOXA/3\nBCAD\nAABC\ncovers:\n....\n...L");

@@ -19,9 +19,7 @@ public sealed partial class Obj
     /// </summary>
     public bool FindAllDropPath()
     {
-        if (SkillManager.insance.skillXFlying)
-            return false;
-        if (data.portalDropIng)
+        if (SkillManager.insance.skillXFlying || data.portalDropIng)
             return false;
         if (SwapBoard.CoverAt(data.pos) is { HoldsPiece: true })
             data.drop = false;
@@ -55,9 +53,11 @@ public sealed partial class Obj
         return PlanStep(FindDownObj());
     }
 
-    public bool RightDownMove() => Slide(Right);
+    /// <summary>Plans a slide down to the right.</summary>
+    public bool RightDownMove() => !PdUpCanRightDownMove(Row, Col) && PlanStep(FindDownRightObj());
 
-    public bool LeftDownMove() => Slide(Left);
+    /// <summary>Plans a slide down to the left.</summary>
+    public bool LeftDownMove() => !PdUpCanLeftDownMove(Row, Col) && PlanStep(FindDownLeftObj());
 
     /// <summary>Adds a cell to the planned fall, and gives it to the piece at once.</summary>
     public void RefreshPos(int row, int col)
@@ -139,16 +139,24 @@ public sealed partial class Obj
         return landing;
     }
 
-    bool Slide(int side) => !LeavesSlideToPieceAbove(side) && PlanStep(FindSlideTarget(side));
+    /// <summary>The slide to the right is left to the piece above.</summary>
+    static bool PdUpCanRightDownMove(int row, int col) => LeavesSlideToPieceAbove(row, col, Right);
 
-    /// <summary>With the cell beside it vacant too, the slope is filled from its upper end.</summary>
-    bool LeavesSlideToPieceAbove(int side)
+    /// <summary>The slide to the left is left to the piece above.</summary>
+    static bool PdUpCanLeftDownMove(int row, int col) => LeavesSlideToPieceAbove(row, col, Left);
+
+    Cell? FindDownRightObj() => FindSlideTarget(Right);
+
+    Cell? FindDownLeftObj() => FindSlideTarget(Left);
+
+    /// <summary>With the cell beside a piece vacant too, the slope is filled from its upper end.</summary>
+    static bool LeavesSlideToPieceAbove(int row, int col, int side)
     {
-        if (!SwapBoard.HasFloor(Row + 1, Col) || !SwapBoard.IsVacant(Row, Col + side))
+        if (!SwapBoard.HasFloor(row + 1, col) || !SwapBoard.IsVacant(row, col + side))
             return false;
-        return SwapBoard.PieceAt(Row + 1, Col) is { } above
+        return SwapBoard.PieceAt(row + 1, col) is { } above
             ? above.data.drop
-            : Row == SwapBoard.Rows - 2 || SwapBoard.PieceAt(Row + 2, Col)?.data.objState == ObjState.Drop;
+            : row == SwapBoard.Rows - 2 || SwapBoard.PieceAt(row + 2, col)?.data.objState == ObjState.Drop;
     }
 
     /// <summary>The last cell down the diagonal that nothing else is going to fill.</summary>

@@ -16,10 +16,7 @@ public sealed class DownGeneration : Component
     {
         downArray = new DownObj?[SwapBoard.Rows, SwapBoard.Cols];
         foreach (var (row, col) in SwapBoard.Cells)
-        {
-            if (LevelManagerold.GetDownKey_0(row, col) is not LevelManagerold.Nothing and var key)
-                initDown(row, col, key, 0);
-        }
+            InitInstantiate(row, col);
     }
 
     /// <summary>Lays a tile. One stamped with the present time is immune for a moment.</summary>
@@ -75,6 +72,13 @@ public sealed class DownGeneration : Component
         template.Spawn(downParent, pos.WithZ()).Destroy(EffectSeconds);
 
     protected override void OnCreate() => instance = this;
+
+    /// <summary>Lays the tile that the level has on the cell, if any.</summary>
+    void InitInstantiate(int row, int col)
+    {
+        if (LevelManagerold.GetDownKey_0(row, col) is not LevelManagerold.Nothing and var key)
+            initDown(row, col, key, 0);
+    }
 
     DownObj NewTile(int row, int col) => downArray[row, col] = downPrefab.Spawn(downParent).Need<DownObj>();
 }

@@ -60,6 +60,8 @@ public sealed class DownObj : CellPicture
         GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, SpreadingKey);
         down.isAffectShow = true;
         RefreshKeyImg(down.Key);
-        Node.Scale = Vector3.One;
+        // Petals and planted grass have sizes of their own, and may still be growing.
+        Node.KillTweens();
+        Node.Scale = Img.Node.Scale = Vector3.One;
     }
 }

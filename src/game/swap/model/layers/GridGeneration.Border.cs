@@ -10,22 +10,22 @@ public sealed partial class GridGeneration
 
     static readonly BorderRule[] BorderRules =
     [
-        new(null, [West, North, NorthWest], OutSide, Left, new(-1, 1)),
-        new(null, [East, North, NorthEast], OutSide, Top, new(1, 1)),
-        new(null, [West, South, SouthWest], OutSide, Bot, new(-1, -1)),
-        new(null, [East, South, SouthEast], OutSide, Right, new(1, -1)),
-        new(East, [North, NorthEast], Line, Top, new(0.5f, 1)),
-        new(West, [North, NorthWest], Line, Top, new(-0.5f, 1)),
-        new(East, [South, SouthEast], Line, Bot, new(0.5f, -1)),
-        new(West, [South, SouthWest], Line, Bot, new(-0.5f, -1)),
-        new(North, [West, NorthWest], Line, Left, new(-1, 0.5f)),
-        new(South, [West, SouthWest], Line, Left, new(-1, -0.5f)),
-        new(North, [East, NorthEast], Line, Right, new(1, 0.5f)),
-        new(South, [East, SouthEast], Line, Right, new(1, -0.5f)),
-        new(SouthEast, [East], Interior, Top, new(1, -1)),
-        new(SouthWest, [West], Interior, Left, new(-1, -1)),
-        new(NorthEast, [East], Interior, Right, new(1, 1)),
-        new(NorthWest, [West], Interior, Bot, new(-1, 1)),
+        new(null, [West, North, NorthWest], OutSide, Left),
+        new(null, [East, North, NorthEast], OutSide, Top),
+        new(null, [West, South, SouthWest], OutSide, Bot),
+        new(null, [East, South, SouthEast], OutSide, Right),
+        new(East, [North, NorthEast], Line, Top, EdgeABType.B),
+        new(West, [North, NorthWest], Line, Top),
+        new(East, [South, SouthEast], Line, Bot, EdgeABType.B),
+        new(West, [South, SouthWest], Line, Bot),
+        new(North, [West, NorthWest], Line, Left, EdgeABType.B),
+        new(South, [West, SouthWest], Line, Left),
+        new(North, [East, NorthEast], Line, Right, EdgeABType.B),
+        new(South, [East, SouthEast], Line, Right),
+        new(SouthEast, [East], Interior, Top),
+        new(SouthWest, [West], Interior, Left),
+        new(NorthEast, [East], Interior, Right),
+        new(NorthWest, [West], Interior, Bot),
     ];
 
     void EdgeInit()
@@ -33,16 +33,24 @@ public sealed partial class GridGeneration
         foreach (var cell in SwapBoard.Cells.Where(SwapBoard.HasFloor).OrderBy(cell => cell.Col))
         {
             foreach (var rule in BorderRules.Where(rule => rule.HoldsAt(cell)))
-                edgePrefab.Spawn(edgeParent).Need<EdgeObj>().InitEdge(cell, rule.Type, rule.Direction, rule.Offset);
+                CornerInstantiate(cell.Row, cell.Col, rule.Type, rule.Direction, rule.Half);
         }
     }
 
-    /// <summary>A cell with such tiled and empty neighbours gets a piece of border, so many half cells from its centre.</summary>
-    sealed record BorderRule(Cell? Tiled, Cell[] Empty, EdgeType Type, CornerDirectionType Direction, Vector2 Offset)
+    /// <summary>Places one piece of the border.</summary>
+    void CornerInstantiate(int row, int col, EdgeType cornerType, CornerDirectionType direction, EdgeABType half) =>
+        edgePrefab.Spawn(edgeParent).Need<EdgeObj>().InitEdge(row, col, cornerType, direction, half);
+
+    /// <summary>The cell is beyond the board or has no floor tile. The column comes first.</summary>
+    static bool CheckFloorNull_Edge(int col, int row) => !SwapBoard.HasFloor(row, col);
+
+    /// <summary>A cell with such tiled and empty neighbours gets a piece of border.</summary>
+    sealed record BorderRule(Cell? Tiled, Cell[] Empty, EdgeType Type, CornerDirectionType Direction,
+        EdgeABType Half = EdgeABType.A)
     {
         public bool HoldsAt(Cell cell)
         {
-            bool IsTiled(Cell offset) => SwapBoard.HasFloor(cell.Shifted(offset.Row, offset.Col));
+            bool IsTiled(Cell offset) => !CheckFloorNull_Edge(cell.Col + offset.Col, cell.Row + offset.Row);
             return (Tiled is not { } tiled || IsTiled(tiled)) && !Empty.Any(IsTiled);
         }
     }

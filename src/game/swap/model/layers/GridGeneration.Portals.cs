@@ -55,18 +55,25 @@ public sealed partial class GridGeneration
         foreach (var cell in SwapBoard.Cells)
         {
             string text = LevelManagerold.instance.chuansong[cell.Row, cell.Col];
+            int Number() => int.Parse(LevelManagerold.GetPortalKey_1(cell.Row, cell.Col));
             if (text.Contains('A') && floorKeys[cell.Row, cell.Col] == "W")
-                AddPortalEnd(cell, portal_Data_A, portal_Dic_A, chuansongPrefab_Up);
+                AddALand(Number(), cell);
             if (text.Contains('B'))
-                AddPortalEnd(cell, portal_Data_B, portal_Dic_B, chuansongPrefab_Down);
+                AddBLand(Number(), cell);
         }
     }
 
-    void AddPortalEnd(Cell cell, int[,] numbers, Dictionary<int, List<Cell>> ends, Template mark)
+    /// <summary>Adds an exit.</summary>
+    void AddALand(int num, Cell pos) => AddPortalEnd(num, pos, portal_Data_A, portal_Dic_A, chuansongPrefab_Up);
+
+    /// <summary>Adds an entrance.</summary>
+    void AddBLand(int num, Cell pos) => AddPortalEnd(num, pos, portal_Data_B, portal_Dic_B, chuansongPrefab_Down);
+
+    void AddPortalEnd(int number, Cell cell, int[,] numbers, Dictionary<int, List<Cell>> ends, Template mark)
     {
-        int number = numbers[cell.Row, cell.Col] = int.Parse(LevelManagerold.GetPortalKey_1(cell.Row, cell.Col));
+        numbers[cell.Row, cell.Col] = number;
         ends.TryAdd(number, []);
         ends[number].Add(cell);
-        mark.Spawn(chuansongParent, cell.Position);
+        mark.Spawn(chuansongParent, cell.Position).Need<PortalMark>().Show(number);
     }
 }

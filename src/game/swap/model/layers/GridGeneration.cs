@@ -8,6 +8,12 @@ public sealed partial class GridGeneration : Component
     public Node floorParent = null!, collectParent = null!, edgeParent = null!;
     public Template floorPrefab = null!, collectPrefab = null!, edgePrefab = null!;
 
+    /// <summary>The pipe that stands on a spawner's cell.</summary>
+    public Template spawnerPrefab = null!;
+
+    /// <summary>Dims the whole board but its highlighted cells.</summary>
+    public Node maskObj = null!;
+
     public FloorObj?[,] floorObjArray = { };
 
     /// <summary>The buried animals; a big one is on every cell that it covers.</summary>
@@ -64,6 +70,10 @@ public sealed partial class GridGeneration : Component
 
     public void ClearGridHightLayer(int row, int col) => Highlight(row, col, false);
 
+    public void OpenMask() => maskObj.Active = true;
+
+    public void CloseMask() => maskObj.Active = false;
+
     protected override void OnCreate() => instance = this;
 
     static void Highlight(int row, int col, bool isLifted)
@@ -80,6 +90,8 @@ public sealed partial class GridGeneration : Component
     {
         if (DataGameFloor.Instance.GetKeyAndType(key, DataGameFloorType.isnull) != "Y")
             (floorObjArray[row, col] = floorPrefab.Spawn(floorParent).Need<FloorObj>()).InitFloorObj(row, col, key);
+        else if (key == SpawnerKey)
+            spawnerPrefab.Spawn(floorParent, new Cell(row, col).Position);
         if (LevelManagerold.instance.collect[row, col].Split('#') is [not LevelManagerold.Nothing and var animal, "0", ..])
             collectPrefab.Spawn(collectParent).Need<CollectObj>().InitCollectCream(row, col, animal);
     }

@@ -72,10 +72,8 @@ public sealed partial class TopObj
         TopGeneration.instance.OpenLocks(opened);
     }
 
-    void CLremovefx()
-    {
-        CLremoveobj.Spawn(FxGeneration.instance.fxParent, Node.Position).Destroy(OpeningSeconds);
-    }
+    /// <summary>The effect of opening.</summary>
+    void CLremovefx() => CLremoveobj.Spawn(FxGeneration.instance.fxParent, Node.Position).Destroy(OpeningSeconds);
 
     /// <summary>
     /// Whether the level has a lock on the cell whose key holds one of the digits, which leaves no seam for a trim.
@@ -84,11 +82,15 @@ public sealed partial class TopObj
         SwapBoard.Contains(row, col) && LevelManagerold.GetTopKey_0(row, col) is var key
             && key.Contains(LockPrefix) && digits.Any(key.Contains);
 
+    /// <summary>Sets up a grille.</summary>
+    void initNSUO(string key) => (Img.Sprite, Img.Node.Scale) = (PictureOf(key), Vector3.One);
+
+    /// <summary>Sets up a padlock, with a trim on its left and top sides where no other lock joins it.</summary>
     void initNSUOX(string key, string clearkey, bool leftnull, bool TopNull)
     {
         LevelManagerold.instance.isSuo = true;
         this.clearkey = clearkey;
-        (Img.Sprite, Img2.Sprite) = (MyResources.instance.GetTopImg(LockFrameType), Img.Sprite);
+        (Img.Sprite, Img2.Sprite) = (MyResources.instance.GetTopImg(LockFrameType), PictureOf(key));
         Img2.Node.Active = true;
         Img3.Node.Active = leftnull || TopNull;
         Img3.Sprite = (!TopNull ? suoleft : !leftnull ? suoTop : suoTopAndLeft).ElementAtOrDefault(clearkey[0] - 'A');

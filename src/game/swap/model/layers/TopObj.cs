@@ -33,19 +33,22 @@ public sealed partial class TopObj : CellPicture
         b_RemoveBySkill = DataGameTop.Instance.IsOn(key, DataGameTopType.b_RemoveBySkill);
         Node.LocalPosition = top.Position.Position;
         Img2.Node.Active = false;
-        RefreshKeyImg(key);
-
-        // The anchor's curtain draws all of its cells.
-        Img.Enabled = !IsCurtain;
+        top.Key = key;
         if (IsPadlock)
+        {
             initNSUOX(key, key.Substring(PadlockPrefix.Length, 1),
                 !JoinsLock(row, col - 1, "89"), !JoinsLock(row + 1, col, "1289"));
+        }
+        else if (IsLock)
+            initNSUO(key);
+        else if (!IsCurtain) // The anchor's curtain draws all of its cells.
+            RefreshKeyImg(key);
     }
 
     public void RefreshKeyImg(string key)
     {
         top.Key = key;
-        Img.Sprite = MyResources.instance.GetTopImg(DataGameTop.Instance.GetKeyAndType_Int(key, DataGameTopType.type));
+        Img.Sprite = PictureOf(key);
     }
 
     /// <summary>Hangs the curtain from this anchor over the cells below it, listed downwards.</summary>
@@ -56,8 +59,8 @@ public sealed partial class TopObj : CellPicture
     }
 
     /// <summary>Takes the lowest cell off this anchor's curtain.</summary>
-    public void SubChuangLian()
-    {
-        fxPrefab.OrNull()?.Need<Fx_ChuangLian>().Sub();
-    }
+    public void SubChuangLian() => fxPrefab.OrNull()?.Need<Fx_ChuangLian>().Sub();
+
+    static Sprite? PictureOf(string key) =>
+        MyResources.instance.GetTopImg(DataGameTop.Instance.GetKeyAndType_Int(key, DataGameTopType.type));
 }

@@ -61,11 +61,33 @@ public sealed partial class Obj
         Node.Scale = new(LevelManagerold.candysize);
     }
 
-    /// <summary>The move to its new cell in a shuffle.</summary>
-    public void CloseShuffleAnim(Vector3 pos)
+    /// <summary>A booster carries it to a place, in a curve.</summary>
+    public void PropsMoveTo(Vector3 pos) => animManager.PropsMoveTo(pos);
+
+    /// <summary>A booster lifts it over the others.</summary>
+    public void PropsChangeSize()
     {
-        animManager.CloseShuffleAnim(pos);
+        SetOrderLayer(true, BoardOrder.Lifted);
+        animManager.PropsChangeSize();
     }
+
+    /// <summary>A booster has set it down.</summary>
+    public void PropsMoveEnd()
+    {
+        MoveEnd(false);
+        if (data.objState == ObjState.None)
+            GuideUI.instance?.HightLayerShow(false);
+    }
+
+    /// <summary>The move to where a shuffle gathers the pieces.</summary>
+    public void ShuffleAnim(Vector3 pos)
+    {
+        SetOrderLayer(true, BoardOrder.Lifted);
+        animManager.ShuffleAnim(pos);
+    }
+
+    /// <summary>The move to its new cell in a shuffle.</summary>
+    public void CloseShuffleAnim(Vector3 pos) => animManager.CloseShuffleAnim(pos);
 
     public void CloseShuffleAnimEnd() => SetOrderLayer(true, BoardOrder.Piece);
 
@@ -98,18 +120,15 @@ public sealed partial class Obj
     }
 
     /// <summary>The trembling of a piece that a colour bomb has chosen.</summary>
-    public void PlaySkillC_ShakcAnim()
-    {
-        animManager.PlaySkillC_ShakcAnim();
-    }
+    public void PlaySkillC_ShakcAnim() => animManager.PlaySkillC_ShakcAnim();
 
-    public void Close_Shake()
-    {
-        animManager.Close_Shake();
-    }
+    /// <summary>The swelling of a special that is about to fire together with another.</summary>
+    public void PlayTwoSkillTriggerAnim() => animManager.PlayTwoSkillTriggerAnim();
 
-    public void ClearSize()
-    {
-        animManager.ClearSize();
-    }
+    /// <summary>A hint: "U", "D", "L" or "R" leans that way, and "Size" pulses.</summary>
+    public void WarnAnim(string name) => animManager.WarnAnim(name);
+
+    public void Close_Shake() => animManager.Close_Shake();
+
+    public void ClearSize() => animManager.ClearSize();
 }

@@ -30,9 +30,7 @@ public sealed partial class Obj
         if (cline)
             newSkill = Balanced(newSkill);
         for (int i = 0; !cline && sound && i < icount; i++)
-        {
             RemoveManager.instance.RenwuNewFly(this, i);
-        }
         data.objState = ObjState.None;
         if (newSkill != SkillType.None)
             (data.skillType, data.type) = (newSkill, Data.GivenSpecialType);
@@ -79,8 +77,7 @@ public sealed partial class Obj
 
     static string CreationSoundOf(SkillType kind)
     {
-        bool inWinSequence = false;
-        inWinSequence = GameUI.instance.bwinsendskill;
+        bool inWinSequence = GameUI.instance.bwinsendskill;
         return kind switch
         {
             SkillType.X_SKILL or SkillType.H_SKILL or SkillType.V_SKILL when !inWinSequence => "hvcreate2",

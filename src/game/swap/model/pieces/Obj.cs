@@ -133,12 +133,13 @@ public sealed partial class Obj : Component
     public void SetOrderLayer(bool defOrderLayer, int i)
     {
         if (defOrderLayer)
-            data.defOrderLayer = otherObj.Need<SortScope>().SortingOrder = i;
+            data.defOrderLayer = i;
         else
             data.guideOrderLayer = i;
         int order = Math.Max(data.defOrderLayer, data.guideOrderLayer);
         img.SortingOrder = lightObj.SortingOrder = order;
-        renwuani.OrNull()?.SortingOrder = order;
+        // A lifted special shows a still picture in place of its look.
+        otherObj.Need<SortScope>().SortingOrder = IsSpecial ? data.defOrderLayer : order;
         SetObstacleOrder(order);
     }
 

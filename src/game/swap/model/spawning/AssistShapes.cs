@@ -15,7 +15,7 @@ static class AssistShapes
     ];
 
     /// <summary>Every place in a line of five.</summary>
-    static readonly Cell[][] Fives =
+    public static readonly Cell[][] Fives =
     [
         [(0, -1), (0, -2), (0, 1), (0, 2)], [(0, -1), (0, -2), (0, -3), (0, -4)],
         [(0, 1), (0, 2), (0, 3), (0, 4)], [(0, 1), (0, 2), (0, 3), (0, -1)],
@@ -25,26 +25,26 @@ static class AssistShapes
     ];
 
     /// <summary>Every corner of a square.</summary>
-    static readonly Cell[][] Squares =
+    public static readonly Cell[][] Squares =
     [
         [(0, -1), (1, 0), (1, -1)], [(0, 1), (1, 0), (1, 1)],
         [(0, -1), (-1, 0), (-1, -1)], [(0, 1), (-1, 0), (-1, 1)],
     ];
 
     /// <summary>The inner places of four in a row.</summary>
-    static readonly Cell[][] FoursInRow =
+    public static readonly Cell[][] FoursInRow =
     [
         [(0, -1), (0, -2), (0, 1)], [(0, -1), (0, 2), (0, 1)],
     ];
 
     /// <summary>The inner places of four in a column.</summary>
-    static readonly Cell[][] FoursInColumn =
+    public static readonly Cell[][] FoursInColumn =
     [
         [(-1, 0), (-2, 0), (1, 0)], [(-1, 0), (2, 0), (1, 0)],
     ];
 
     /// <summary>Places in the four Ts, then in the four Ls.</summary>
-    static readonly Cell[][] Corners =
+    public static readonly Cell[][] Corners =
     [
         [(0, 1), (0, 2), (-1, 1), (-2, 1)], [(0, -1), (0, 1), (-1, 0), (-2, 0)], [(0, -1), (0, -2), (-1, -1), (-2, -1)],
         [(1, -1), (1, 0), (1, 1), (-1, 0)], [(2, -1), (2, 0), (2, 1), (1, 0)], [(-1, 0), (-1, 1), (-1, 2), (-2, 0)],
@@ -62,13 +62,7 @@ static class AssistShapes
         [(0, -2), (0, -1), (-1, -2), (-2, -2)],
     ];
 
-    public static Cell[][] Of(SkillType kind) => kind switch
-    {
-        SkillType.X_SKILL => Squares,
-        SkillType.H_SKILL => FoursInRow,
-        SkillType.V_SKILL => FoursInColumn,
-        SkillType.T_SKILL => Corners,
-        SkillType.C_SKILL => Fives,
-        _ => [],
-    };
+    /// <summary>The patterns as cells of the board.</summary>
+    public static IEnumerable<Cell[]> Around(int row, int col, Cell[][] patterns) =>
+        patterns.Select(pattern => Array.ConvertAll(pattern, offset => offset.Shifted(row, col)));
 }

@@ -28,7 +28,7 @@ public sealed partial class ObjGeneration
         for (int draws = 0; draws < MostOpeningDraws && getRskillT() == SkillType.S_SKILL; draws++)
             Sskill = true;
         if (Sskill)
-            Sskill = !Targets(SwapBoard.Rows).Any(target => !groudSkill(target) && Arrange(target, AssistShapes.Any));
+            Sskill = !Targets(SwapBoard.Rows).Any(target => !groudSkill(target) && CreateS_(target));
         foreach (var target in Targets(SwapBoard.Rows - RowsWithoutTargets).TakeWhile(_ => createSkill()))
             CreateAllSkill(target, getRskillT());
     }
@@ -55,10 +55,44 @@ public sealed partial class ObjGeneration
     /// <summary>Arranges the first shape of the kind that fits around the target, and pays for it.</summary>
     void CreateAllSkill(Cell target, SkillType kind)
     {
-        if (Arrange(target, AssistShapes.Of(kind)))
+        bool isArranged = kind switch
+        {
+            SkillType.X_SKILL => Create_XSkill(target),
+            SkillType.H_SKILL => Create_HSkill(target),
+            SkillType.V_SKILL => Create_VSkill(target),
+            SkillType.T_SKILL => Create_TSkill(target),
+            SkillType.C_SKILL => Create_CSkill(target),
+            _ => false,
+        };
+        if (isArranged)
             skillCut();
     }
 
+    /// <summary>Arranges a shape of any kind.</summary>
+    bool CreateS_(Cell target) => Arrange(target, GetSList(target.Row, target.Col));
+
+    /// <summary>Arranges a line of five.</summary>
+    bool Create_CSkill(Cell target) => Arrange(target, GetCList(target.Row, target.Col));
+
+    /// <summary>Arranges a T or an L.</summary>
+    bool Create_TSkill(Cell target) => Arrange(target, GetTList(target.Row, target.Col));
+
+    /// <summary>Arranges a square.</summary>
+    bool Create_XSkill(Cell target) => Arrange(target, AssistShapes.Around(target.Row, target.Col, AssistShapes.Squares));
+
+    /// <summary>Arranges four in a row.</summary>
+    bool Create_HSkill(Cell target) => Arrange(target, AssistShapes.Around(target.Row, target.Col, AssistShapes.FoursInRow));
+
+    /// <summary>Arranges four in a column.</summary>
+    bool Create_VSkill(Cell target) => Arrange(target, AssistShapes.Around(target.Row, target.Col, AssistShapes.FoursInColumn));
+
+    static IEnumerable<Cell[]> GetSList(int row, int col) => AssistShapes.Around(row, col, AssistShapes.Any);
+
+    static IEnumerable<Cell[]> GetCList(int row, int col) => AssistShapes.Around(row, col, AssistShapes.Fives);
+
+    static IEnumerable<Cell[]> GetTList(int row, int col) => AssistShapes.Around(row, col, AssistShapes.Corners);
+
+    /// <summary>Pays for one shape.</summary>
     void skillCut()
     {
         LevelManagerold.DropCreateSkill--;
@@ -83,18 +117,18 @@ public sealed partial class ObjGeneration
         }
     }
 
-    /// <summary>
-    /// Whether a special lies left of, right of or below the target. The test ends at a cell that is not in the plan.
-    /// </summary>
-    bool groudSkill(Cell target) =>
-        new[] { target.Shifted(0, -1), target.Shifted(0, 1), target.Shifted(-1, 0) }
-            .Where(CanJoinShape).Select(Planned).TakeWhile(entry => entry is not null).Any(entry => entry!.skill);
+    /// <summary>Whether a special lies left of, right of or below the target.</summary>
+    bool groudSkill(Cell target) => CheckIsSkill([target.Shifted(0, -1), target.Shifted(0, 1), target.Shifted(-1, 0)]);
 
-    bool Arrange(Cell target, Cell[][] patterns)
+    /// <summary>Whether one of the cells holds a special. The test ends at a cell that is not in the plan.</summary>
+    bool CheckIsSkill(Cell[] poss) =>
+        poss.Where(CanJoinShape).Select(Planned).TakeWhile(entry => entry is not null).Any(entry => entry!.skill);
+
+    /// <summary>Colours the target and the first pattern that fits.</summary>
+    bool Arrange(Cell target, IEnumerable<Cell[]> patterns)
     {
-        foreach (var pattern in patterns)
+        foreach (var cells in patterns)
         {
-            Cell[] cells = [.. pattern.Select(offset => target.Shifted(offset.Row, offset.Col))];
             if (CheckSKillE(cells) is not "" and var colour)
             {
                 Planned(target)!.key = colour;
@@ -121,6 +155,7 @@ public sealed partial class ObjGeneration
         return colour ?? geteasyRandKey();
     }
 
+    /// <summary>Gives the colour to those of the cells whose colour is open.</summary>
     void SetAtKey(Cell[] poss, string sSetKeys)
     {
         foreach (var cell in poss)

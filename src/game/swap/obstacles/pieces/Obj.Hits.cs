@@ -15,6 +15,9 @@ public sealed partial class Obj
         _ => data.pos,
     };
 
+    /// <summary>The top left cell of the berry tray to which this piece belongs.</summary>
+    public Cell GetStrawberryObjPos() => GetPanziObjPos();
+
     public void RemoveCM() => HitSquare<Obj_Strawberry>(tray => tray.Remove())?.DP_RemoveCMCount();
 
     public void RemovePANZI(SkillType cause) => HitSquare<Obj_panzi>(dresser => dresser.Remove(cause))?.DP_RemovePANZICount();
@@ -42,15 +45,9 @@ public sealed partial class Obj
     public void RemoveDeng(string mainkey, bool skillRemove, string skillid, SkillType cause) =>
         HitSquare<obj_deng>(lamp => lamp.Remove(mainkey, skillRemove, skillid, cause), LampSide)?.DP_RemoveDengCount();
 
-    /// <summary>Hits a keg of either kind.</summary>
-    public void RemoveNT(bool skillRemove, string skillid, SkillType cause)
-    {
-        _Obj_NT?.Remove(skillRemove, skillid, cause);
-        DP_RemoveNTCount();
-    }
+    public void RemoveBZ() => _Obj_BZ?.Remove();
 
-    /// <summary>Hits a polyp of either kind.</summary>
-    public void RemoveBZ() => (Obstacle as Obj_BZ)?.Remove();
+    public void RemoveBZ2() => _Obj_BZ2?.Remove();
 
     public void RemoveJD() => (_Obj_DJ ?? MainDJ)?.Remove();
 
@@ -112,12 +109,6 @@ public sealed partial class Obj
             ClearFootprint(LampSide);
     }
 
-    void DP_RemoveNTCount()
-    {
-        if (_Obj_NT is { } keg && !keg.PD_Count())
-            RmoveNT(keg, delay: 0.5f, startsChain: true);
-    }
-
     void DP_RemoveXDJCount()
     {
         if (_Obj_XDJ?.PD_Count() == true)
@@ -147,34 +138,5 @@ public sealed partial class Obj
         yield return Wait.Seconds(2f);
         mine.RemoveOK();
         FinishBlock();
-    }
-
-    /// <summary>Has a keg blow up after a delay. Gravity waits until the last of a chain has gone.</summary>
-    static void RmoveNT(Obj_NT keg, float delay, bool startsChain)
-    {
-        GameUI.instance.nttime = Ulti.gethaomiao();
-        keg.After(delay, () => keg.Piece.BreakKeg(keg, startsChain));
-    }
-
-    void BreakKeg(Obj_NT keg, bool startsChain)
-    {
-        // Two breaks can fall due in one frame, before the piece is really gone.
-        if (data.objState == ObjState.RemoveOK)
-            return;
-        keg.RemoveOK();
-        if (startsChain)
-            AudioManage.Play3DME(FinishedSound);
-        else
-            GameUI.instance.nttime = Ulti.gethaomiao();
-        ObstacleBoard.Clear(data.pos);
-
-        List<Obj> neighbours = [];
-        ObjGeneration.instance.IsGroundNT(neighbours, Row, Col, keg.mykey);
-        foreach (var (index, neighbour) in neighbours.Index())
-        {
-            if (neighbour._Obj_NT is { } next)
-                RmoveNT(next, delay: 0.1f * index + 0.1f, startsChain: false);
-        }
-        ObstacleBoard.Refill();
     }
 }

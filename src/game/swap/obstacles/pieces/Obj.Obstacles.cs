@@ -20,7 +20,9 @@ public sealed partial class Obj
     public Obj_TM? _Obj_TM => Obstacle as Obj_TM;
     public Obj_CX? _Obj_CX => Obstacle as Obj_CX;
     public obj_tgh? _Obj_TGH => Obstacle as obj_tgh;
-    public Obj_NT? _Obj_NT => Obstacle as Obj_NT;
+    public Obj_NT? _Obj_NT => data.key == "NNT" ? Obstacle as Obj_NT : null;
+    public Obj_NT? _Obj_NT2 => data.key == "NNT2" ? Obstacle as Obj_NT : null;
+    public Obj_WJJ? _Obj_WJJ => Obstacle as Obj_WJJ;
     public obj_deng? _obj_deng => Obstacle as obj_deng;
     public Obj_YS? _Obj_YS => Obstacle as Obj_YS;
     public Obj_DJ? _Obj_DJ => Obstacle as Obj_DJ;

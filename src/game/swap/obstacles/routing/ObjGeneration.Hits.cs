@@ -59,7 +59,7 @@ public sealed partial class ObjGeneration
             // An earlier entry may have finished the obstacle to which this one belongs.
             if (piece.data.key is "NXN" or "NQW" || piece.data.objState == ObjState.RemoveOK)
                 continue;
-            var target = IsHitAtAnchor(piece.data.key) ? SwapBoard.PieceAt(piece.GetPanziObjPos()) : piece;
+            var target = TargetOf(piece);
             if (target is not null && removeStr_List.Add((target.data, removeStr)))
                 DesObjObj(mainKey, target, "", cause, skillid);
         }
@@ -79,8 +79,14 @@ public sealed partial class ObjGeneration
 
     static bool IsPlain(SkillType cause) => cause is SkillType.None or SkillType.C_SKILL;
 
-    static bool IsHitAtAnchor(string key) =>
-        key is "CM" or "NCX" or "NPANZI" or "NYS" or "NBP" or "NNT" or "NBZ" or "NBZ2" or "NNW" or "NTM";
+    /// <summary>The piece that takes a hit from beside. The cells of the other big kinds each take their own.</summary>
+    static Obj? TargetOf(Obj piece) => piece.data.key switch
+    {
+        "CM" => SwapBoard.PieceAt(piece.GetStrawberryObjPos()),
+        "NCX" or "NPANZI" or "NYS" or "NBP" or "NNT" or "NBZ" or "NBZ2" or "NNW" or "NTM" =>
+            SwapBoard.PieceAt(piece.GetPanziObjPos()),
+        _ => piece,
+    };
 
     static bool FeelsRemoval(Obj.Data piece, string colour, SkillType cause) => piece.key.Contains("NMB")
         ? checkmuban(colour, piece.key)
@@ -100,8 +106,10 @@ public sealed partial class ObjGeneration
             case "NBP": piece.RemoveBP(mainKey, bySpecial, skillid, cause); break;
             case "NNW": piece.RemoveNW(bySpecial, skillid); break;
             case "NCX": piece.RemoveCX(bySpecial, skillid, cause); break;
-            case "NNT" or "NNT2": piece.RemoveNT(bySpecial, skillid, cause); break;
-            case "NBZ" or "NBZ2": piece.RemoveBZ(); break;
+            case "NNT": piece.RemoveNT(bySpecial, skillid, cause); break;
+            case "NNT2": piece.RemoveNT2(bySpecial, skillid, cause); break;
+            case "NBZ": piece.RemoveBZ(); break;
+            case "NBZ2": piece.RemoveBZ2(); break;
             case "NYS": piece.RemoveYS(mainKey, bySpecial, skillid); break;
             case "NTGH": piece.RemoveNTGH(); break;
             case var key when key.Contains("NCD"): piece.RemoveDeng(mainKey, bySpecial, skillid, cause); break;

@@ -33,11 +33,17 @@ public sealed partial class ObjGeneration
     /// <summary>Lists the polyps of a key that are joined to a cell.</summary>
     public void IsGroundBZ(List<Obj> list, int row, int col, string bzkey)
     {
-        foreach (var polyp in Beside(row, col).Where(piece => piece.data.key == bzkey && !list.Contains(piece)))
-        {
-            list.Add(polyp);
-            IsGroundBZ(list, polyp.Row, polyp.Col, bzkey);
-        }
+        foreach (var polyp in Beside(row, col).Where(piece => piece.data.key == bzkey))
+            AddBZAll(list, polyp, bzkey);
+    }
+
+    /// <summary>Lists a polyp and those joined to it, unless it is listed already.</summary>
+    public void AddBZAll(List<Obj> list, Obj polyp, string bzkey)
+    {
+        if (list.Contains(polyp))
+            return;
+        list.Add(polyp);
+        IsGroundBZ(list, polyp.Row, polyp.Col, bzkey);
     }
 
     /// <summary>Lists the kegs of a key that touch a cell.</summary>
