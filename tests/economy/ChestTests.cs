@@ -24,12 +24,18 @@ public sealed class ChestTests
     }
 
     [Fact]
-    public void Quitting_before_the_last_card_keeps_the_rewards()
+    public void A_game_killed_before_the_last_card_pays_the_chest_once_at_its_next_start()
     {
         using var game = Lobby(5, () => UserDataes.DB_ZdqStarBoxCount = 20);
-        game.Tap(StarBox.instance!.Node).Run(1).Tap<StarBoxPanel>("Open").Run(1).Restart();
-        Assert.True(UserDataes.DB_Coin > 2000);
-        Assert.Equal(0, UserDataes.DB_ZdqStarBoxCount);
+        game.Tap(StarBox.instance!.Node).Run(1).Tap<StarBoxPanel>("Open").Run(1);
+        // With the save let go, nothing that quitting does can reach it.
+        Prefs.Detach();
+        game.Restart();
+        int coins = UserDataes.DB_Coin;
+        Assert.True(coins > 2000);
+
+        game.Restart();
+        Assert.Equal((coins, 0), (UserDataes.DB_Coin, UserDataes.DB_ZdqStarBoxCount));
     }
 
     [Theory]

@@ -47,7 +47,8 @@ public sealed class DailyRewardTests
         game.Tap<FreeRewardPanel>("Watch").WatchVideo();
         Assert.Equal((before + 100, 1), (UserDataes.DB_Coin, UserDataes.DB_ZdqFreeRewardIndex));
 
-        game.Restart(TimeSpan.FromMinutes(2), Lobby).Run(0.5f).Tap<LevelSceneUI>("Free").Run(0.5f).Tap<FreeRewardPanel>("Watch").Step(3);
+        game.Restart(TimeSpan.FromMinutes(2), Lobby).Run(0.5f).Tap<LevelSceneUI>("Free").Run(0.5f)
+            .Tap<FreeRewardPanel>("Watch").Step(3);
         Assert.False(Native.IsCovered);
         Assert.Matches("^5[89]s$", game.Panel<FreeRewardPanel>().freeTimeText[1].Text);
 

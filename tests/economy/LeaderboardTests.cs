@@ -2,7 +2,8 @@ namespace Quorrel.Tests.Economy;
 
 public sealed class LeaderboardTests
 {
-    static string[] Rows() => [.. World.All<PhbItem>().Select(row => $"{row.numText!.Text} {row.nameText.Text} {row.levelText.Text}")];
+    static string[] Rows() =>
+        [.. World.All<PhbItem>().Select(row => $"{row.numText!.Text} {row.nameText.Text} {row.levelText.Text}")];
 
     [Theory]
     [InlineData("a,Ann,,530|b,Bo,,511|c,Cy,,510", "1 Ann 530;2 Bo 511;3 Me 511;4 Cy 510")]

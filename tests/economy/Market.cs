@@ -6,7 +6,8 @@ static class Market
     public const string Bridge = nameof(quorrelpindleSDK), OlderBridge = nameof(VelmoraAndroidManager);
 
     public static TestGame Start(Action? prepare = null, params Func<Node>[] widgets) => TestGame.InScene(
-        () => [new Node("Hud").With<Canvas>().With(Kit.Row(160, widgets.Select(build => build()))), RewardDisplay.Build()], prepare);
+        () => [new Node("Hud").With<Canvas>().With(Kit.Row(160, widgets.Select(build => build()))), RewardDisplay.Build()],
+        prepare);
 
     public static TestGame Message(this TestGame game, string method, string? text = null, string to = Bridge)
     {

@@ -6,7 +6,8 @@ public sealed class OlderBridgeTests
 
     static VelmoraAndroidManager Bridge => VelmoraAndroidManager.Instance;
 
-    IEnumerable<string> EventNames => native.Calls.Where(call => call.Contains("lognames:")).Select(call => call.Split('|', ':')[3]);
+    IEnumerable<string> EventNames =>
+        native.Calls.Where(call => call.Contains("lognames:")).Select(call => call.Split('|', ':')[3]);
 
     [Fact]
     public void Lines_go_out_field_for_field_and_one_time_events_once()
@@ -36,7 +37,8 @@ public sealed class OlderBridgeTests
     {
         using var game = Market.Start(native.Attach);
         native.Answers["sorvanecheckads"] = true;
-        Assert.Equal([(true, 0), (true, 1), (true, 1), (true, 2)], [Request(20, 0), Request(21, 0), Request(21, 119), Request(21, 1)]);
+        Assert.Equal([(true, 0), (true, 1), (true, 1), (true, 2)],
+            [Request(20, 0), Request(21, 0), Request(21, 119), Request(21, 1)]);
         native.Answers["sorvanecheckads"] = false;
         Assert.Equal((false, 2), Request(21, 120));
         RecordManager.SaveRecord(UserData.PlayerRecord, "UserIsPay", 1);

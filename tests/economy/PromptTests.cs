@@ -59,6 +59,7 @@ public sealed class PromptTests
     {
         using var game = TestGame.AtLevel(1, prepare: native.Attach);
         GameScene.Instance!.GameLoseUI();
-        Assert.Equal(["sorvaneFaillevel(1,0)"], native.Calls.Where(call => call.Contains("Faillevel") || call.Contains("Completelevel")));
+        Assert.Equal(["sorvaneFaillevel(1,0)"],
+            native.Calls.Where(call => call.Contains("Faillevel") || call.Contains("Completelevel")));
     }
 }

@@ -63,7 +63,8 @@ public sealed class ShopTests
     [InlineData(RewardTypees.Reward01, "Pack0", "gui", 300, 1, 3)]
     [InlineData(RewardTypees.Reward044, "Pack1", "gui", 450, 4, 6)]
     [InlineData(RewardTypees.Reward06, "Pack2", "pianyi", 720, 7, 9)]
-    public void A_booster_pack_is_sold_once_for_a_double_click(RewardTypees booster, string pack, string mode, int price, int stock, int count)
+    public void A_booster_pack_is_sold_once_for_a_double_click(
+        RewardTypees booster, string pack, string mode, int price, int stock, int count)
     {
         using var game = Market.Start().Message("setjiage", mode);
         int[] expected = Market.Belongings();

@@ -8,9 +8,12 @@ public sealed class VideoRewardTests
     static readonly Dictionary<string, Func<Offer>> Offers = new()
     {
         ["FreeLive"] = () => InPanel<BuyLovePanelUI>(() => UserDataes.DelLoveCount(5), () => UserDataes.GetUserLoveCount()),
-        ["PLay"] = () => InPanel<PlayPanel>(() => UserDataes.DB_PassLevel = UserDataes.DB_SelectLevel = 21, () => (int)Transition.currentSceneType)
-            with
-        { IsSaved = false },
+        ["PLay"] = () =>
+        {
+            var offer = InPanel<PlayPanel>(
+                () => UserDataes.DB_PassLevel = UserDataes.DB_SelectLevel = 21, () => (int)Transition.currentSceneType);
+            return offer with { IsSaved = false };
+        },
         ["FreeReward0"] = () => InPanel<FreeRewardPanel>(null, Wealth),
         ["SignDayVideo"] = () => InPanel<SignDayPanel>(null, Wealth),
         ["HD100"] = () => InPanel<huodong100winPanel>(null, () => UserDataes.DB_CatFoodCount),

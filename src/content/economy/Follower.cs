@@ -12,7 +12,8 @@ public sealed class Follower : Component
         node.With<Follower>(follower => (follower.read, follower.show) = (read, show));
 
     /// <summary>Shows a number in the node's first label.</summary>
-    public static Node Counting(Node node, Func<int> read) => Of(node.Bind(out Label label), read, value => label.Text = $"{value}");
+    public static Node Counting(Node node, Func<int> read) =>
+        Of(node.Bind(out Label label), read, value => label.Text = $"{value}");
 
     protected override void OnActivate() => shown = null;
 

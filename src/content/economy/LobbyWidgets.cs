@@ -1,6 +1,6 @@
 namespace Quorrel.Content;
 
-/// <summary>The economy's buttons beside the map. Each is 120 pixels square with its label just below, and hides itself when due.</summary>
+/// <summary>The economy's buttons beside the map. Each is 120 pixels square over its label, and hides when due.</summary>
 public static class LobbyWidgets
 {
     const float Side = 120, PictureSide = 106;

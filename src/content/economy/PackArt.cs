@@ -1,6 +1,6 @@
 namespace Quorrel.Content;
 
-/// <summary>How the packs of the shop table look. What they hold is read from the table, so no picture can promise more.</summary>
+/// <summary>How the shop's packs look. What they hold is read from the table, so no picture can promise more.</summary>
 public static class PackArt
 {
     public static string PictureOf(string shopKey) => shopKey switch

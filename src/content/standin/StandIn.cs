@@ -88,7 +88,8 @@ public sealed class StandIn : INativeSide
     }
 
     static void SendPrices() =>
-        Native.Send(Bridge, "GoogleReadPrices", string.Join('|', Prices.Select(item => $"{PayManager.ProductOf(item.Key)}#{item.Value}")));
+        Native.Send(Bridge, "GoogleReadPrices",
+            string.Join('|', Prices.Select(item => $"{PayManager.ProductOf(item.Key)}#{item.Value}")));
 
     void Greet()
     {

@@ -1,6 +1,6 @@
 namespace Quorrel.Content;
 
-/// <summary>What the stand-in shows. Its cards are plainer than the game's popups, so that nobody mistakes one for the other.</summary>
+/// <summary>What the stand-in shows. Its cards are plainer than the game's popups, so that nobody mixes them up.</summary>
 public static class StandInDialogs
 {
     public const float VideoSeconds = 4, InterstitialSeconds = 5;
@@ -39,7 +39,8 @@ public static class StandInDialogs
     ]);
 
     static Node Dialog(Func<StandInDialog, IEnumerable<Node>> content) =>
-        new Node(nameof(StandInDialog)).With<Canvas>(canvas => canvas.SortingOrder = SortingOrder).With(Kit.Backdrop()).Holding(content);
+        new Node(nameof(StandInDialog)).With<Canvas>(canvas => canvas.SortingOrder = SortingOrder)
+            .With(Kit.Backdrop()).Holding(content);
 
     static Node Card(Words title, float height) => Kit.Picture("ui/rounded", CardWidth, height).With<Entrance>().With(
         Kit.Bar(CardWidth + 12, 104).Anchored(0.5f, 1).At(0, -42).With(Kit.Text(title, 42, CardWidth - 80).At(0, 4)));

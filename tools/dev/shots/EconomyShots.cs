@@ -19,6 +19,7 @@ public sealed class EconomyShots : IShotSet
         Popup<BuyLovePanelUI>("lives", () => UserDataes.DelLoveCount(3)),
         Popup<BuyLovePanelUI>("lives-full"),
         Popup<BuySkillPanel>("boosters", null, RewardTypees.Reward06),
+        Popup<BuySkillPanel>("boosters-in-level", null, RewardTypees.Reward03),
         Popup<UnlockPanel>("unlock", null, PropsSkillTypees.PropsSkill_1),
         Popup<HotGift1Pane>("offer-1", UserDataes.StartHot1),
         Popup<HotGift2Pane>("offer-2", UserDataes.StartHot2),

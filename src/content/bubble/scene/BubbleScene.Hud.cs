@@ -59,13 +59,13 @@ public sealed partial class BubbleScene
 
     static Node Controls(GameScene director, GameGuid guide)
     {
-        (string Name, string Icon, Action Use)[] props =
+        (string Name, RewardTypees Booster, Action Use)[] props =
         [
-            ("Bomb", "icons/bomb", director.UseProps1), ("Arrow", "icons/rocket", director.UseProps2),
-            ("ColourBall", "icons/rainbow", director.UseProps3), ("Lightning", "bubble/kinds/lightning", director.UseProps4),
+            ("Bomb", RewardTypees.Reward01, director.UseProps1), ("Arrow", RewardTypees.Reward02, director.UseProps2),
+            ("ColourBall", RewardTypees.Reward03, director.UseProps3), ("Lightning", RewardTypees.Reward044, director.UseProps4),
         ];
         Node[] buttons =
-            [.. props.Select((prop, index) => PropButton(prop.Icon, prop.Use).Named(prop.Name).At(PropX(index), BarButtonY))];
+            [.. props.Select((prop, index) => PropButton(prop.Booster, prop.Use).Named(prop.Name).At(PropX(index), BarButtonY))];
         director.propButtons = [.. buttons.Select(button => button.Find("Badge")!)
             .Select(badge => new PropButton(badge.Need<ImageView>(), badge.GetInTree<Label>()!))];
         (director.SkillAdd, director.SkillNOAdd) = (Sprite.Named("bubble/board/badge-add"), Sprite.Named("ui/badge"));
@@ -90,8 +90,11 @@ public sealed partial class BubbleScene
         static Node PropPointer(int index) => Kit.Picture("ui/pointer").At(PropX(index), 104).Bobbing(10, 0.7f).Hidden();
     }
 
-    static Node PropButton(string icon, Action use) =>
-        Kit.IconButton(icon, Tone.Gold, use, 88).With(Kit.Badge("").Anchored(1, 0).At(-6, 18));
+    /// <summary>It shows the bubble that it loads, and in its corner the booster that this spends.</summary>
+    static Node PropButton(RewardTypees booster, Action use) =>
+        Kit.IconButton(BoosterLooks.AsBubble(booster)!, Tone.Gold, use, 88).With(
+            Kit.Icon(Kit.RewardArt((int)booster), 44).At(-34, 32),
+            Kit.Badge("").Anchored(1, 0).At(-6, 18));
 
     static Node Gauge(string kind, Color color, Action use, out ImageView fill, out Label points) =>
         Kit.Picture("bubble/board/gauge-back").Pressable(use).With(

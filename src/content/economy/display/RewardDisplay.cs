@@ -12,7 +12,8 @@ public static class RewardDisplay
         .With<Canvas>(canvas => canvas.SortingOrder = SortingOrder)
         .Holding<RewardManager>(display =>
         [
-            Kit.Picture("economy/shop/veil", Screen.Width, Screen.Height).Named("Mask").Touchable().Hidden().Bind(out display.mask),
+            Kit.Picture("economy/shop/veil", Screen.Width, Screen.Height).Named("Mask").Touchable().Hidden()
+                .Bind(out display.mask),
             Kit.Grid(4, 170, 210, Enumerable.Range(0, Slots).Select(Slot)).Sized(680, 420).At(0, -30)
                 .Do(grid => display.rewardItems = [.. grid.AllInTree<RewardItem>()]),
             Kit.Box("Flights").At(0, 260).Do(home =>
@@ -33,7 +34,8 @@ public static class RewardDisplay
                 Kit.Rays(260),
                 Kit.Icon(Kit.RewardArt(1), 136).Bind(out item.image),
                 Kit.Text("", 46, 160).At(0, -80).Bind(out item.Text),
-                Kit.Picture("ui/pill", 124, 50).At(0, -80).Bind(out item.TimeObj).With(Kit.Text("", 32, 104).Bind(out item.timeText))),
+                Kit.Picture("ui/pill", 124, 50).At(0, -80).Bind(out item.TimeObj)
+                    .With(Kit.Text("", 32, 104).Bind(out item.timeText))),
         ])
         .Playing(new Clip(RewardItem.HideClip).Alpha("Prize", 0), PopUp(place))
         .Hidden();

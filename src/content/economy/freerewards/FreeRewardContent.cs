@@ -32,9 +32,12 @@ public sealed class FreeRewardContent : IContentSet
     static Node Turn(FreeRewardPanel panel, int row) => Kit.Box("Turn",
     [
         Kit.Picture("ui/outline", 520, 122).Tinted(Palette.Pink).At(0, RowY(row)),
-        .. Rows.Where(other => other != row).Select(other => Kit.Icon(other < row ? "ui/tick" : "ui/lock", 66).At(ButtonX, RowY(other))),
+        .. Rows.Where(other => other != row)
+            .Select(other => Kit.Icon(other < row ? "ui/tick" : "ui/lock", 66).At(ButtonX, RowY(other))),
         Kit.BlankButton(Tone.Green, () => panel.Click(row), 226, 88).Named("Watch").At(ButtonX, RowY(row)).With(
-            Kit.Box("Free", Kit.Icon("ui/video", 54).At(-68, 5), Kit.Text("Free", Tone.Green, 34, 130).At(30, 5)).Bind(out panel.freeText[row]),
-            Kit.Text("", Tone.Green, 34, 120).At(30, 5).Bind(out panel.freeTimeText[row]).With(Kit.Icon("ui/clock", 54).At(-98, 0))),
+            Kit.Box("Free", Kit.Icon("ui/video", 54).At(-68, 5), Kit.Text("Free", Tone.Green, 34, 130).At(30, 5))
+                .Bind(out panel.freeText[row]),
+            Kit.Text("", Tone.Green, 34, 120).At(30, 5).Bind(out panel.freeTimeText[row])
+                .With(Kit.Icon("ui/clock", 54).At(-98, 0))),
     ]);
 }

@@ -13,7 +13,8 @@ public sealed class LeaderboardContent : IContentSet
         Kit.Scroll(RowWidth + 20, ListHeight, Content(page).Bind(out page.contentRect)).At(0, -62),
         Kit.Ribbon("Leaderboard").At(0, 466).With(
             Kit.Icon("icons/trophy", 120).At(-270, 0).Turned(12), Kit.Icon("icons/trophy", 120).At(270, 0).Turned(-12)),
-        Kit.Box("Wait", Kit.Icon("cat/sleep", 300).Bobbing(), Kit.Text("Looking for rivals...", 36, 600).At(0, -170)).Bind(out page.waitPanel),
+        Kit.Box("Wait", Kit.Icon("cat/sleep", 300).Bobbing(), Kit.Text("Looking for rivals...", 36, 600).At(0, -170))
+            .Bind(out page.waitPanel),
     ]);
 
     static Node Content(PhbUI page)

@@ -33,7 +33,8 @@ public sealed class LevelEventContent : IContentSet
     static Node Footsteps(int k)
     {
         Vector2 from = StoneAt(k - 1), to = StoneAt(k), middle = (from + to) / 2;
-        return Kit.Picture("ui/rounded", Vector2.Distance(from, to), 14).Tinted(Palette.Cream).At(middle.X, middle.Y).Turned((to - from).Degrees);
+        return Kit.Picture("ui/rounded", Vector2.Distance(from, to), 14).Tinted(Palette.Cream)
+            .At(middle.X, middle.Y).Turned((to - from).Degrees);
     }
 
     static Node Stone(huodong100Panel panel, int k) => Kit.Icon("ui/round-blue", 82).At(StoneAt(k).X, StoneAt(k).Y).With(
@@ -48,8 +49,8 @@ public sealed class LevelEventContent : IContentSet
         Kit.Title("", 72, 200).At(110, -20).Bind(out panel.addgb),
         Kit.Row(262,
             Kit.Button("Continue", Tone.Green, panel.clickContinue, 256),
-            Kit.Button(Kit.Raw("+" + huodong100winPanel.FoodForVideo), "ui/video", Tone.Blue, panel.clickreard2, 240).Named("Video")
-                .Bind(out panel.adsbtn)).At(0, -184),
+            Kit.Button(Kit.Raw("+" + huodong100winPanel.FoodForVideo), "ui/video", Tone.Blue, panel.clickreard2, 240)
+                .Named("Video").Bind(out panel.adsbtn)).At(0, -184),
         Fx.Confetti().At(0, -200),
     ], onClose: _ => null, cat: "cat/cheer");
 

@@ -1,6 +1,6 @@
 namespace Quorrel.Content;
 
-/// <summary>The piggy bank as a character: hungry for coins while it fills, and dancing on its hoard once it can be opened.</summary>
+/// <summary>The piggy bank as a character: hungry for coins while it fills, dancing on its hoard once it can be opened.</summary>
 public static class PigRig
 {
     public const string Hungry = "jinzhu_stand", Dancing = "jinzhu_stand_full";

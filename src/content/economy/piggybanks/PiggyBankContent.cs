@@ -38,16 +38,19 @@ public sealed class PiggyBankContent : IContentSet
         Kit.Paragraph("Buy it, and all the coins inside are yours!").At(0, MessageY).Bind(out panel.paytext),
         Kit.Box("Saving",
             Kit.Paragraph(Kit.Raw(SavingAdvice)).At(0, MessageY),
-            Kit.Button("", "ui/lock", Tone.Grey, panel.clickbuypig, 340, 116).Named("Locked").At(0, ButtonY).Bind(out panel.baifenbi))
+            Kit.Button("", "ui/lock", Tone.Grey, panel.clickbuypig, 340, 116).Named("Locked").At(0, ButtonY)
+                .Bind(out panel.baifenbi))
             .Bind(out panel.nopaytext),
     ]);
 
     static string SavingAdvice =>
-        DataMathLangauge.Instance.GetKeyAndType("Every win adds coins. It can be bought from * on.").Replace("*", $"{pigbkPanel.OpensAt}");
+        DataMathLangauge.Instance.GetKeyAndType("Every win adds coins. It can be bought from * on.")
+            .Replace("*", $"{pigbkPanel.OpensAt}");
 
     static Node Pen(Node pig) => SupplyShopContent.Showcase(420).At(0, 176).With(pig.At(0, -176));
 
-    static Node SavingsBar(out ImageView fill, out Label count) => Kit.ProgressBar(out fill, BarWidth, 56, Tone.Gold).At(14, -88).With(
-        Kit.Text("", 32, 360).Bind(out count),
-        Kit.Icon("icons/coin", 80).At(-BarWidth / 2 + 6, 0));
+    static Node SavingsBar(out ImageView fill, out Label count) =>
+        Kit.ProgressBar(out fill, BarWidth, 56, Tone.Gold).At(14, -88).With(
+            Kit.Text("", 32, 360).Bind(out count),
+            Kit.Icon("icons/coin", 80).At(-BarWidth / 2 + 6, 0));
 }

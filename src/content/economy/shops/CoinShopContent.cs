@@ -26,7 +26,8 @@ public sealed class CoinShopContent : IContentSet
         {
             int tile = index - BundleNames.Length;
             var (width, height) = tile < 0 ? (170, 84) : (124, 68);
-            var buy = Kit.Button("", Tone.Green, () => packs.Buy(index), width, height).Named(shopKey).Bind(out packs.text[index]);
+            var buy = Kit.Button("", Tone.Green, () => packs.Buy(index), width, height).Named(shopKey)
+                .Bind(out packs.text[index]);
             yield return tile < 0
                 ? Bundle(shopKey, BundleNames[index], buy).At(0, 396 - index * BundleGap)
                 : CoinTile(shopKey, buy).At((tile - 2) * TileGap, -468);

@@ -5,17 +5,6 @@ public sealed class SupplyShopContent : IContentSet
 {
     const int BoosterPacks = 3;
 
-    static readonly Dictionary<RewardTypees, string> BoosterNames = new()
-    {
-        [RewardTypees.Reward01] = "Hammer",
-        [RewardTypees.Reward02] = "Column clear",
-        [RewardTypees.Reward03] = "Row clear",
-        [RewardTypees.Reward04] = "Bomb",
-        [RewardTypees.Reward05] = "Rocket",
-        [RewardTypees.Reward06] = "Rainbow",
-        [RewardTypees.Reward044] = "Shuffle",
-    };
-
     public void Register()
     {
         Kit.AddPanel<BuyLovePanelUI>(LivesShop);
@@ -68,7 +57,7 @@ public sealed class SupplyShopContent : IContentSet
             Kit.Title($"+{UnlockPanel.Gift}", 72, 140).At(160, -30)),
         Follower.Of(Kit.Paragraph("", size: 34).At(0, -124).Bind(out Label use),
             () => (int)Ulti.PropsToRewardType(panel.currentPropsSkillType),
-            type => use.Text = Translated(BoosterNames[(RewardTypees)type] + " unlocked")),
+            type => use.Text = Translated(BoosterLooks.NameOf((RewardTypees)type) + " unlocked")),
         Kit.Button("Claim", Tone.Green, panel.Close, 320, 108).Named("Claim").At(0, -258).Pulsing(),
         Fx.Confetti().At(0, 120),
     ]);
@@ -83,10 +72,15 @@ public sealed class SupplyShopContent : IContentSet
     {
         picture = Kit.Icon(Kit.RewardArt(1), 160).Bind(out ImageView image);
         var showcase = Showcase(height).With(Kit.Text("", 40).Anchored(0.5f, 0).At(0, 42).Bind(out Label name));
-        return Follower.Of(showcase, () => (int)booster(), type =>
+        var onBubbleBoard = Kit.Picture("ui/slot", 104, 104).Named("AsBubble").Anchored(0, 1).At(72, -72)
+            .With(Kit.Icon("icons/bomb", 76).At(2, 4).Bind(out ImageView bubble), Kit.Icon("icons/board-bubble", 48).At(38, -38));
+        return Follower.Of(showcase.With(onBubbleBoard), () => (int)booster(), type =>
         {
             image.Sprite = Sprite.Named(Kit.RewardArt(type));
-            name.Text = Translated(BoosterNames.GetValueOrDefault((RewardTypees)type, "Lives"));
+            name.Text = Translated(BoosterLooks.NameOf((RewardTypees)type));
+            string? asBubble = BoosterLooks.AsBubble((RewardTypees)type);
+            onBubbleBoard.Active = asBubble is not null;
+            bubble.Sprite = asBubble is null ? bubble.Sprite : Sprite.Named(asBubble);
         });
     }
 

@@ -37,7 +37,8 @@ public sealed class SignInContent : IContentSet
         [
             Kit.Picture(plate, width, CellHeight),
             Kit.Picture("ui/outline", width + 10, CellHeight + 10).Tinted(Palette.Pink).Pulsing(0.025f).Bind(out cell.todayMark),
-            Kit.Picture("ui/badge", 136, 46).At(0, 72).With(Kit.Text("", Tone.Pink, 25).Inset(10, 2, 10, 4).Bind(out cell.DayNumText)),
+            Kit.Picture("ui/badge", 136, 46).At(0, 72)
+                .With(Kit.Text("", Tone.Pink, 25).Inset(10, 2, 10, 4).Bind(out cell.DayNumText)),
             .. prizes(cell),
             Kit.Picture("ui/rounded", width - 4, CellHeight - 4).Tinted(Palette.Navy.WithAlpha(0.45f)).Bind(out cell.OKobj)
                 .With(Kit.Icon("ui/tick", 104).Named("Image").At(0, -8)),

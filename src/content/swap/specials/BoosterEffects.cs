@@ -27,7 +27,7 @@ static class BoosterEffects
     public static Node Torpedo() => Runner(Picture("Torpedo", "swap/boosters/torpedo"), Palette.Pink,
         (clip, way) => clip.X("Start/Runner", way.Map(x => x - LineSpeed * 0.125f - 40)));
 
-    public static Node Anchor() => Runner(Picture("Anchor", "swap/devices/anchor").Scaled(1.7f), Palette.Purple,
+    public static Node Anchor() => Runner(Picture("Anchor", "icons/anchor").Scaled(1.4f), Palette.Purple,
         (clip, way) => clip.Y("Start/Runner", way.Map(y => 30 - y)).Turn("Start/Runner/Anchor", Curve.Wave(7, 3)));
 
     public static Node Hands() => new Node().Holding<PropsSwop>(hands =>

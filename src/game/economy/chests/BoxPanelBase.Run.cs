@@ -10,8 +10,6 @@ public abstract partial class BoxPanelBase
     /// <summary>The cards on screen.</summary>
     readonly List<Node> objs = [];
 
-    RewardControl? unpaid;
-
     public void RewardRefreshData(bool isAdTwo)
     {
         if (!isOpenIng || isOpenRewardIng)
@@ -25,9 +23,8 @@ public abstract partial class BoxPanelBase
         isOpenRewardIng = true;
         ClearObjs();
         (int Reward, int Number, string Name)[] picks = [Pick("1"), Pick("2"), Pick("3")];
-        unpaid = new RewardControl();
         foreach (var pick in picks)
-            unpaid.Add(pick.Reward, pick.Number);
+            OwedRewards.Add(pick.Reward, pick.Number);
         Run(GetRewardAnim(picks));
     }
 
@@ -40,9 +37,6 @@ public abstract partial class BoxPanelBase
     /// <summary>Draws the reward of one position from the chest's table.</summary>
     protected abstract (int Reward, int Number, string Name) Pick(string pos);
 
-    // The chest's counter is already spent.
-    protected override void OnQuit() => Grant();
-
     IEnumerator<Wait> GetRewardAnim((int Reward, int Number, string Name)[] picks)
     {
         yield return Wait.Seconds(0.1f);
@@ -53,15 +47,7 @@ public abstract partial class BoxPanelBase
             BuildObj(i, pick.Reward, pick.Number, isover: i == picks.Length - 1,
                 DataMathLangauge.Instance.GetKeyAndType(pick.Name));
         }
-        Grant();
-    }
-
-    void Grant()
-    {
-        if (unpaid is not { } rewards)
-            return;
-        unpaid = null;
-        PayManager.instance.Reward(rewards, false);
+        OwedRewards.Pay();
     }
 
     /// <summary>Makes the card of slot <paramref name="i"/>; <paramref name="isover"/> marks the last.</summary>

@@ -43,7 +43,8 @@ public sealed partial class RewardManager
         TopUIPanel.instance?.RefreshYuAnim(1);
     });
 
-    static IEnumerator<Wait> Flight(Template look, int count, Func<Node?> findTarget, Action<Node, Vector2> fly, Action onReleased)
+    static IEnumerator<Wait> Flight(
+        Template look, int count, Func<Node?> findTarget, Action<Node, Vector2> fly, Action onReleased)
     {
         List<Node> sprites = [];
         for (int i = 0; i < count; i++)

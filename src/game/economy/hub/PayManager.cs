@@ -43,6 +43,13 @@ public sealed partial class PayManager : RunLongComponent
             instance = this;
     }
 
+    // The last run may have ended in the middle of either.
+    protected override void OnStart()
+    {
+        OwedRewards.Pay();
+        LevelEvent.ReturnSelectedLevel();
+    }
+
     protected override void OnPause(bool paused)
     {
         string scene = Transition.currentSceneType.ToString();

@@ -1,6 +1,6 @@
 namespace Quorrel.Game;
 
-/// <summary>The rivals that stand in when no rows arrive. They are the reef's own folk, so nobody takes them for players.</summary>
+/// <summary>The rivals that stand in when no rows arrive. They are reef folk, so nobody takes them for players.</summary>
 public static class BuiltInRows
 {
     /// <summary>A row of this name shows a first name instead.</summary>
@@ -17,7 +17,8 @@ public static class BuiltInRows
         "Muriel", "Tasman", "Hali", "Seaton", "Doris", "Merrick", "Asia", "Dover", "Bay", "Marlow",
     ];
 
-    static readonly string[] Kinds = ["Octopus", "Turtle", "Crab", "Seahorse", "Otter", "Puffer", "Whale", "Shrimp", "Seal", "Squid", "Eel"];
+    static readonly string[] Kinds =
+        ["Octopus", "Turtle", "Crab", "Seahorse", "Otter", "Puffer", "Whale", "Shrimp", "Seal", "Squid", "Eel"];
 
     public static string Fallback => Join(NameOfRival);
 
@@ -29,6 +30,7 @@ public static class BuiltInRows
     static string Join(Func<int, string> nameOf) => string.Join('|', Enumerable.Range(0, PhbUI.MostRows).Select(rank =>
     {
         float share = 1 - rank / (PhbUI.MostRows - 1f);
-        return new LeaderboardRow("reef" + rank, nameOf(rank), (int)float.Lerp(LastLevel, BestLevel, share * (1 + 2 * share) / 3));
+        return new LeaderboardRow("reef" + rank, nameOf(rank),
+            (int)float.Lerp(LastLevel, BestLevel, share * (1 + 2 * share) / 3));
     }));
 }

@@ -20,7 +20,8 @@ public sealed class PhbItem : Component
         Node.Active = true;
         levelText.Text = level;
         numText?.Text = num;
-        nameText.Text = !isPlay && name == BuiltInRows.PlaceholderName ? BuiltInRows.FirstNames.ElementAtOrDefault(i) ?? name : name;
+        bool isPlaceholder = !isPlay && name == BuiltInRows.PlaceholderName;
+        nameText.Text = isPlaceholder ? BuiltInRows.FirstNames.ElementAtOrDefault(i) ?? name : name;
         image.Color = isPlay ? OwnRow : Color.White;
     }
 }

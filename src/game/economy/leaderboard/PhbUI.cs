@@ -94,6 +94,7 @@ public sealed class PhbUI : Component
         playItem.Init("...", player.Name, $"{player.Level}", false, MostRows);
         playItem.Node.Active = !isListed;
         int unusedRows = Math.Max(MostRows - rows.Count, 0);
-        contentRect.Size = contentRect.Size with { Y = isListed ? ListHeight - unusedRows * ListHeight / MostRows : ListHeightWithExtraRow };
+        float height = isListed ? ListHeight - unusedRows * ListHeight / MostRows : ListHeightWithExtraRow;
+        contentRect.Size = contentRect.Size with { Y = height };
     }
 }

@@ -4,6 +4,7 @@ namespace Quorrel.Game;
 public static class LevelEvent
 {
     const string ProgressKey = "qorldbmyhdlevelindex";
+    const string BorrowedKey = "qorldbEventHoldsSelectedLevel";
 
     /// <summary>The next event level to play.</summary>
     public static int Progress
@@ -16,15 +17,23 @@ public static class LevelEvent
 
     public static void Play()
     {
+        Prefs.SetInt(BorrowedKey, 1);
         LevelManagerold.level = Progress;
         LevelManagerold.hd100 = true;
         Transition.LoadLevel(SceneType.HollinGameBubble);
     }
 
-    /// <summary>Back to the lobby. The event borrows the selected level, so the map gets its own back.</summary>
     public static void Leave()
     {
-        UserDataes.DB_SelectLevel = UserDataes.DB_PassLevel;
+        ReturnSelectedLevel();
         Transition.LoadLevel(SceneType.QuorrelMap);
+    }
+
+    /// <summary>The event borrows the selected level; this gives the map its own back, if that is still owed.</summary>
+    public static void ReturnSelectedLevel()
+    {
+        if (Prefs.Has(BorrowedKey))
+            UserDataes.DB_SelectLevel = UserDataes.DB_PassLevel;
+        Prefs.Delete(BorrowedKey);
     }
 }

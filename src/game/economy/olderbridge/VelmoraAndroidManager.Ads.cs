@@ -128,7 +128,8 @@ public sealed partial class VelmoraAndroidManager
     {
         string playsToday = "PlayCount" + Util.GetNowTime_Day();
         if (IsRecorded("UserIsPay"))
-            RecordManager.SaveRecord(UserData.PlayerRecord, playsToday, RecordManager.GetIntRecord(UserData.PlayerRecord, playsToday) + 1);
+            RecordManager.SaveRecord(UserData.PlayerRecord, playsToday,
+                RecordManager.GetIntRecord(UserData.PlayerRecord, playsToday) + 1);
         GameEntry.ChangeScene(GameEntry.GameScene);
         UserData.Instance.PlaySkillUseViedo = true;
     }

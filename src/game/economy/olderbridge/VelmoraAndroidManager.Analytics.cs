@@ -24,7 +24,8 @@ public sealed partial class VelmoraAndroidManager
     public void clicklogtest() => Call("sorvaneclicklogtest");
 
     /// <summary>Sends the line of a named event.</summary>
-    public void Upmylog(string name, string value) => UpdataALY($"ALIType:MybubbleDate|lognames:{name}|{BaseFields}logvalue:{value}|");
+    public void Upmylog(string name, string value) =>
+        UpdataALY($"ALIType:MybubbleDate|lognames:{name}|{BaseFields}logvalue:{value}|");
 
     /// <summary>Sends the line of a menu that has loaded.</summary>
     public void UpLevelDataLogin(string State) => UpdataALY($"ALIType:load|thisState:{State}|{BaseFields}{GoldField}");
@@ -39,7 +40,8 @@ public sealed partial class VelmoraAndroidManager
 
     /// <summary>Sends the line of the player's social profile.</summary>
     public void UpFacebook() => UpdataALY(
-        $"ALIType:load|thisState:facebookload|fbname:{Profile("name")}|fbimg:{Profile("FImage")}|fblink:{Profile("Flinnk")}|{BaseFields}");
+        $"ALIType:load|thisState:facebookload|fbname:{Profile("name")}|"
+        + $"fbimg:{Profile("FImage")}|fblink:{Profile("Flinnk")}|{BaseFields}");
 
     /// <summary>Sends one analytics line, or logs it when there is no native side.</summary>
     public void UpdataALY(string str)

@@ -65,7 +65,8 @@ public class DayObjInit : Component
     /// <summary>A cell of this day's row, as a list.</summary>
     protected int[] Numbers(DataSignType column) =>
     [
-        .. DataSign.Instance.GetKeyAndType("Day" + (index + 1), column).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse),
+        .. DataSign.Instance.GetKeyAndType("Day" + (index + 1), column)
+            .Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse),
     ];
 
     protected void ShowState()

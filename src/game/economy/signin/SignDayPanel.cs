@@ -29,7 +29,8 @@ public sealed class SignDayPanel : MyUIBase
         InitSignBtn();
         TopUIPanel.instance?.ShowTop();
         SignButtonPanelAds.Active = !UserDataes.DB_SignOk && PayManager.instance.PD_CanShowVideoAd("sign");
-        SignButton.AnchoredPosition = SignButton.AnchoredPosition with { X = SignButtonPanelAds.Active ? PlainButtonBesideVideo : 0 };
+        float plainButtonX = SignButtonPanelAds.Active ? PlainButtonBesideVideo : 0;
+        SignButton.AnchoredPosition = SignButton.AnchoredPosition with { X = plainButtonX };
     }
 
     public void InitUI()
