@@ -18,6 +18,7 @@ public static partial class SwapScene
             hud,
             LevelScreens.Over<SwapLevel>(out hud.Need<GameUI>().zdqWinPanel),
             RewardDisplay.Build(),
+            PetContent.TaskTracker(),
         ];
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class BubbleScene : IContentSet
             new Node("Director").Do(node => node.Add(director)).Do(node => node.Add(guide)).With<LessonStarter>(),
             .. Endings(director),
             RewardDisplay.Build(),
+            PetContent.TaskTracker(),
         ];
     }
 

@@ -137,7 +137,7 @@ public sealed partial class BubbleObj : ITouchListener
         ObjectPoolManager.DestroyPoolObject(Pooled);
         Director.cuttask();
         Director.addgameskill(GameScene.PopGauge);
-        // WIRE(CatTaskManager): CatTaskManager.instance?.RemoveObj(key);
+        CatTaskManager.instance?.RemoveObj(key);
     }
 
     /// <summary>A big bubble goes all at once, whichever of its seven cells is popped.</summary>

@@ -108,7 +108,7 @@ public sealed partial class GameScene
     /// <returns>Whether the gauge can give its prop now.</returns>
     bool TapGauge(bool isFull, int prop)
     {
-        // WIRE(CatTaskManager): CatTaskManager.instance?.TriggerSkill();
+        CatTaskManager.instance?.TriggerSkill();
         Journal.Info("ClickGameSkill1    ");
         if (!CheckUseProp())
             return false;
@@ -140,7 +140,7 @@ public sealed partial class GameScene
             UserDataes.DB_PropsSkill(booster, isAddSave: true, -1);
             InitDaoju();
             changeReadyBubble();
-            // WIRE(CatTaskManager): CatTaskManager.instance?.UseProp();
+            CatTaskManager.instance?.UseProp();
         }
     }
 }

@@ -8,6 +8,6 @@ public sealed class AnimEvents : Component
     {
         Journal.Info("msg=" + msg);
         UserDataes.DB_CatFoodCount++;
-        // WIRE(CatPanel): CatPanel.thiss?.RefreShFood();
+        CatPanel.thiss?.RefreShFood();
     }
 }

@@ -11,11 +11,10 @@ public sealed partial class LevelSceneUI
     public Group yuPanelGroup = null!;
 
     /// <summary>The focused fish.</summary>
-    // WIRE(FishItem): FishItem in place of Component, here and in ClickYu
-    public Component? currentYuItem { get => field.OrNull(); set; }
+    public FishItem? currentYuItem { get => field.OrNull(); set; }
 
     /// <summary>Focuses on a fish, unless one is in focus already.</summary>
-    public bool ClickYu(Component yuLongItem)
+    public bool ClickYu(FishItem yuLongItem)
     {
         if (currentYuItem.IsAlive())
             return false;
@@ -34,7 +33,7 @@ public sealed partial class LevelSceneUI
             return false;
         FadeFishPanel(shown: false).OnDone(() =>
         {
-            // WIRE(FishItem): currentYuItem?.Anim();
+            currentYuItem?.Anim();
             currentYuItem = null;
         });
         return true;

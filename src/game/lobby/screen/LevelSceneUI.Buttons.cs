@@ -7,8 +7,6 @@ public sealed partial class LevelSceneUI
     const int FirstFreeRewardLevel = 15, FirstEventLevel = 20;
     const int KeyEventSeconds = 3 * 24 * 60 * 60;
 
-    static readonly int[] FeedingTargets = [1, 5, 10];
-
     /// <summary>A closing chest should go on to the level start popup.</summary>
     public static bool isOpenPlayUI;
 
@@ -32,10 +30,8 @@ public sealed partial class LevelSceneUI
     /// <summary>The shade and the pointing hand of the chest hint.</summary>
     public Node mask = null!, fingerObj = null!;
 
-    // WIRE(MySkin): public MySkin mappeticon = null!;
-
-    /// <summary>The word in the keys of the feeding tasks' counters.</summary>
-    public string fishrenwustr = "fishrenwudb";
+    /// <summary>The pet on the home page.</summary>
+    public MySkin mappeticon = null!;
 
     /// <summary>The level event's button.</summary>
     public void clickhuodong100()
@@ -48,13 +44,15 @@ public sealed partial class LevelSceneUI
     public void clickzhangyu()
     {
         ClickCat();
-        // WIRE(CatPanel): if (UserDataes.DB_PassLevel >= UserDataes.CatOpenLevel()) MyUiManager.OpenUI<CatPanel>();
+        if (UserDataes.DB_PassLevel >= UserDataes.CatOpenLevel())
+            MyUiManager.OpenUI<CatPanel>();
     }
 
     public void ClickCat()
     {
         AudioManage.Bt();
-        // WIRE(CatWarnPanel): if (UserDataes.DB_PassLevel < UserDataes.CatOpenLevel()) MyUiManager.OpenUI<CatWarnPanel>();
+        if (UserDataes.DB_PassLevel < UserDataes.CatOpenLevel())
+            MyUiManager.OpenUI<CatWarnPanel>();
     }
 
     public void SettingClick() => ClickOpens<SettingPanel>(unless: isAnimIng);
@@ -69,7 +67,7 @@ public sealed partial class LevelSceneUI
     public void ClickFishrenwu()
     {
         AudioManage.PlayME("brimletbutton");
-        // WIRE(RenwuPanel): MyUiManager.OpenUI<RenwuPanel>();
+        MyUiManager.OpenUI<RenwuPanel>();
     }
 
     public void ClickBuyFish()
@@ -128,8 +126,7 @@ public sealed partial class LevelSceneUI
     /// <summary>Refreshes the feeding button.</summary>
     public void resweiyubtn()
     {
-        // WIRE(Fish): bool isHungry = Fish.instance?.getweiyuyoumeiyou() ?? false;
-        bool isHungry = false;
+        bool isHungry = Fish.instance?.getweiyuyoumeiyou() ?? false;
         (downweiyutip.Active, downweiyu.Active) = (isHungry, !isHungry);
     }
 
@@ -137,9 +134,7 @@ public sealed partial class LevelSceneUI
     public void fishrenwuhongdianCheck() => tiphongdianrenwufish.Active = checkreturnweiyu();
 
     /// <summary>Whether a feeding task can be claimed.</summary>
-    public bool checkreturnweiyu() => FeedingTargets.Any(target =>
-        Prefs.GetInt($"qorldb{fishrenwustr}{target}") >= target
-        && Prefs.GetInt($"qorldbtoday{fishrenwustr}{target}{Ulti.GetNowTime_Day()}") == 0);
+    public bool checkreturnweiyu() => FeedingTask.All.Any(task => task.IsClaimable);
 
     /// <summary>Refreshes the level event's button.</summary>
     public void reshd100() =>

@@ -77,7 +77,7 @@ public sealed partial class LevelSceneUI
     /// <summary>Shows the aquarium on the home page only, and refreshes the chooser on its page.</summary>
     public void hideother(int index)
     {
-        // WIRE(Fish): Fish.instance?.Node.Active = index == LobbyPage.Home;
+        Fish.instance?.Node.Active = index == LobbyPage.Home;
         if (index == LobbyPage.Scenes)
             MapOpenPanel.action?.SetUp();
     }

@@ -55,7 +55,8 @@ public static class LevelResult
 
     public static void CreditPetAndPiggyBank()
     {
-        // WIRE(CatTaskManager): GetStar(StarsForPetTasks); WinLevel(); GameEnd();
+        CatTaskManager.instance?.GetStar(StarsForPetTasks);
+        CatTaskManager.instance?.WinLevel();
         if (UserDataes.DB_PassLevel >= UserDataes.JingZhuOpenLevel())
             UserDataes.DB_JingZhuCoinCount += GoldenPiggyBankCoins;
     }

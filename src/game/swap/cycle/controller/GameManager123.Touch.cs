@@ -201,7 +201,7 @@ public sealed partial class GameManager123
         if (!GameUI.IsBossLevel)
             DataManageres.moveStep++;
         ObjWait();
-        // WIRE(CatTaskManager): UseProp();
+        CatTaskManager.instance?.UseProp();
         return true;
     }
 }

@@ -12,7 +12,7 @@ public sealed class Skill4Panel : MyUIBase
         {
             if (!PropsSkill.IsFree(Shuffle))
                 UserDataes.DB_PropsSkill(Shuffle, true, -1);
-            // WIRE(CatTaskManager): CatTaskManager.instance.UseProp();
+            CatTaskManager.instance?.UseProp();
         }
         GameUI.instance.CloseLastPropsSkill();
         GameManager123.instance.ClearSelect();

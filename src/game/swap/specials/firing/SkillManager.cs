@@ -27,7 +27,7 @@ public sealed partial class SkillManager : Component
 
     public void Skill_Trigger(Obj obj)
     {
-        // WIRE(CatTaskManager): CatTaskManager.instance.TriggerSkill();
+        CatTaskManager.instance?.TriggerSkill();
         var (held, cell, kind) = (new HeldPiece(obj), obj.data.pos, (AllSkillType)obj.data.skillType);
         switch (obj.data.skillType)
         {

@@ -161,7 +161,7 @@ public sealed partial class RemoveManager
 
     void TakeOff(Obj piece)
     {
-        // WIRE(CatTaskManager): CatTaskManager.instance.RemoveObj(piece.data.key);
+        CatTaskManager.instance?.RemoveObj(piece.data.key);
         Vacate(piece);
         if (piece.IsSpecial)
         {
