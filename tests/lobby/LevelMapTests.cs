@@ -180,6 +180,34 @@ public sealed class LevelMapTests
         Assert.Equal(new Vector3(-50, 66, 0), button.StarBg1.Node.LocalPosition);
     }
 
+    [Fact]
+    public void A_loop_map_button_celebrates_its_stars_and_its_unlocking()
+    {
+        using var game = TestGame.OnLevelMap(20, loopMap: true);
+        var button = Loop.NextLevelBtn!;
+
+        button.Run(button.StarAni(2));
+        Loop.OpenNextLevelBtn();
+        game.Run(1.5f);
+
+        Assert.Equal([true, true, false, true, true, true], button.starLv.Select(star => star.Active));
+        Assert.Equal(Vector3.One, button.starLv[1].Scale);
+        Assert.Same(button.Node, Loop.TempSaveNowPassBtn._parUI_levelSelectObj!.Parent);
+    }
+
+    [Fact]
+    public void A_small_button_turns_passed_after_its_wait_and_a_crown_lands_and_rests()
+    {
+        using var game = TestGame.InScene();
+        var small = Spawn<LevelBtnScriptMin>(LevelButtonTemplates.Small);
+        var crown = Spawn<LevelBtItem>(LevelButtonTemplates.Crown);
+
+        small.WaitPass(0.5f);
+        game.Run(1);
+
+        Assert.Equal((small.PassLevelBtn, false), (small.ObjImage.Sprite, crown.Node.Need<ClipPlayer>().Enabled));
+    }
+
     static T Spawn<T>(string template) where T : class =>
         Catalog.Need<Template>(template).Spawn(new Node().With<Canvas>().Enter(null)).Need<T>();
 

@@ -54,7 +54,7 @@ public sealed partial class LobbyContent
     {
         var (caption, icon) = PageSigns[page];
         int side = Math.Sign(page - LobbyPage.Home);
-        return new Node(caption + "Tab").Sized(156, 130).At((page - LobbyPage.Home + side * 0.5f) * TabSlot, 20)
+        return new Node(caption + "Tab").Sized(172, 130).At((page - LobbyPage.Home + side * 0.5f) * TabSlot, 20)
             .Scaled(side == 0 ? 1 : 0.7f)
             .Holding<MainBtn>(tab =>
             [

@@ -1,5 +1,6 @@
 namespace Quorrel.Game;
 
+/// <summary>A level on the bubble board, which has a lose screen of its own and counts leaving as a loss.</summary>
 public sealed class BubbleLevel : PlayedLevel
 {
     bool isLossBooked;

@@ -1,5 +1,6 @@
 namespace Quorrel.Game;
 
+/// <summary>A level on the swap board, whose HUD runs the endings.</summary>
 public sealed class SwapLevel : PlayedLevel
 {
     public override int Score => DataManageres.score;
