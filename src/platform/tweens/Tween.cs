@@ -78,6 +78,9 @@ public sealed class Tween
         }
     }
 
+    internal static bool AnyOn(Entity target) =>
+        playing.Exists(tween => tween.IsPlaying && ReferenceEquals(tween.target, target));
+
     internal static void AdvanceAll()
     {
         for (int i = 0, count = playing.Count; i < count; i++)

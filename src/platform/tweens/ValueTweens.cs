@@ -47,5 +47,7 @@ public static class ValueTweens
         public void KillTweens() => Tween.ForEachOn(target, static tween => tween.Kill());
 
         public void PauseTweens() => Tween.ForEachOn(target, static tween => tween.Pause());
+
+        public bool HasTweens() => Tween.AnyOn(target);
     }
 }

@@ -43,9 +43,6 @@ public abstract class CycleTest
     protected ScriptedNativeSide NativeSide { get; } = new();
 
     /// <summary>A board at rest, with a native side that shows no dialogs.</summary>
-    protected TestGame Start(string drawing, Action? prepare = null, int seed = 1) => TestGame.OnSwapBoard(drawing, seed, prepare: () =>
-    {
-        NativeSide.Attach();
-        prepare?.Invoke();
-    });
+    protected TestGame Start(string drawing, Action? prepare = null, int seed = 1) =>
+        TestGame.OnSwapBoard(drawing, seed, prepare: NativeSide.Attach + prepare);
 }

@@ -34,7 +34,8 @@ public sealed class SwapEndingTests : CycleTest
             game.RunUntil(game.IsOpen<TimewinPanel>).Run(0.5f).Tap<TimewinPanel>("Continue");
         game.RunUntil(() => ShowsWinScreen).Run(5);
 
-        Assert.Equal((Level + 1, 1, 200), (UserDataes.DB_PassLevel, UserDataes.DB_ZdqKeyWinCount, UserDataes.DB_JingZhuCoinCount));
+        Assert.Equal((Level + 1, 1, 200),
+            (UserDataes.DB_PassLevel, UserDataes.DB_ZdqKeyWinCount, UserDataes.DB_JingZhuCoinCount));
         Assert.Equal(0, MyUiManager.GetUICount());
     }
 
@@ -83,6 +84,23 @@ public sealed class SwapEndingTests : CycleTest
         using var game = Start("moves: 1\nkind: fish\nboard:\n" + Water + Water + Water + ". . H . .\nA- . . . .");
         game.TapCell((0, 0)).RunUntil(() => ShowsWinScreen);
         Assert.Equal(0, LoseBuyStepPanel.showCount);
+    }
+
+    [Fact]
+    public void An_anchor_with_no_free_cell_waits_for_one_without_holding_back_the_offer()
+    {
+        using var game = Start("moves: 1\ngoals: NXN=9\nA- # NST2\n# # NST2\n# # NST2");
+        var cell = new Cell(2, 2);
+        SkillManager.insance.XNArray[2, 0] = true;
+        SkillManager.insance.XNFlyTOp(default);
+
+        game.TapCell((2, 0)).RunUntil(game.IsOpen<LoseBuyStepPanel>, limit: 10);
+        Assert.Equal((3, 0), (FlyGeneration.instance.flyParent.ChildCount, BoardScan.Count("NXN")));
+        Assert.NotNull(FlyGeneration.instance.flyParent.GetInTree<SpriteView>()!.Sprite);
+
+        RemoveManager.instance.KillObj(SwapBoard.PieceAt(cell)!);
+        DropManager.instance.StartDetectDrop();
+        game.RunUntil(() => SwapBoard.PieceAt(cell)?.data.key == "NXN", limit: 5);
     }
 
     [Fact]
@@ -144,7 +162,8 @@ public sealed class SwapEndingTests : CycleTest
     {
         for (int seed = 1; seed <= 3; seed++)
         {
-            using var game = TestGame.AtSwapLevel(level, () => { NativeSide.Attach(); quorrelpindleSDK.guideflag = false; }, seed);
+            using var game = TestGame.AtSwapLevel(level,
+                () => { NativeSide.Attach(); quorrelpindleSDK.guideflag = false; }, seed);
             while (!Hud.isWin && DataManageres.moveStep > 0)
                 game.PlayHintedMove();
             game.RunUntil(() => ShowsWinScreen || game.IsOpen<LoseBuyStepPanel>(), limit: 60);

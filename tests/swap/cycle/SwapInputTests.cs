@@ -65,10 +65,12 @@ public sealed class SwapInputTests : CycleTest
     [Fact]
     public void A_booster_costs_one_of_its_stock_and_no_move_not_even_the_last()
     {
-        using var game = Start("moves: 1" + RocketAndCrate, () => UserDataes.DB_PropsSkill(PropsSkillTypees.PropsSkill_0, true, 2));
+        using var game = Start("moves: 1" + RocketAndCrate,
+            () => UserDataes.DB_PropsSkill(PropsSkillTypees.PropsSkill_0, true, 2));
         game.UseBooster(0, (0, 2)).Run(1).AwaitSwapTurn();
 
-        Assert.Equal((1, 1, 0), (DataManageres.moveStep, UserDataes.DB_PropsSkill(PropsSkillTypees.PropsSkill_0), BoardScan.Count("NMB1")));
+        Assert.Equal((1, 1, 0),
+            (DataManageres.moveStep, UserDataes.DB_PropsSkill(PropsSkillTypees.PropsSkill_0), BoardScan.Count("NMB1")));
     }
 
     [Theory]

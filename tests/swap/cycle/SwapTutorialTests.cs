@@ -34,17 +34,31 @@ public sealed class SwapTutorialTests : CycleTest
         Assert.Equal((0, 2), (MovesMade, GuideUI.instance!.stepNumber));
     }
 
-    [Fact]
-    public void A_lesson_that_is_left_halfway_neither_returns_nor_blocks_the_next_level()
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(Level, false)]
+    [InlineData(Level, true)]
+    public void A_lesson_that_is_left_halfway_neither_returns_nor_blocks_the_next_level(int next, bool inEvent)
     {
         using var game = TestGame.AtSwapLevel(4, NativeSide.Attach);
         game.AwaitLessonStep().Tap<GameUI>("Pause").Run(0.4f).Tap<GameUI>("Leave").Run(0.5f).Tap<ExitPanel>("Leave");
         game.RunUntil(() => Hud.IsGone()).Run(2);
 
+        (UserDataes.DB_PassLevel, UserDataes.DB_SelectLevel, LevelManagerold.hd100) = (next, next, inEvent);
         Transition.LoadLevel(SceneType.HollinGameBubble);
-        game.RunUntil(() => Hud.IsAlive()).Run(1.5f).Swap((1, 3), (0, 3)).Run(3);
+        game.RunUntil(() => Hud.IsAlive()).Run(1).PlayHintedMove().Run(3);
 
-        Assert.Equal((1, false), (MovesMade, GuideUI.isGuideIng));
+        Assert.Equal((next, 1, false), (Hud.nowplaylevel, MovesMade, GuideUI.isGuideIng));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(8, true)]
+    [InlineData(19, false)]
+    public void Closing_the_guides_spares_those_of_the_board_boosters(int level, bool shows)
+    {
+        using var game = TestGame.AtSwapLevel(level, () => PayManager.closeguide = true).Run(3);
+        Assert.Equal(shows, GuideUI.isGuideIng);
     }
 
     [Fact]

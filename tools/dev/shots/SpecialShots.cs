@@ -11,8 +11,11 @@ public sealed class SpecialShots : IShotSet
         Tapped("colour", "G", 0.3f),
         Swapped("row-column", "A- A|", 0.06f), Swapped("row-bomb", "A- A*", 0.12f), Swapped("bomb-bomb", "A* A*", 0.22f),
         Swapped("plane-plane", "A+ A+", 0.13f), Swapped("plane-bomb", "A+ A*", 0.24f), Swapped("plane-row", "A+ A-", 0.15f),
+        Swapped("plane-column", "A+ A|", 0.24f), Swapped("colour-bomb", "G A*", 0.4f),
         Swapped("colour-row", "G A-", 0.4f), Swapped("colour-plane", "G A+", 0.42f), Swapped("colour-colour", "G G", 0.38f),
         Booster("hammer", 0, 0.1f), Booster("anchor", 1, 0.1f), Booster("torpedo", 2, 0.1f),
+        Strip("spare-effects", ". .", 0.12f, _ => ShowSpareEffects()),
+        Strip("anchors", ". .", 0.12f, _ => SkillManager.insance.XNFlyTOp(new Cell(1, 4).Position)),
         new("special-buttons", studio =>
         {
             using var game = TestGame.OnSwapBoard(Board(". ."), level: 14, prepare: () => Give(PropsSkillTypees.PropsSkill_3))
@@ -46,6 +49,18 @@ public sealed class SpecialShots : IShotSet
         8 => "NMB2 . . . . . . NMB2 NMB2",
         _ => ". . . . . . . . .",
     }));
+
+    /// <summary>The looks that no rule of the board calls for.</summary>
+    static void ShowSpareEffects()
+    {
+        var effects = FxGeneration.instance;
+        effects.Fx_CC_Skill1(new Cell(6, 2).Position);
+        effects.Fx_Jelly_Prefab(new Cell(6, 6).Position);
+        effects.Fx_X_Skill(new Cell(1, 7).Position);
+        effects.After(0.8f, effects.Fx_PropsSwop_Skill(SwapBoard.PieceAt(Left), SwapBoard.PieceAt(Middle)).Play2);
+        foreach (var (col, look) in ((string[])["U", "D", "L", "R", "Size"]).Index())
+            SwapBoard.PieceAt(2, 2 * col)!.animManager.LoadAnimator().SetBool(look, true);
+    }
 
     static void Give(PropsSkillTypees booster) => UserDataes.DB_PropsSkill(booster, true, 3);
 

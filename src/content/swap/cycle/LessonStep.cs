@@ -19,7 +19,8 @@ public sealed record LessonStep(int Type, string Text)
     /// <summary>The seconds that the step leaves the board to settle.</summary>
     public float Delay { get; init; }
 
-    public static LessonStep Swap(string text, Cell from, Cell to, params Cell[] line) => new(1, text) { Movable = [from, to], Lit = line };
+    public static LessonStep Swap(string text, Cell from, Cell to, params Cell[] line) =>
+        new(1, text) { Movable = [from, to], Lit = line };
 
     public static LessonStep Tap(string text, Cell special) => new(1, text) { Movable = [special] };
 
@@ -37,7 +38,8 @@ public sealed record LessonStep(int Type, string Text)
     public static string Json(int rows, int cols, params LessonStep[] steps) => new JsonObject
     {
         [NameOf(1)] = steps.Length,
-        [NameOf(3)] = new JsonObject(steps.Select((step, i) => KeyValuePair.Create($"Step{i + 1}", (JsonNode?)step.Json(rows, cols)))),
+        [NameOf(3)] = new JsonObject(steps.Select((step, i) =>
+            KeyValuePair.Create($"Step{i + 1}", (JsonNode?)step.Json(rows, cols)))),
     }.ToJsonString();
 
     static string NameOf(int row) => DataKey.Instance.GetKeyAndType("Guide_" + row, DataKeyType.OutKey);
@@ -54,7 +56,8 @@ public sealed record LessonStep(int Type, string Text)
             [NameOf(6)] = Text,
             [NameOf(7)] = 0,
             [NameOf(8)] = MessageY,
-            [NameOf(9)] = new JsonArray([.. Enumerable.Range(0, Movable.Length + Lit.Length > 0 ? rows : 0).Reverse().Select(Line)]),
+            [NameOf(9)] =
+                new JsonArray([.. Enumerable.Range(0, Movable.Length + Lit.Length > 0 ? rows : 0).Reverse().Select(Line)]),
         };
     }
 }

@@ -14,7 +14,8 @@ public static partial class SwapHud
         .Part("fin", "swap/hud/shark-fin", -4, -26, "body")
         .Part("bubbles", "fx/bubble", 110, 20, "body", scale: 0.5f, hidden: true)
         .With(new Clip("play", RoundSeconds)
-            .X("body", Curve.Keys((0, 0), (0.2f, 60), (0.4f, -20), (0.6f, 50), (0.84f, -90)).To(BlowShare, 150, Ease.InCubic).To(1, 0))
+            .X("body", Curve.Keys((0, 0), (0.2f, 60), (0.4f, -20), (0.6f, 50), (0.84f, -90))
+                .To(BlowShare, 150, Ease.InCubic).To(1, 0))
             .Y("body", Curve.Wave(8, 4)).Turn("body", Curve.Wave(4, 4, lag: 0.25f))
             .Squash("body", Curve.From(1).Hold(BlowShare).To(0.915f, 1.2f).To(0.96f, 1))
             .Turn("tail", Curve.Wave(14, 14)).Turn("fin", Curve.Wave(14, 9))
@@ -41,7 +42,8 @@ public static partial class SwapHud
             .Part("glass", "swap/hud/bowl-glass");
         for (int crack = 0; crack < cracks; crack++)
             bowl.Part(fish10.SlotOf(crack), CrackArt(crack));
-        return bowl.With(new Clip("swim", 2.4f).X("fish", Curve.Wave(12)).Y("fish", Curve.Wave(4, 2)).Turn("fish", Curve.Wave(7, 3)));
+        return bowl.With(new Clip("swim", 2.4f).X("fish", Curve.Wave(12)).Y("fish", Curve.Wave(4, 2))
+            .Turn("fish", Curve.Wave(7, 3)));
     }
 
     static Node Boss(GameUI hud)

@@ -23,7 +23,8 @@ public static partial class SwapHud
         .X("Crowns", Curve.From(0).To(0.25f, 620, Ease.OutBack).Hold(0.8f).To(1, 1240, Ease.InBack));
 
     static Clip WinScreenComes => new Clip("win", 0.9f)
-        .Y("Top", Curve.Line(0, 420, Ease.InBack)).Hide("Celebration", from: 0.5f).Show("WinShade").Alpha("WinShade", Curve.Line(0, 0.5f))
+        .Y("Top", Curve.Line(0, 420, Ease.InBack)).Hide("Celebration", from: 0.5f)
+        .Show("WinShade").Alpha("WinShade", Curve.Line(0, 0.5f))
         .Call<GameUI>(0.9f, hud => hud.zdqWinPanel.Node.Active = true);
 
     static Node Praise()
@@ -32,7 +33,8 @@ public static partial class SwapHud
             Fx.Sparkles(praise.Colour, 420 + 90 * rank, 12 + 6 * rank),
             Kit.Picture("fx/glow", 620, 220).Tinted(praise.Colour.WithAlpha(0.75f)),
             Kit.Title(praise.Word + "!", 72 + 5 * rank, 600)).Hidden());
-        var clips = Praises.Select(praise => Motions.FloatAway(50, 1.2f, praise.Word).As(praise.Word).Show(praise.Word, until: 0.99f)
+        var clips = Praises.Select(praise => Motions.FloatAway(50, 1.2f, praise.Word).As(praise.Word)
+            .Show(praise.Word, until: 0.99f)
             .Turn(praise.Word, Curve.From(-12).To(0.3f, 3, Ease.OutBack)));
         return Kit.Box("Praise", words).AtOrder(CheerOrder).Playing(ClipSet.AtRest([.. clips]));
     }
@@ -45,7 +47,8 @@ public static partial class SwapHud
         return Kit.Box("Crowns",
                 Kit.Picture("swap/hud/tray-3").At(6, 14).Bind(out hud.SendSkillObjBG[0]),
                 Kit.Picture("swap/hud/crowns-3").At(6, 86).Bind(out hud.SendSkillObjBG[1]))
-            .With(Enumerable.Range(0, 3).Select(i => Kit.Icon("icons/bomb", 72).At(77 * i - 71, 16).Hidden().Bind(out hud.SendSkillObj[i])))
+            .With(Enumerable.Range(0, 3).Select(i =>
+                Kit.Icon("icons/bomb", 72).At(77 * i - 71, 16).Hidden().Bind(out hud.SendSkillObj[i])))
             .At(-620, AboveBoard - 40).Bind(out hud.SendSkillObjX);
     }
 
@@ -56,7 +59,8 @@ public static partial class SwapHud
 
     static Node Celebration(GameUI hud)
     {
-        hud.winreadhide = [Fx.ConfettiRain(rate: 10).Named("Rain").At(0, 660), Fx.Twinkles(Fx.Gold, 250, 70).Named("Glitter").At(-209, 592)];
+        hud.winreadhide =
+            [Fx.ConfettiRain(rate: 10).Named("Rain").At(0, 660), Fx.Twinkles(Fx.Gold, 250, 70).Named("Glitter").At(-209, 592)];
         return Kit.Box("Celebration", hud.winreadhide).With(LevelScreens.WinCheer().Do(cheer => cheer.Active = true))
             .Playing(new Clip("party", 2).Show("Rain", 0.5f).Show("Glitter"))
             .AtOrder(CheerOrder).Hidden().Bind(out hud.winAnim);

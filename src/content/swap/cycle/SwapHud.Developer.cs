@@ -34,7 +34,8 @@ public static partial class SwapHud
     static Node Readout() => Kit.Text("", 22, 140);
 
     static Node DeveloperGrid(int columns, float width, float height, params (string Caption, Action OnClick)[] buttons) =>
-        Kit.Grid(columns, width, height, buttons.Select(button => DeveloperButton(button.Caption, button.OnClick, width - 4, height - 4)));
+        Kit.Grid(columns, width, height,
+            buttons.Select(button => DeveloperButton(button.Caption, button.OnClick, width - 4, height - 4)));
 
     static Node DeveloperButton(string caption, Action onClick, float width, float height = 70) =>
         Kit.Button(Kit.Raw(caption), Tone.Blue, onClick, width, height).Named(caption);

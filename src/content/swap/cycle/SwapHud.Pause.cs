@@ -20,5 +20,6 @@ public static partial class SwapHud
         .AtOrder(MaskOrder).Playing(PauseMotion).Bind(out hud.pausedAnim);
 
     static Node SoundSwitch(string sign, Action onClick, out Node offMark) =>
-        Kit.IconButton("ui/" + sign, Tone.Blue, onClick, 124).Named(sign).With(Kit.Icon("ui/off", 100).At(0, 6).Bind(out offMark));
+        Kit.IconButton("ui/" + sign, Tone.Blue, onClick, 124).Named(sign)
+            .With(Kit.Icon("ui/off", 100).At(0, 6).Bind(out offMark));
 }

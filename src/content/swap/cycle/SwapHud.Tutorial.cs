@@ -38,18 +38,21 @@ public static partial class SwapHud
                 Kit.Button("Continue", Tone.Green, guide.ClickNextStepIE, 280, 92).Bind(out guide.guiWarnBt))
             .AtOrder(MessageOrder).Hidden().Bind(out guide.guiWarnPanel),
         new Node("Guide").Hidden().Bind(out guide.readtGoAnimObj),
-        Kit.Button("Skip", Tone.Blue, guide.Skip, 180, 72).At(240, BelowBoard).AtOrder(MessageOrder).Hidden().Bind(out guide.guiSkipBt),
+        Kit.Button("Skip", Tone.Blue, guide.Skip, 180, 72).At(240, BelowBoard).AtOrder(MessageOrder).Hidden()
+            .Bind(out guide.guiSkipBt),
         PointingHand(guide),
     ]);
 
     static Node PointingHand(GuideUI guide) => Kit.Box("Pointer",
-            Kit.Box("Finger", Kit.Icon("fx/ring", 130).Named("Ripple").At(-20, 70).Hidden(), Kit.Picture("ui/hand").Named("Hand").At(-20, 70))
+            Kit.Box("Finger", Kit.Icon("fx/ring", 130).Named("Ripple").At(-20, 70).Hidden(),
+                    Kit.Picture("ui/hand").Named("Hand").At(-20, 70))
                 .Bind(out guide.fishui_hand))
         .Playing(
             new Clip("GuideHandPoint_Click", 1).Loop().Scale(Hand, [1.15f, 0.88f, 1.15f])
                 .Show(Ripple, 0.45f).Scale(Ripple, Curve.From(0.2f).Hold(0.45f).To(1, 1.1f, Ease.OutCubic))
                 .Alpha(Ripple, Curve.From(1).Hold(0.6f).To(1, 0)),
             new Clip("GuideHandPoint_LR", 1.5f).Loop().X(Hand, HandSlide).Alpha(Hand, HandFade).Scale(Hand, HandPress),
-            new Clip("GuideHandPoint_UD", 1.5f).Loop().Y(Hand, HandSlide.Map(y => -y)).Alpha(Hand, HandFade).Scale(Hand, HandPress))
+            new Clip("GuideHandPoint_UD", 1.5f).Loop().Y(Hand, HandSlide.Map(y => -y))
+                .Alpha(Hand, HandFade).Scale(Hand, HandPress))
         .AtOrder(MessageOrder).Hidden().Bind(out guide.handPointAnim);
 }

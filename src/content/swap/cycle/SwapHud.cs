@@ -7,7 +7,7 @@ public static partial class SwapHud
 
     const int BackgroundOrder = -1000, BehindBoardOrder = -500, HudOrder = 100;
 
-    /// <summary>The middle of the water between the top bar and the board, and of that between the board and the bottom bar.</summary>
+    /// <summary>The middle of the water above the board, and of that below it.</summary>
     const float AboveBoard = 380, BelowBoard = -456;
 
     /// <summary>The reefs behind the board, one for each scene of the star map.</summary>
@@ -98,12 +98,12 @@ public static partial class SwapHud
         return Kit.Box("BottomBar",
             Kit.Bar(730, 150).At(0, -21).Touchable(),
             Kit.Row(140, boosters).At(-114, 0).Scaled(0.8f),
-            Kit.IconButton("ui/pause", Tone.Blue, hud.ClickPaused, 80).Named("Pause").At(PauseX, 0)).At(0, -588);
+            Kit.IconButton("ui/pause", Tone.Blue, hud.ClickPaused, 80).Named("Pause").At(PauseX, 0)).At(0, -572);
     }
 
     static Node Cats(GameUI hud)
     {
-        Node Cat(string clip) => new Node("Cat").At(-280, -536).Scaled(0.42f).WithUiSkeleton(CatRig.Data, clip);
+        Node Cat(string clip) => new Node("Cat").At(-280, -520).Scaled(0.42f).WithUiSkeleton(CatRig.Data, clip);
         hud.dongwu = [Cat("idle"), Cat("wave").Hidden()];
         return Kit.Box("Cats", hud.dongwu).AtOrder(BehindBoardOrder);
     }

@@ -2,7 +2,7 @@ using static Quorrel.Content.LessonStep;
 
 namespace Quorrel.Content;
 
-/// <summary>A swap level that teaches something. The colours around the cells of its steps are fixed, so that they work.</summary>
+/// <summary>A swap level that teaches something. The colours around its steps are fixed, so that they work.</summary>
 public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
 {
     /// <summary>Long enough for the fall after a move, and for a new special to be ready.</summary>

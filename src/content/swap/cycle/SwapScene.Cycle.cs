@@ -11,7 +11,11 @@ public static partial class SwapScene
     static Node Controller(Node camera) => new Node("Controller").Holding<GameManager123>(controller =>
     {
         camera.Playing(CameraMoves).Bind(out controller.cameraAnim);
-        return [HintFrame(lag: 0).Bind(out controller.warnKuang1), HintFrame(lag: 0.5f).Bind(out controller.warnKuang2), GoalIntro(controller)];
+        return
+        [
+            HintFrame(lag: 0).Bind(out controller.warnKuang1), HintFrame(lag: 0.5f).Bind(out controller.warnKuang2),
+            GoalIntro(controller),
+        ];
     });
 
     static Node HintFrame(float lag) => new Node("Hint").Hidden()

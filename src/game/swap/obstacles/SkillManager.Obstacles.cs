@@ -24,7 +24,7 @@ public sealed partial class SkillManager
     {
         var flights = FlyGeneration.instance;
         for (int anchor = 0; anchor < AnchorsInHold; anchor++)
-            moveto(flights.flyPrefab.Spawn(flights.flyParent), hold, Ulti.GetListTopObj());
+            moveto(flights.Launch(flights.flyPrefab, hold, FlyGeneration.SpriteOfGoal("NXN")), hold, Ulti.GetListTopObj());
         ObstacleBoard.FlyToGoal("NNW", hold);
     }
 

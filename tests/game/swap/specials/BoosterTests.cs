@@ -49,16 +49,23 @@ public sealed class BoosterTests
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 2)]
-    public void The_shuffle_is_spent_only_when_it_starts(bool isBusy, int left)
+    [InlineData("nothing", 1)]
+    [InlineData("colour bomb", 2)]
+    [InlineData("effect", 2)]
+    [InlineData("keg", 2)]
+    public void The_shuffle_is_spent_only_when_it_starts(string busyWith, int left)
     {
         using var game = WithTwoOfEach(".....\n.....\n.....\n.....\n.....").Run(3);
         game.Tap(Button(Shuffle).Node).Run(1);
-        SkillManager.insance.isCCSillIng = isBusy;
+        string before = SwapBoardText.Pieces;
+        SkillManager.insance.isCCSillIng = busyWith == "colour bomb";
+        if (busyWith == "effect")
+            FxGeneration.instance.Fx_T_Skill(default);
+        if (busyWith == "keg")
+            GameUI.instance.nttime = Ulti.gethaomiao();
 
         game.Tap<Skill4Panel>("OK");
 
-        Assert.Equal(left, CountOf(Shuffle));
+        Assert.Equal((left, left == 2, 0), (CountOf(Shuffle), SwapBoardText.Pieces == before, DataManageres.alreadyMoveStep));
     }
 }

@@ -135,6 +135,29 @@ public sealed class SpecialTests
     }
 
     [Fact]
+    public void A_plane_with_nothing_to_aim_at_gives_the_board_back()
+    {
+        using var game = TestGame.OnSwapBoard("A+ # A-").AwaitSwapTurn();
+        game.TapCell((0, 0)).Run(0.1f);
+        Assert.Equal((false, 0), (SkillManager.insance.skillXFlying, FlyGeneration.instance.flyParent.ChildCount));
+
+        game.AwaitSwapTurn();
+        Assert.NotNull(SwapBoard.PieceAt(0, 0));
+    }
+
+    [Fact]
+    public void A_special_is_let_go_when_its_colour_bomb_vanishes_in_the_queue()
+    {
+        using var game = TestGame.OnSwapBoard("A- G # G").AwaitSwapTurn();
+        SkillManager.insance.Skill_ClickPoint(SwapBoard.PieceAt(0, 3)!);
+        game.Swap((0, 0), (0, 1));
+        RemoveManager.instance.KillObj(SwapBoard.PieceAt(0, 0)!);
+
+        game.SettleSwapBoard(limit: 5);
+        Assert.True(SwapBoard.PieceAt(0, 1)!.IsSpecial);
+    }
+
+    [Fact]
     public void A_carried_special_is_set_down_on_a_floor()
     {
         using var game = TestGame.OnSwapBoard("kind: buoys\n# A+ A* MB\n# # # #").AwaitSwapTurn();

@@ -15,6 +15,9 @@ public sealed partial class GameManager123
     /// <summary>The hinted piece, and the neighbour to swap it with.</summary>
     public Obj? warnObj1, warnObj2;
 
+    /// <summary>The pieces that the hinted one would line up with.</summary>
+    public List<Obj> warnObjs = [];
+
     Routine? warnCor;
 
     /// <summary>The board has changed, so the hint is looked for anew.</summary>
@@ -38,24 +41,19 @@ public sealed partial class GameManager123
     /// <summary>The best swap on the board: two specials, then one that makes a special, then any line.</summary>
     public static (Obj Piece, Obj Neighbour)? FindMove()
     {
-        var pairs = BoardScan.NeighbourPairs().ToList();
-        var tests = HintedSpecials.Select(kind => (Func<Obj, Obj, bool>)((a, b) => Board.PD_CanRemoveSkill(a, b, kind)))
-            .Prepend((a, b) => a.IsSpecial && b.IsSpecial && Board.PD_CanRemoveAndSkill(a, b))
-            .Append((a, b) => BoardScan.HasColour(a) && Board.GetTipList(a, b));
-        foreach (var fits in tests)
-        {
-            foreach (var (piece, neighbour) in pairs)
-            {
-                if (fits(piece, neighbour))
-                    return (piece, neighbour);
-            }
-        }
-
-        return null;
+        var pairs = BoardScan.PairsOf(Ulti.GetObjGround_NoType).ToList();
+        return BoardScan.PairsOf(Ulti.GetObjGround_SKill)
+            .Where(pair => pair.Piece.IsSpecial && Board.PD_CanRemoveAndSkill(pair.Piece, pair.Neighbour))
+            .Concat(HintedSpecials.SelectMany(kind =>
+                pairs.Where(pair => Board.PD_CanRemoveSkill(pair.Piece, pair.Neighbour, kind))))
+            .Concat(BoardScan.PairsOf(Ulti.GetObjGround_NoTypeXIAOYU5)
+                .Where(pair => Board.GetTipList(pair.Piece, pair.Neighbour)))
+            .Cast<(Obj, Obj)?>().FirstOrDefault();
     }
 
     /// <summary>True while the board is not at a dead end.</summary>
-    public static bool PD_DeadEnd() => BoardScan.NeighbourPairs().Any(pair => Board.PD_CanRemoveAndSkill(pair.Piece, pair.Neighbour));
+    public static bool PD_DeadEnd() =>
+        BoardScan.PairsOf(Ulti.GetObjGround_NoType).Any(pair => Board.PD_CanRemoveAndSkill(pair.Piece, pair.Neighbour));
 
     void closeTip() => warnKuang1.Active = warnKuang2.Active = false;
 
@@ -91,7 +89,9 @@ public sealed partial class GameManager123
 
     void ShowHint(Obj piece, Obj neighbour)
     {
+        var (cell, type) = (neighbour.data.pos, piece.data.type);
         (warnObj1, warnObj2) = (piece, neighbour);
+        warnObjs = [.. piece.GetRowTip(cell, type, null, typeY: true), .. piece.GetColTip(cell, type, null, typeY: true)];
         if (PayManager.tiptype != FramedHints)
             return;
         warnKuang1.LocalPosition = piece.data.pos.Position;

@@ -83,9 +83,8 @@ public sealed partial class GameManager123
         if (checkSendSkill())
             return;
 
-        if (!jiaohuanstate && selectObj.OrNull() is { } tapped && tapped.IsSpecial && BoardScan.IsIdle(tapped)
-            && SkillManager.insance.Skill_ClickPoint(tapped))
-            ObjWait();
+        if (!jiaohuanstate && selectObj.OrNull() is { } tapped && tapped.IsSpecial && BoardScan.IsIdle(tapped))
+            Board.ClickMoveSkill(tapped, now: true);
         jiaohuanstate = false;
         ClearSelect();
     }

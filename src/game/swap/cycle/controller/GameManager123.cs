@@ -105,6 +105,7 @@ public sealed partial class GameManager123 : Component
         TopGeneration.instance.Init();
         DownGeneration.instance.Init();
         Board.Init();
+        RemoveManager.instance.Init();
         Hud.Init();
 
         yield return Seconds(0.3f);

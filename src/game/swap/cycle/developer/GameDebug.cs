@@ -52,6 +52,13 @@ public sealed class GameDebug : Component
         World.LoadScene(nameof(SceneType.QuorrelMap));
     }
 
+    /// <summary>Takes the worth of a special off the drop assist.</summary>
+    public static void qz_1()
+    {
+        LevelManagerold.DropCreateSkill -= AssistCostOfSpecial;
+        GameUI.instance.ShowDropAssist();
+    }
+
     protected override void OnStart()
     {
         Journal.Info("GameDebug1");
@@ -69,12 +76,5 @@ public sealed class GameDebug : Component
     {
         if (ObjGeneration.instance.RangeChangeSkill(special).IsAlive())
             qz_1();
-    }
-
-    /// <summary>Takes the worth of a special off the drop assist.</summary>
-    static void qz_1()
-    {
-        LevelManagerold.DropCreateSkill -= AssistCostOfSpecial;
-        GameUI.instance.ShowDropAssist();
     }
 }

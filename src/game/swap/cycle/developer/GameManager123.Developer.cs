@@ -17,8 +17,17 @@ public sealed partial class GameManager123
     /// <summary>A touched piece vanishes.</summary>
     bool debugDes;
 
-    /// <summary>What a touched piece becomes.</summary>
-    SkillType debugSpecial;
+    /// <summary>A touched piece becomes that special.</summary>
+    bool debugC_Skill, debugH_Skill, debugV_Skill, debugL_Skill, debugT_Skill, debugX_Skill;
+
+    SkillType SpecialOfTapMode =>
+        debugC_Skill ? SkillType.C_SKILL
+        : debugH_Skill ? SkillType.H_SKILL
+        : debugV_Skill ? SkillType.V_SKILL
+        : debugL_Skill ? SkillType.L_SKILL
+        : debugT_Skill ? SkillType.T_SKILL
+        : debugX_Skill ? SkillType.X_SKILL
+        : SkillType.None;
 
     public static void LeaveOneMove()
     {
@@ -70,10 +79,7 @@ public sealed partial class GameManager123
         }
 
         if (DeveloperKeys.Pressed(Key.W))
-        {
             ForceWin();
-            Board.LogGrid();
-        }
 
         if (DeveloperKeys.Pressed(Key.E))
             UserDataes.DB_ZdqCrownNumber = 3;
@@ -85,8 +91,6 @@ public sealed partial class GameManager123
 
         if (DeveloperKeys.Pressed(Key.Keypad0))
             LeaveOneMove();
-        if (DeveloperKeys.Pressed(Key.Q))
-            Board.Lose();
     }
 
     void ReadTapModeKeys()
@@ -104,16 +108,21 @@ public sealed partial class GameManager123
         }
     }
 
-    void SetTapMode(bool moves = false, bool destroys = false, SkillType makes = SkillType.None) =>
-        (debugMove, debugDes, debugSpecial) = (moves, destroys, makes);
+    void SetTapMode(bool moves = false, bool destroys = false, SkillType makes = SkillType.None)
+    {
+        (debugMove, debugDes) = (moves, destroys);
+        (debugC_Skill, debugX_Skill) = (makes == SkillType.C_SKILL, makes == SkillType.X_SKILL);
+        (debugH_Skill, debugV_Skill) = (makes == SkillType.H_SKILL, makes == SkillType.V_SKILL);
+        (debugL_Skill, debugT_Skill) = (makes == SkillType.L_SKILL, makes == SkillType.T_SKILL);
+    }
 
     /// <summary>True when a tap mode dealt with the piece.</summary>
     bool ApplyTapMode(Obj piece)
     {
         if (debugDes)
             Board.DestroyPiece(piece);
-        else if (debugSpecial != SkillType.None)
-            piece.ChangeToSkill(debugSpecial, true, 1, false, false);
-        return debugDes || debugSpecial != SkillType.None;
+        else if (SpecialOfTapMode != SkillType.None)
+            piece.ChangeToSkill(SpecialOfTapMode, true, 1, false, false);
+        return debugDes || SpecialOfTapMode != SkillType.None;
     }
 }

@@ -21,7 +21,8 @@ public sealed class GameStarTop : Component
     public void Init()
     {
         var level = LevelManagerold.instance;
-        targetF = [level.levelMasteryScore1 / FullScore, level.levelMasteryScore2 / FullScore, level.levelMasteryScore3 / FullScore];
+        int[] scores = [level.levelMasteryScore1, level.levelMasteryScore2, level.levelMasteryScore3];
+        targetF = Array.ConvertAll(scores, score => score / FullScore);
         foreach (var (mark, share) in starObj_hui.Zip(targetF))
             mark.AnchoredPosition = mark.AnchoredPosition with { X = (share - 0.5f) * Width };
     }

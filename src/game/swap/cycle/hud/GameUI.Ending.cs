@@ -51,7 +51,9 @@ public sealed partial class GameUI
     Routine? winCor;
     bool isLost, hasShownLosePanel;
 
-    public bool HasFlightsUnderWay => Ulti.gethaomiao() <= winflytime || FlyGeneration.instance.flyParent.ChildCount > 0;
+    /// <summary>A thrown item that waits for a free cell is not under way: out of moves, none may ever come.</summary>
+    public bool HasFlightsUnderWay =>
+        Ulti.gethaomiao() <= winflytime || FlyGeneration.instance.flyParent.Children.Any(flyer => flyer.HasTweens());
 
     /// <summary>The boss level and the event end through panels of their own.</summary>
     static bool CanSkip => !IsBossLevel && !LevelManagerold.hd100;

@@ -47,7 +47,7 @@ public sealed partial class GameUI
     public bool HasOutcome => isWin || isLost;
 
     /// <summary>A goal item has arrived.</summary>
-    /// <param name="key">Its goal key. The items of a single goal have none; a key there is some cover or tile that was hit.</param>
+    /// <param name="key">Its goal key. A single goal's items have none; a key there is a cover or tile that was hit.</param>
     public void RefreshTargetNumber_FlyEnd(Vector2 startPos, string key)
     {
         if (IsBossLevel)

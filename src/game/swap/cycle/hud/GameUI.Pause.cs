@@ -11,6 +11,9 @@ public sealed partial class GameUI
     /// <summary>The developer's two buttons in the pause menu.</summary>
     public Node debug1 = null!, debug2 = null!;
 
+    /// <summary>The game runs in developer mode.</summary>
+    bool debugstate;
+
     public void ClickPaused()
     {
         // The menu can always be closed, also when the level ended behind it.
@@ -75,7 +78,7 @@ public sealed partial class GameUI
     {
         isPaused = paused;
         pausedAnim.SetBool("ShowHide", paused);
-        debug1.Active = debug2.Active = paused && DeveloperKeys.Enabled;
+        debug1.Active = debug2.Active = paused && debugstate;
     }
 
     void ShowSoundSwitches() => (pausedSRed.Active, pausedERed.Active) = (!AudioManage.orMusicEffect, !AudioManage.orMusic);

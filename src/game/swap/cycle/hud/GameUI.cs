@@ -124,7 +124,7 @@ public sealed partial class GameUI : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        (instance, debugstate) = (this, DeveloperKeys.Enabled);
         debug1.Active = debug2.Active = false;
     }
 

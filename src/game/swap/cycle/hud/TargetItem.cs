@@ -43,7 +43,8 @@ public sealed class TargetItem : Component
     SkeletonView? renwuani;
 
     /// <summary>The skeleton that stands for a kind's goal, if that is an animal.</summary>
-    public static string? SkeletonOf(LevelsType kind) => kind == LevelsType._4 ? "diaoluoyu" : kind == LevelsType._2 ? "heiqie" : null;
+    public static string? SkeletonOf(LevelsType kind) =>
+        kind == LevelsType._4 ? "diaoluoyu" : kind == LevelsType._2 ? "heiqie" : null;
 
     public void Init(int kind, int number, Sprite sprite)
     {
@@ -81,7 +82,7 @@ public sealed class TargetItem : Component
         level.isdeng &= goalKey != "NCD1";
         level.isHDJ &= goalKey != "NHDJ1";
         level.isDL &= goalKey != "NDL1";
-        foreach (string leftover in Families.Where(family => family.Goals.Contains(goalKey)).SelectMany(family => family.Leftovers))
+        foreach (string leftover in Array.Find(Families, family => family.Goals.Contains(goalKey)).Leftovers ?? [])
             Run(RemoveClear(leftover));
         if (goalKey == "E" && level.isNMAOZI)
             ObjGeneration.instance.closeMaoziAll();

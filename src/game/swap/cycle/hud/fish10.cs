@@ -11,6 +11,9 @@ public sealed class fish10 : Component
     /// <summary>The five cracks, for the slots "liehen1" to "liehen5".</summary>
     public Sprite[] liehen = [];
 
+    /// <summary>What a slot shows until its crack comes.</summary>
+    public Sprite nullsp = Sprite.Blank;
+
     /// <summary>The cracks shown.</summary>
     public int index;
 
@@ -37,6 +40,6 @@ public sealed class fish10 : Component
     {
         skeleton.Skin = new Skin("my custom skin");
         foreach (var (crack, sprite) in liehen.Index())
-            skeleton.Skin.Put(SlotOf(crack), crack < index ? sprite : Sprite.Blank);
+            skeleton.Skin.Put(SlotOf(crack), crack < index ? sprite : nullsp);
     }
 }

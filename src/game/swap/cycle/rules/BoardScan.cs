@@ -5,9 +5,10 @@ public static class BoardScan
 {
     const int LastColourType = 5, ColourBombType = 6;
 
-    /// <summary>Every piece with each of its neighbours, column by column.</summary>
-    public static IEnumerable<(Obj Piece, Obj Neighbour)> NeighbourPairs() =>
-        SwapBoard.Pieces.OrderBy(piece => piece.data.pos.Col).SelectMany(Ulti.GetObjGround_NoType, (piece, neighbour) => (piece, neighbour));
+    /// <summary>Every piece with each of the neighbours that a query gives it, column by column.</summary>
+    public static IEnumerable<(Obj Piece, Obj Neighbour)> PairsOf(Func<Obj, List<Obj>?> neighbours) =>
+        SwapBoard.Pieces.OrderBy(piece => piece.data.pos.Col)
+            .SelectMany(piece => neighbours(piece) ?? [], (piece, neighbour) => (piece, neighbour));
 
     /// <summary>The pieces that can be turned into a special.</summary>
     public static List<Obj> FreeColours() => [.. SwapBoard.Pieces.Where(IsFreeColour)];

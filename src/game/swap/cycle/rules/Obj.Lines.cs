@@ -19,6 +19,12 @@ public sealed partial class Obj
     public List<Obj> GetCol(Cell cell, int type, Obj? bonus, bool typeY) =>
         JoinRuns(GetTop(cell, type, typeY), GetBot(cell, type, typeY), bonus);
 
+    /// <summary>The row that a hint looks at.</summary>
+    public List<Obj> GetRowTip(Cell cell, int type, Obj? bonus, bool typeY) => GetRow(cell, type, bonus, typeY);
+
+    /// <summary>The column that a hint looks at.</summary>
+    public List<Obj> GetColTip(Cell cell, int type, Obj? bonus, bool typeY) => GetCol(cell, type, bonus, typeY);
+
     /// <summary>How many idle pieces of its own colour this one would have beside it on a cell, each way.</summary>
     public (int InRow, int InColumn) MatesAt(Cell cell) =>
         (GetRow(cell, data.type, null, typeY: true).Count, GetCol(cell, data.type, null, typeY: true).Count);

@@ -4,6 +4,9 @@ public sealed partial class ObjGeneration
 {
     const float ShuffleSeconds = 0.6f;
 
+    /// <summary>The move that the last shuffle planted.</summary>
+    public ShuffleData? shuffleData___;
+
     /// <summary>Shuffles the board, unless it is busy.</summary>
     /// <returns>Whether the shuffle began.</returns>
     public bool xipai()
@@ -28,8 +31,8 @@ public sealed partial class ObjGeneration
     static IEnumerable<Obj> Shufflable() =>
         SwapBoard.Pieces.Where(piece => piece.IsSpecial || (BoardScan.CanFormLines(piece) && !BoardScan.IsCovered(piece)));
 
-    static ShuffleData? FindJunction(List<Cell> cells) =>
-        cells.Select(cell => Ulti.GetConnectionPos(cell, cells)).FirstOrDefault(found => found is not null);
+    ShuffleData? FindJunction(List<Cell> cells) =>
+        shuffleData___ = cells.Select(cell => Ulti.GetConnectionPos(cell, cells)).FirstOrDefault(found => found is not null);
 
     IEnumerator<Wait> ShuffleIE()
     {

@@ -54,7 +54,7 @@ public sealed partial class ObjGeneration
         else if (makesLine || makesSquare)
             Run(CandyProcess(firstFindsMates, secondFindsMates, new(obj1), new(obj2)));
         else
-            Run(IEClickMoveSkill(new(special!)));
+            ClickMoveSkill(special!, now: false);
         return true;
     }
 
@@ -90,11 +90,13 @@ public sealed partial class ObjGeneration
         piece.Node.Destroy();
     }
 
-    public void LogGrid()
+    /// <summary>Fires a special after its swap, or <paramref name="now"/> as a move of its own.</summary>
+    public void ClickMoveSkill(Obj piece, bool now)
     {
-        string Line(int row) => string.Concat(Enumerable.Range(0, objArray.GetLength(1))
-            .Select(col => (SwapBoard.PieceAt(new(row, col))?.data.type.ToString() ?? "Null") + "\t")) + "\n";
-        Journal.Info("!!!\n" + string.Concat(Enumerable.Range(0, objArray.GetLength(0)).Reverse().Select(Line)));
+        if (!now)
+            Run(IEClickMoveSkill(new(piece)));
+        else if (SkillManager.insance.Skill_ClickPoint(piece))
+            GameManager123.instance.ObjWait();
     }
 
     static void LendColourToBomb(Obj piece, Obj other)
@@ -210,7 +212,7 @@ public sealed partial class ObjGeneration
         foreach (var held in swapped)
         {
             if (held.Piece is { } piece && piece.IsSpecial)
-                Run(IEClickMoveSkill(held));
+                ClickMoveSkill(piece, now: false);
         }
     }
 }

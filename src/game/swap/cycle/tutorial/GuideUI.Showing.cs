@@ -26,7 +26,8 @@ public sealed partial class GuideUI
     SkeletonView? readtGoAnim;
     bool isGivingWay;
 
-    IEnumerable<Cell> MarkedCells => SwapBoard.Cells.Where(cell => GuideObj is not null && int.Parse(GuideObj[cell.Row, cell.Col]) > 0);
+    IEnumerable<Cell> MarkedCells =>
+        SwapBoard.Cells.Where(cell => GuideObj is not null && int.Parse(GuideObj[cell.Row, cell.Col]) > 0);
 
     /// <summary>Takes the step off the screen.</summary>
     public void ClearGridHightLayer()

@@ -41,7 +41,11 @@ public sealed partial class GuideUI : Component
     /// <summary>The selected level has a tutorial that was never shown.</summary>
     public static bool IsDue => Text != "" && Prefs.GetInt(ShowingsKey) == 0;
 
-    static string Text => quorrelpindleSDK.guideflag ? MyDataes.LoadGuideData_Text(UserDataes.DB_SelectLevel) : "";
+    static string Text => IsSwitchedOff ? "" : MyDataes.LoadGuideData_Text(UserDataes.DB_SelectLevel);
+
+    /// <summary>The native side ends all tutorials; the hub spares those of the hammer, the column and the row.</summary>
+    static bool IsSwitchedOff => !quorrelpindleSDK.guideflag || (PayManager.closeguide
+        && !Enum.GetValues<PropsSkillTypees>().Except([PropsSkillTypees.PropsSkill_3]).Any(PropsSkill.IsFree));
 
     static string ShowingsKey => "qorldbguidel" + UserDataes.DB_SelectLevel;
 

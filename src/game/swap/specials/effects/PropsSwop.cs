@@ -8,28 +8,33 @@ public sealed class PropsSwop : Component
     /// <summary>The hands; each is named after its skeleton.</summary>
     public Node skeletonAnimation1Obj = null!, skeletonAnimation2Obj = null!;
 
-    (Obj? Piece, SkeletonView Hand)[] grips = [];
+    SkeletonView skeletonAnimation1 = null!, skeletonAnimation2 = null!;
+    Obj? obj1, obj2;
 
-    public void Init(Obj? obj1, Obj? obj2)
+    public void Init(Obj? first, Obj? second)
     {
-        grips = [(obj1, Grab(skeletonAnimation1Obj)), (obj2, Grab(skeletonAnimation2Obj))];
+        (obj1, skeletonAnimation1) = (first, Grab(skeletonAnimation1Obj));
+        (obj2, skeletonAnimation2) = (second, Grab(skeletonAnimation2Obj));
         OnFrame();
     }
 
     /// <summary>Lets go, and ends the effect.</summary>
     public void Play2()
     {
-        foreach (var (_, hand) in grips)
+        foreach (var hand in (SkeletonView[])[skeletonAnimation1, skeletonAnimation2])
             hand.Play("fangshou2").Completed += _ => hand.ScaleTo(0, 0.2f).OnDone(() => Node.Destroy());
     }
 
     protected override void OnFrame()
     {
-        foreach (var (piece, hand) in grips)
-        {
-            if (piece.IsAlive())
-                hand.Node.Position = piece.Node.Position;
-        }
+        Follow(skeletonAnimation1Obj, obj1);
+        Follow(skeletonAnimation2Obj, obj2);
+    }
+
+    static void Follow(Node hand, Obj? piece)
+    {
+        if (piece.IsAlive())
+            hand.Position = piece.Node.Position;
     }
 
     static SkeletonView Grab(Node holder)

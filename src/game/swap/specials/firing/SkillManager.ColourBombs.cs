@@ -91,7 +91,11 @@ public sealed partial class SkillManager
     {
         var bomb = entry.obj;
         if (bomb.Piece is null)
+        {
+            // The special that it was swapped with was reserved for it, and could never be moved or fired again.
+            entry.targetObj?.Piece?.data.Release();
             yield break;
+        }
         if (entry.targetObj is { } partner && SwapBoard.TileAt(partner.Cell) is { } tile && RemoveManager.Spreads(tile))
             DownGeneration.instance.Affect(bomb.Cell.Row, bomb.Cell.Col, tile.down.Key, true);
         bomb.Data.objState = ObjState.WaitRemove;

@@ -26,16 +26,13 @@ public sealed partial class SkillManager
     public void TriggerSkill_XX(Obj obj1, Obj obj2) => Run(Skill_XX(Pair.Reserve(obj1, obj2)));
 
     /// <summary>A plane carries a bomb.</summary>
-    public void TriggerSkill_LX(Obj obj1, Obj obj2) =>
-        Run(Carry(Pair.Reserve(obj1, obj2), SkillType.L_SKILL, SkillType.L_SKILL, Ulti.GetObjGround_TANDL_SkillMax));
+    public void TriggerSkill_LX(Obj obj1, Obj obj2) => Run(Skill_LX(Pair.Reserve(obj1, obj2)));
 
     /// <summary>A plane carries a row special.</summary>
-    public void TriggerSkill_XH(Obj obj1, Obj obj2) =>
-        Run(Carry(Pair.Reserve(obj1, obj2), SkillType.H_SKILL, SkillType.X_SKILL, Ulti.GetObjGround_H_SkillMax));
+    public void TriggerSkill_XH(Obj obj1, Obj obj2) => Run(Skill_XH(Pair.Reserve(obj1, obj2)));
 
     /// <summary>A plane carries a column special.</summary>
-    public void TriggerSkill_XV(Obj obj1, Obj obj2) =>
-        Run(Carry(Pair.Reserve(obj1, obj2), SkillType.V_SKILL, SkillType.X_SKILL, Ulti.GetObjGround_V_SkillMax));
+    public void TriggerSkill_XV(Obj obj1, Obj obj2) => Run(Skill_XV(Pair.Reserve(obj1, obj2)));
 
     IEnumerator<Wait> Skill_LittleHV(Pair pair)
     {
@@ -107,6 +104,15 @@ public sealed partial class SkillManager
         TriggerSkillEnd();
     }
 
+    IEnumerator<Wait> Skill_LX(Pair pair) => Carry(pair, SkillType.L_SKILL, SkillType.L_SKILL, Ulti.GetObjGround_TANDL_SkillMax);
+
+    IEnumerator<Wait> Skill_XH(Pair pair) => Carry(pair, SkillType.H_SKILL, SkillType.X_SKILL, Ulti.GetObjGround_H_SkillMax);
+
+    IEnumerator<Wait> Skill_XV(Pair pair) => Carry(pair, SkillType.V_SKILL, SkillType.X_SKILL, Ulti.GetObjGround_V_SkillMax);
+
+    /// <summary>Sends a laden plane on its only flight.</summary>
+    void movetoRemove2Obj(Node flyer, Cell target, SkillType load) => FJFlyx(flyer, target, load, 0);
+
     IEnumerator<Wait> Carry(Pair pair, SkillType load, SkillType cause, Func<Cell> chooseTarget)
     {
         pair.Strike(cause);
@@ -114,7 +120,7 @@ public sealed partial class SkillManager
             load == SkillType.H_SKILL ? pair.Origin.WithZ(PlaneDepth) : pair.Origin);
         SkillXplayNoFlay(pair.Origin, pair.Dragged.Cell);
         plane.Need<Flyfeijiobj2obj>().setPrite(load, pair.Direction);
-        FJFlyx(plane, chooseTarget(), load, 0);
+        movetoRemove2Obj(plane, chooseTarget(), load);
         yield return Wait.Seconds(0.5f);
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(1f);

@@ -27,7 +27,7 @@ public sealed partial class SkillManager
     }
 
     /// <summary>Frees a reserved cell after a while.</summary>
-    public void DelFindx(Cell cell) => this.After(ReservationSeconds, () => xArray[cell.Row, cell.Col] = false);
+    public void DelFindx(Cell cell) => Run(IEDelFindx(cell));
 
     /// <summary>Nothing at the cell serves an open goal. After two flights a plane no longer cares.</summary>
     public bool checkRenwu(Cell cell, int count) =>
@@ -42,7 +42,7 @@ public sealed partial class SkillManager
         flyer.Position = start;
         if (target is not { } cell)
         {
-            flyer.After(RetrySeconds, () => moveto(flyer, start, Ulti.GetListTopObj()));
+            this.After(RetrySeconds, () => moveto(flyer, start, Ulti.GetListTopObj()));
             return;
         }
         var end = cell.Position;
@@ -55,16 +55,18 @@ public sealed partial class SkillManager
             .OnDone(() => LandAnchor(flyer, cell));
     }
 
+    IEnumerator<Wait> IEDelFindx(Cell cell)
+    {
+        yield return Wait.Seconds(ReservationSeconds);
+        xArray[cell.Row, cell.Col] = false;
+    }
+
     void LandAnchor(Node flyer, Cell cell)
     {
         flyer.Scale = Vector3.One;
         XNArray[cell.Row, cell.Col] = false;
         AudioManage.Play3DME("rw0");
-        if (SwapBoard.PieceAt(cell) is
-            {
-                IsSpecial: false,
-                data: { type: <= Obj.Data.LastColourType, objState: ObjState.None }
-            } piece)
+        if (SwapBoard.PieceAt(cell) is { } piece && BoardScan.IsPlain(piece) && BoardScan.IsIdle(piece))
         {
             Effects.RangeChangeSkillFx_Skill(cell.Position);
             piece.changeXN();
@@ -115,6 +117,7 @@ public sealed partial class SkillManager
         }
         ObjGeneration.instance.Clear();
         AudioManage.Play3DME("flyhit");
+        quorrelpindleSDK.Instance.dd3();
         if (SwapBoard.PieceAt(cell) is { } piece)
             LandOn(piece);
         else
@@ -151,6 +154,7 @@ public sealed partial class SkillManager
         bool isBomb = load is SkillType.L_SKILL or SkillType.T_SKILL;
         var point = cell.Position;
         AudioManage.Play3DME(isBomb ? "tnt3" : "hvhit");
+        quorrelpindleSDK.Instance.dd3();
         Effects.Fx_XDown_Skill(point);
         Run(isBomb
             ? FlaySkillRemoveIE_LT(point, cell, [.. Ulti.GetObjGround_L_Skill_Pos(cell.Row, cell.Col), cell],

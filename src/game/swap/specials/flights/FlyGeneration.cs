@@ -38,6 +38,11 @@ public sealed partial class FlyGeneration : Component
         return (start.XY + half + new Vector2(-half.Y, half.X) / (orientation ? r : -r)).WithZ();
     }
 
+    /// <summary>The picture in which an item of a goal flies.</summary>
+    public static Sprite SpriteOfGoal(string key) => ItemSprites.TryGetValue(key, out int item)
+        ? MyResources.instance.R4SPrites[item]
+        : MyResources.instance.GetObjImg(TypeOf(key));
+
     /// <summary>A copy of a flight's template, at its start and with a picture if one is given.</summary>
     public Node Launch(Template template, Vector3 start, Sprite? picture = null)
     {
@@ -77,10 +82,6 @@ public sealed partial class FlyGeneration : Component
     static SpriteView PictureOf(Node flyer, string child) => flyer.Find(child)!.Need<SpriteView>();
 
     static int TypeOf(string key) => DataGameObj.Instance.GetKeyAndType_Int(key, DataGameObjType.type);
-
-    static Sprite SpriteOfGoal(string key) => ItemSprites.TryGetValue(key, out int item)
-        ? MyResources.instance.R4SPrites[item]
-        : MyResources.instance.GetObjImg(TypeOf(key));
 
     static float SecondsFrom(Cell cell, int crushindex) =>
         0.45f * (1.2f + 0.2f * (SwapBoard.Rows - cell.Row) + 0.2f * cell.Col) - 0.13f * crushindex;

@@ -79,13 +79,8 @@ public static partial class Ulti
     }
 
     static bool IsConvertible(Cell cell) =>
-        SwapBoard.TileAt(cell) is null && SwapBoard.CoverAt(cell) is null
-            && SwapBoard.FloorAt(cell.Row, cell.Col)?.floor.Key == "X"
-        && SwapBoard.PieceAt(cell)?.data is
-        {
-            objState: ObjState.None, type: <= LastConvertibleColour,
-            skillType: SkillType.None
-        };
+        SwapBoard.TileAt(cell) is null && SwapBoard.FloorAt(cell.Row, cell.Col)?.floor.Key == "X"
+        && SwapBoard.PieceAt(cell) is { data.type: <= LastConvertibleColour } piece && BoardScan.IsFreeColour(piece);
 
     static List<Cell> FitForGrass(Cell centre, Cell[] offsets) =>
     [

@@ -84,11 +84,7 @@ public static partial class Ulti
         Level.isHDJ && piece.data.key is "NHDJ1" or "NHDJ2" ? piece.objHdj.OrNull()?.openstate : null;
 
     static bool TakesThrownItem(Cell cell) => SwapBoard.FloorAt(cell.Row, cell.Col)?.floor.Key == "X"
-        && SwapBoard.PieceAt(cell)?.data is null or
-        {
-            key: not "NXN", skillType: SkillType.None,
-            type: <= Obj.Data.LastColourType
-        };
+        && (SwapBoard.PieceAt(cell) is not { } piece || BoardScan.IsPlain(piece));
 
     static IEnumerable<(int Priority, Cell Cell)> PlaneTargetsOf(Cell cell, List<string> goals)
     {

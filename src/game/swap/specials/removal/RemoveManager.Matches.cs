@@ -39,15 +39,16 @@ public sealed partial class RemoveManager
             || !DataGameObj.Instance.IsOn(obj.data.key, DataGameObjType.b_Change))
             return false;
 
-        var corner = SquareCornerOf(cell, type, NoCell);
+        var corner = Cell.None;
+        bool isInSquare = Pd_FSkill(cell.Row, cell.Col, type, NoCell.Row, NoCell.Col, ref corner);
         List<Obj> matched = [], struck = [];
         foreach (var run in (List<Obj>[])[[.. RowOf(obj), obj], [.. ColumnOf(obj), obj]])
         {
-            if (run.Count >= (corner is null ? ShortestLine : SideOfSquare))
+            if (run.Count >= (isInSquare ? SideOfSquare : ShortestLine))
                 run.ForEach(Sort);
         }
         GetSkill(obj, out var kind, out var host);
-        if (kind == SkillType.X_SKILL && corner is { } fourth && SwapBoard.PieceAt(fourth) is { } completing)
+        if (kind == SkillType.X_SKILL && isInSquare && SwapBoard.PieceAt(corner) is { } completing)
             Sort(completing);
         SetDownAffect([.. matched.Union(struck)]);
 

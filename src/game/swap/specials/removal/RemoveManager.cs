@@ -21,6 +21,9 @@ public sealed partial class RemoveManager : Component
     /// <summary>The removal sounds of this move, which make the next one higher.</summary>
     public int ComboCount { get; set; }
 
+    /// <summary>Begins a level. The removal number is static, and would go on from the level before.</summary>
+    public void Init() => Clear();
+
     /// <summary>Begins a move.</summary>
     public void Clear() => (RemoveNumber, ComboCount) = (0, 0);
 
