@@ -17,3 +17,8 @@ catch (UsageException wrong)
     Console.Error.WriteLine($"{wrong.Message}\nusage: ./tool {chosen.Name} {chosen.Arguments}");
     return UsageException.ExitCode;
 }
+catch (GameFailure failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

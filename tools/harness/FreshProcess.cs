@@ -14,6 +14,10 @@ public static class FreshProcess
     static readonly Assembly[] assemblies = [typeof(Node).Assembly, typeof(SceneType).Assembly, typeof(GameContent).Assembly];
     static readonly (FieldInfo[] Fields, nint Initialiser)[] types = [.. TypesWithState().Select(Describe)];
 
+    /// <summary>All state of a running game hangs from these.</summary>
+    public static IEnumerable<FieldInfo> StaticFields =>
+        TypesWithState().SelectMany(type => type.GetFields(Statics)).Where(each => !each.IsLiteral);
+
     public static unsafe void Begin()
     {
         foreach (var (fields, initialiser) in types)
