@@ -27,6 +27,9 @@ public sealed class RunningGame : IDisposable
 
     public Process Process { get; }
 
+    /// <summary>All that it wrote to the error stream. Waits for the process to end.</summary>
+    public string Errors => errors.Result;
+
     /// <summary>Where the game's screen now lies; the window is kept in the top left corner of the display.</summary>
     public Viewport Viewport { get; private set; }
 

@@ -45,7 +45,7 @@ public sealed class SwapBot : IBoardBot
     {
         game.Run(0.5f);
         DismissBossNotice(game);
-        game.RunUntil(() => !GuideUI.IsDue);
+        game.RunUntil(() => !GuideUI.IsDue || LevelManagerold.hd100);
         FollowLesson(game);
         for (int idleTurns = 0; AwaitMove(game) is { } move;)
         {
@@ -78,6 +78,8 @@ public sealed class SwapBot : IBoardBot
             int next = lesson.stepNumber;
             game.Follow(steps[next - 2]).RunUntil(() => lesson.stepNumber > next || !GuideUI.isGuideIng || Hud.HasOutcome);
         }
+        if (game.IsOpen<Skill4Panel>())
+            game.Run(0.5f).Tap<Skill4Panel>("OK");
     }
 
     /// <summary>Null once the level is over. A board without a move shuffles by itself.</summary>

@@ -19,8 +19,8 @@ public sealed partial class Monkey(int seed)
     /// <summary>Told every act, with its time and place.</summary>
     public Action<string>? Trace { get; init; }
 
-    /// <summary>Runs after every frame: where a test breaks the game on purpose.</summary>
-    public Action? Meddle { get; init; }
+    /// <summary>Told the number of every frame that has run: where a test breaks the game on purpose.</summary>
+    public Action<long>? Meddle { get; init; }
 
     /// <summary>Stands still while the game is caught in an endless loop.</summary>
     public long Frames { get; private set; }
@@ -61,7 +61,7 @@ public sealed partial class Monkey(int seed)
     {
         Frames++;
         secondsPlayed += Clock.RealDelta;
-        Meddle?.Invoke();
+        Meddle?.Invoke(Frames);
         invariants.CheckProgress();
         if (secondsPlayed > botsTurnEnds)
             throw new TurnOver();

@@ -4,10 +4,14 @@ namespace Quorrel.Harness;
 public sealed class Wayfinder(TestGame game)
 {
     const int MostTaps = 120;
+
+    /// <summary>After this many taps in a row on one button, the next best is tried: a lesson may have locked the first.</summary>
+    const int Patience = 4;
+
     const float LookSeconds = 0.5f;
 
     /// <summary>The buttons that answer a popup without spending anything, best first.</summary>
-    static readonly string[] Answers = ["Cancel", "Confirm", "Close", "Continue", "Claim", "Open", "OK", "TapArea"];
+    static readonly string[] Answers = ["Cancel", "Confirm", "Close", "Back", "Continue", "Claim", "Open", "OK", "TapArea"];
 
     static readonly string[] WaysOut = ["Leave", .. Answers, "Play", "Pause", "Settings"];
 
@@ -49,7 +53,8 @@ public sealed class Wayfinder(TestGame game)
             string[] names = wanted();
             var controls = Controls.InReach();
             // A hint that dims the screen leaves just the one control that it points at.
-            var control = names.SelectMany(name => controls.Where(control => control.Name == name)).FirstOrDefault()
+            var control = names.SelectMany(name => controls.Where(control => control.Name == name))
+                .MinBy(control => tapped.TakeLast(Patience).Count(name => name == control.Name) / Patience)
                 ?? (controls is [var only] ? only : null);
             tapped.Add(control?.Name ?? "nothing");
             if (control is not null)

@@ -1,0 +1,53 @@
+namespace Quorrel.Tests.Proof;
+
+public sealed class ProofTests
+{
+    static readonly Dictionary<string, Action> Faults = new()
+    {
+        ["The save holds qorldbCoin = -5"] = () => UserDataes.DB_Coin = -5,
+        ["The pass level went from"] = () => UserDataes.DB_PassLevel--,
+        ["shows \"-1\""] = () => Node.Create("Count").Add<Label>().Text = "-1",
+        ["out of order"] = () => Journal.Error("out of order"),
+        ["No way to the lobby"] = () => new Node("Blocker").With<Canvas>(canvas => canvas.SortingOrder = 9999)
+            .With(Kit.Backdrop()).Enter().KeepAcrossScenes(),
+    };
+
+    public static TheoryData<string> Complaints => [.. Faults.Keys];
+
+    [Fact]
+    public void A_new_player_gets_through_the_first_ten_levels()
+    {
+        using var game = TestGame.Launch();
+        new Journey(game, _ => { }).PlayTo(10);
+        Assert.Equal(11, UserDataes.DB_PassLevel);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_monkey_breaks_nothing_and_does_the_same_again(int seed)
+    {
+        var (first, second) = (new Monkey(seed).Run(minutes: 3), new Monkey(seed).Run(minutes: 3));
+        Assert.True(first.Failure is null, first.Failure);
+        Assert.Equal(first.Summary, second.Summary);
+    }
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void The_monkey_notices_a_broken_game(string complaint)
+    {
+        var monkey = new Monkey(seed: 2) { Meddle = frame => (frame == 5 ? Faults[complaint] : null)?.Invoke() };
+        Assert.Contains(complaint, monkey.Run(minutes: 0.02).Failure);
+    }
+
+    [Fact]
+    public void The_census_finds_what_only_a_listener_keeps_alive()
+    {
+        using var game = TestGame.InLobby();
+        var before = Census.Take();
+        var hoard = Enumerable.Range(0, 500).Select(minor => new Version(1, minor)).ToList();
+        GlobalEvent.AddEvent("never", _ => hoard.Clear());
+        Assert.StartsWith("Version +500", Census.Take().GrowthSince(before));
+    }
+}
