@@ -25,7 +25,7 @@ public class LauncherTests
     {
         using var game = DrawnBoard.Open(Stones, moves, prepare: OwnBoosters);
         if (slots > 2)
-            (slots == 3 ? Launcher.InitReadyBubble3 : (Action)Launcher.InitReadyBubble5)();
+            (slots == 3 ? Launcher.InitReadyBubble3 : (Action)Launcher.InitReadyBubble5_1)();
 
         Tap(game, "Bomb").ShootAt(3, 4);
 
@@ -132,5 +132,22 @@ public class LauncherTests
         game.Run(5);
 
         Assert.Equal("32", Director.moveText.Text);
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(5, 4)]
+    public void A_tap_turns_the_whole_queue_and_only_three_slots_keep_the_skill_in_front(int slots, int skillAt)
+    {
+        using var game = DrawnBoard.Open(Stones);
+        (slots == 3 ? Launcher.InitReadyBubble3 : (Action)Launcher.InitReadyBubble5_1)();
+        Launcher.BuyMove();
+        Launcher.ChangeToProp4();
+        var before = Launcher.Queue.Take(slots).ToList();
+
+        game.SwapBubbles();
+
+        Assert.Equal([.. before.Skip(1), before[0]], Launcher.Queue.Take(slots));
+        Assert.Same(Launcher.Queue[skillAt], Assert.Single(before, bubble => bubble!.isSkill1));
     }
 }

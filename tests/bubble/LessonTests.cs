@@ -59,4 +59,27 @@ public class LessonTests
 
         Assert.True(Guide.usePause && Guide.changeBubble && !Guide.duihuaText.IsRunning);
     }
+
+    [Fact]
+    public void The_finger_on_the_colour_ball_leaves_when_the_first_shot_arrives()
+    {
+        using var game = TestGame.AtLevel(20);
+        Assert.True(Guide!.level_20_1Finger.Active);
+
+        game.Tap(Above).SettleBubbleBoard();
+
+        Assert.Equal((false, true), (Guide.level_20_1Finger.Active, Guide.CaiQiujiantou.Active));
+    }
+
+    [Fact]
+    public void The_second_part_of_a_lesson_allows_only_its_shot()
+    {
+        using var game = TestGame.AtLevel(15);
+        Guide!.InitLevel15_5();
+        Assert.Equal((true, false, false), (Guide.GetShootBubble(), Guide.GetChangeBubble(), Guide.GetUseSkill1()));
+
+        game.Tap(Above).SettleBubbleBoard();
+
+        Assert.Equal((6, true), (Guide.steps, Guide.GetChangeBubble()));
+    }
 }

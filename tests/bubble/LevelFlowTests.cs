@@ -108,7 +108,7 @@ public class LevelFlowTests
     public void Leaving_in_the_middle_of_a_chain_leaves_nothing_behind_for_the_next_level()
     {
         using var game = DrawnBoard.Open("y y y/y f");
-        game.Load("A").AimAt(2, 2).Release().RunUntil(() => Resolver.isCheckRemove).Step(2);
+        game.Load("A").AimAt(2, 2).Release().RunUntil(() => Resolver.GetCheckRemove()).Step(2);
         (LoseBuyStepPanel.showCount, GameUI.lookads) = (2, 1);
 
         World.LoadScene(nameof(SceneType.HollinGameBubble));
@@ -156,5 +156,33 @@ public class LevelFlowTests
 
         Assert.Equal((debug, !debug), (Director.isPlayGameWin, Prefs.Has("kept")));
         Assert.Null(World.Find("DeveloperTools"));
+    }
+
+    [Fact]
+    public void A_winning_shot_closes_the_exit_popup_that_was_opened_during_its_flight()
+    {
+        using var game = DrawnBoard.Open("R r . y", fish: 1);
+        game.Load("A").AimAt(1, 0).Release().Back();
+        Assert.True(game.IsOpen<ExitPanel>());
+
+        game.RunUntil(() => Director.IsWinSaved);
+
+        Assert.False(game.IsOpen<ExitPanel>());
+    }
+
+    [Fact]
+    public void A_flying_coin_pays_and_a_flying_star_reports_only_on_arrival()
+    {
+        using var game = DrawnBoard.Open("r y");
+        var (coin, star, counter) = (Node.Create("Coin"), Node.Create("Star"), Node.Create("Counter").At(200, 400));
+        int gold = UserData.Instance.GetUserGold(), arrivals = 0;
+        coin.Add<CoinFly>().Init(counter, time: 0.5f);
+        star.Add<StarFly>().Init(counter, time: 0.5f, () => arrivals++);
+
+        game.Run(1.2f);
+        Assert.Equal((gold, 0), (UserData.Instance.GetUserGold(), arrivals));
+        game.Run(0.3f);
+
+        Assert.Equal((gold + 20, 1, false, false), (UserData.Instance.GetUserGold(), arrivals, coin.IsAlive(), star.IsAlive()));
     }
 }

@@ -151,4 +151,20 @@ public class ShotTests
 
         Assert.Equal(-6 * 0.5540863f - 0.375f, Camera.Main.Node.Position.Y, 0.001f);
     }
+
+    [Fact]
+    public void A_fifth_bounce_hides_the_line_and_fires_nothing()
+    {
+        // The camera rests under one deep anchor, which leaves a long empty shaft above it.
+        using var game = DrawnBoard.Open($"y{new string('/', 24)}. . . . . . . . . s a");
+        var flat = Camera.WorldToScreen(Launcher.Ready1Parent.Position + 2.5f * Geometry.Direction(19).WithZ());
+
+        game.Press(new(360, 900));
+        Assert.True(Shooter.line2.IsRunning);
+        game.MoveTo(flat);
+        Assert.False(Shooter.line2.IsRunning || Shooter.TipPoint.Active);
+        game.Release().Run(2);
+
+        Assert.Equal(20, Director.iMoveNum);
+    }
 }

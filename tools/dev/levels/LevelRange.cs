@@ -1,16 +1,17 @@
 namespace Quorrel.Dev;
 
-/// <summary>Some levels, each to be played a number of times with the seeds from 1 on.</summary>
-public sealed record LevelRange(int From, int To, int Tries)
+/// <summary>Some levels, each to be played a number of times with successive seeds.</summary>
+public sealed record LevelRange(int From, int To, int Tries, int FirstSeed = 1)
 {
-    public IEnumerable<int> Seeds => Enumerable.Range(1, Tries);
+    public IEnumerable<int> Seeds => Enumerable.Range(FirstSeed, Tries);
 
     public static LevelRange Parse(string[] arguments, int defaultTries) =>
         arguments.Select(word => int.TryParse(word, out int number) ? number : 0).ToArray() switch
         {
             [> 0 and var from, var to] when to >= from => new(from, to, defaultTries),
             [> 0 and var from, var to, > 0 and var tries] when to >= from => new(from, to, tries),
-            _ => throw new UsageException("FROM, TO and TRIES are numbers from 1, and FROM is not above TO."),
+            [> 0 and var from, var to, > 0 and var tries, > 0 and var seed] when to >= from => new(from, to, tries, seed),
+            _ => throw new UsageException("FROM, TO, TRIES and SEED are numbers from 1, and FROM is not above TO."),
         };
 
     /// <summary>Does the job for every level and prints its lines in order.</summary>

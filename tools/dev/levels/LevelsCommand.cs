@@ -4,7 +4,7 @@ public sealed class LevelsCommand : ICommand
 {
     public string Name => "levels";
 
-    public string Arguments => "bubble|swap FROM TO [TRIES]";
+    public string Arguments => "bubble|swap FROM TO [TRIES [SEED]]";
 
     public string Summary => "Lets a bot play levels; fails if one is never won, hangs or logs an error.";
 

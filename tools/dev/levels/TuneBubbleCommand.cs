@@ -13,7 +13,7 @@ public sealed class TuneBubbleCommand : ICommand
 
     public string Name => "tune-bubble";
 
-    public string Arguments => "FROM TO [TRIES]";
+    public string Arguments => "FROM TO [TRIES [SEED]]";
 
     public string Summary => "Rewrites the moves and star scores in the sources of bubble levels from the bot's play.";
 

@@ -30,7 +30,7 @@ public readonly record struct BubbleAim(Point Cell, Vector2 Pointer, int Bounces
             var middle = origin + Geometry.Direction((runStart + degrees) / 2).WithZ() * PointerDistance;
             best[cell] = new BubbleAim(cell, Camera.WorldToScreen(middle), bounces, degrees - runStart + StepDegrees);
         }
-        Shooter.CancelFireBubble();
+        Shooter.DropAim();
         return [.. best.Values];
     }
 }

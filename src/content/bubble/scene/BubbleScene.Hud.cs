@@ -11,6 +11,9 @@ public sealed partial class BubbleScene
 
     const float BarButtonY = 52;
 
+    static readonly RewardTypees[] PropBoosters =
+        [RewardTypees.Reward01, RewardTypees.Reward02, RewardTypees.Reward03, RewardTypees.Reward044];
+
     static Node Hud(GameScene director, GameGuid guide) => Screenful("Hud", HudOrder).With(
         new Node("Scores").Bind(out director.scoreParent),
         Kit.Picture("fx/glow", 1500, 2200).Tinted(Palette.PaleGold).Named("Flash").Hidden().Bind(out director.HSBJ),
@@ -59,19 +62,13 @@ public sealed partial class BubbleScene
 
     static Node Controls(GameScene director, GameGuid guide)
     {
-        (string Name, RewardTypees Booster, Action Use)[] props =
-        [
-            ("Bomb", RewardTypees.Reward01, director.UseProps1), ("Arrow", RewardTypees.Reward02, director.UseProps2),
-            ("ColourBall", RewardTypees.Reward03, director.UseProps3), ("Lightning", RewardTypees.Reward044, director.UseProps4),
-        ];
-        Node[] buttons =
-            [.. props.Select((prop, index) => PropButton(prop.Booster, prop.Use).Named(prop.Name).At(PropX(index), BarButtonY))];
-        director.propButtons = [.. buttons.Select(button => button.Find("Badge")!)
-            .Select(badge => new PropButton(badge.Need<ImageView>(), badge.GetInTree<Label>()!))];
         (director.SkillAdd, director.SkillNOAdd) = (Sprite.Named("bubble/board/badge-add"), Sprite.Named("ui/badge"));
         return Kit.Box("Controls", Kit.Box("Bar", [
                 Kit.Bar(730, 150).At(0, 31).Touchable(),
-                .. buttons,
+                PropButton("Bomb", 0, director.UseProps1, out director.BombImage, out director.BombText),
+                PropButton("Arrow", 1, director.UseProps2, out director.ArrowImage, out director.ArrowText),
+                PropButton("ColourBall", 2, director.UseProps3, out director.CaiQiuImage, out director.CaiQiuText),
+                PropButton("Lightning", 3, director.UseProps4, out director.CaiQiuImage2, out director.CaiQiuText2),
                 Kit.IconButton("ui/gear", Tone.Blue, director.OpenSettings, 80).Named("Settings").At(200, BarButtonY),
                 Kit.IconButton("ui/pause", Tone.Blue, director.OpenPauseUI, 80).Named("Pause").At(296, BarButtonY),
                 Gauge("bomb", Palette.Orange, director.ClickGameSkill2, out director.GameSkillline2,
@@ -83,18 +80,23 @@ public sealed partial class BubbleScene
                 PropPointer(0).Bind(out guide.Bombjiantou),
                 PropPointer(1).Bind(out guide.Arrowjiantou),
                 PropPointer(2).Bind(out guide.CaiQiujiantou),
+                Kit.Picture("ui/hand").Scaled(0.7f).At(PropX(2) + 10, BarButtonY + 10).Bobbing(6, 0.7f).Hidden()
+                    .Bind(out guide.level_20_1Finger),
             ]).At(0, -ControlsY)).Anchored(0.5f, 0).At(0, ControlsY).Bind(out director.GameOverMoveUIDown);
-
-        static float PropX(int index) => FirstPropX + index * PropSpacing;
 
         static Node PropPointer(int index) => Kit.Picture("ui/pointer").At(PropX(index), 104).Bobbing(10, 0.7f).Hidden();
     }
 
+    static float PropX(int index) => FirstPropX + index * PropSpacing;
+
     /// <summary>It shows the bubble that it loads, and in its corner the booster that this spends.</summary>
-    static Node PropButton(RewardTypees booster, Action use) =>
-        Kit.IconButton(BoosterLooks.AsBubble(booster)!, Tone.Gold, use, 88).With(
-            Kit.Icon(Kit.RewardArt((int)booster), 44).At(-34, 32),
-            Kit.Badge("").Anchored(1, 0).At(-6, 18));
+    static Node PropButton(string name, int index, Action use, out ImageView badge, out Label count)
+    {
+        var booster = PropBoosters[index];
+        count = Kit.Badge("").Anchored(1, 0).At(-6, 18).Bind(out badge).GetInTree<Label>()!;
+        return Kit.IconButton(BoosterLooks.AsBubble(booster)!, Tone.Gold, use, 88).Named(name).At(PropX(index), BarButtonY)
+            .With(Kit.Icon(Kit.RewardArt((int)booster), 44).At(-34, 32), badge.Node);
+    }
 
     static Node Gauge(string kind, Color color, Action use, out ImageView fill, out Label points) =>
         Kit.Picture("bubble/board/gauge-back").Pressable(use).With(

@@ -15,10 +15,12 @@ public sealed partial class BubbleScene
 
     static Node BottomPanel(GameScene director, GameGuid guide)
     {
-        guide.gameobjskill = [.. BucketColours.Select(Bucket)];
-        foreach (var bucket in guide.gameobjskill)
+        Node[] buckets = [.. BucketColours.Select(Bucket)];
+        (guide.gameobjskill1, guide.gameobjskill2) = (buckets[0], buckets[1]);
+        (guide.gameobjskill3, guide.gameobjskill4) = (buckets[2], buckets[3]);
+        foreach (var bucket in buckets)
             director.Started += bucket.Need<FZDownBorder>().InitFZ;
-        var panel = Kit.Box("DownObject", [.. Walls(), Cat(director), Launcher(director), .. guide.gameobjskill]);
+        var panel = Kit.Box("DownObject", [.. Walls(), Cat(director), Launcher(director), .. buckets]);
         return director.DownObject = director.GameOverMove1 = guide.DownObject = panel;
     }
 
@@ -50,6 +52,8 @@ public sealed partial class BubbleScene
             new Node("Rig").Scaled(0.5f).WithSkeleton(CatRig.Data, "idle").Set<Graphic>(rig => rig.SortingOrder = CeilingOrder))
             .At(0.75f, 2.05f).With<LauncherCat>().Bind(out director.GameOverMove3)).At(-2.6f, 0);
 
+    static float BucketX(int index) => (index - 1.5f) * BucketWidth;
+
     static Node Bucket(string colour, int index)
     {
         // Deep and overlapping the screen's edges, so that no bubble can miss all four.
@@ -57,7 +61,7 @@ public sealed partial class BubbleScene
         float beyondEdge = index switch { 0 => -3, 3 => 3, _ => 0 };
         return Block($"FZ{index + 1}", "Bucket", new(BucketWidth + MathF.Abs(beyondEdge), depth),
             new(beyondEdge / 2, -sunkIn - depth / 2))
-            .At((index - 1.5f) * BucketWidth, BucketMouthY)
+            .At(BucketX(index), BucketMouthY)
             .Set<Shape>(mouth => (mouth.IsTrigger, mouth.Senses) = (true, [BoardLayer.Falling]))
             .Holding<FZDownBorder>(bucket =>
             [

@@ -91,24 +91,33 @@ public sealed partial class BubbleScene : IContentSet
     });
 
     static Node AimLine() => new Node("-Line").Holding<GameControl>(shooter =>
-    {
-        shooter.line1 = [.. Enumerable.Range(0, 3).Select(_ => Segment().Need<LineManager>())];
-        shooter.line1_fx = [.. shooter.line1.Select(_ => View("bubble/board/bounce-marker", LineOrder))];
-        return
-        [
-            .. shooter.line1.Select(segment => segment.Node),
-            Segment().Bind(out shooter.line2),
-            .. shooter.line1_fx,
-            View("bubble/board/snap-marker", LineOrder).Spinning(-50).Bind(out shooter.TipPoint),
-            View("bubble/board/launch-glow", LineOrder).Bind(out shooter.fx_qiufashe_lizi),
-        ];
-    });
+    [
+        Segment().Bind(out shooter.line1_1),
+        Segment().Bind(out shooter.line1_2),
+        Segment().Bind(out shooter.line1_3),
+        Segment().Bind(out shooter.line2),
+        BounceMarker().Bind(out shooter.line1_fx_1),
+        BounceMarker().Bind(out shooter.line1_fx_2),
+        BounceMarker().Bind(out shooter.line1_fx_3),
+        new Node("Struck").Bind(out shooter.HitPoint),
+        new Node("Contact").Bind(out shooter.HitPoint2),
+        View("bubble/board/snap-marker", LineOrder).Spinning(-50).Bind(out shooter.TipPoint),
+        View("bubble/board/launch-glow", LineOrder).Bind(out shooter.fx_qiufashe_lizi),
+    ]);
+
+    static Node BounceMarker() => View("bubble/board/bounce-marker", LineOrder);
 
     static Node Segment() => Fx.Of(LineOrder).Named("Segment").With<LineManager>(segment =>
     {
-        segment.looks =
-            [.. ShotColours.Select(shot => (shot.Color.WithAlpha(0.4f), Sprite.Named($"bubble/board/dot-{shot.Name}")))];
+        var looks = ShotColours.Select(shot => (shot.Color.WithAlpha(0.4f), Sprite.Named($"bubble/board/dot-{shot.Name}")))
+            .ToArray();
+        (segment.line_zhu_hong, segment.line_xu_hong) = looks[0];
+        (segment.line_zhu_huang, segment.line_xu_huang) = looks[1];
+        (segment.line_zhu_lan, segment.line_xu_lan) = looks[2];
+        (segment.line_zhu_lv, segment.line_xu_lv) = looks[3];
+        (segment.line_zhu_zi, segment.line_xu_zi) = looks[4];
+        (segment.line_zhu_cai, segment.line_xu_cai) = looks[5];
         segment.line_zhu = segment.Node.Add(new LineView { Sprite = Sprite.Named("bubble/board/beam"), Width = 16 });
-        segment.line_xu = segment.Node.Add(new LineView { Width = 24, Spacing = 38, Scroll = 70 });
+        segment.line_xu = segment.Node.Add(new LineView { Width = 28, Spacing = 38, Scroll = 70 });
     });
 }

@@ -22,9 +22,12 @@ public sealed class LessonStarter : Component
             yield break;
         // The button is pointed out while the words are up, and for a little while after.
         pointer.Active = true;
+        guide.level_20_1Finger.Active = pointer == guide.CaiQiujiantou;
         yield return Wait.Until(() => BubbleBoard.Shooter.isShooting);
         guide.EndShootingStep();
         guide.UseProp();
+        yield return Wait.Until(() => !BubbleBoard.Shooter.isShooting);
+        guide.ShootBubbleEnd();
         yield return Wait.Seconds(PointerSeconds);
         guide.HidePointers();
     }

@@ -22,7 +22,7 @@ public sealed partial class BubbleObj : ITouchListener
     /// <summary>Empties the cell now, and pops after <see cref="iRemoveIndex"/> steps.</summary>
     public void RemoveBubble()
     {
-        if (state == BubbleState.Remove || Pooled.IsParked)
+        if (isRemove || Pooled.IsParked)
             return;
         SetState(BubbleState.Remove);
         if (bubbleType == KindType.Big)
@@ -43,7 +43,7 @@ public sealed partial class BubbleObj : ITouchListener
 
     public void FallBubble()
     {
-        if (state == BubbleState.Remove)
+        if (isRemove)
             return;
         Director.cuttask();
         Director.addgameskill(GameScene.FallGauge);
@@ -69,7 +69,7 @@ public sealed partial class BubbleObj : ITouchListener
     /// <param name="_index">Its number in the shoot-out, which multiplies its points.</param>
     public void GameOverShootBubble(int ivelocity, int _index)
     {
-        (overIndex, isShootRemove) = (_index, true);
+        (overIndex, isShootRemove, isFall) = (_index, true, true);
         while (ivelocity > WidestShootOutSwing)
             ivelocity -= WidestShootOutSwing;
         Throw(mass: 0.5f, new Vector2(ivelocity, ShootOutSpeed));

@@ -8,7 +8,9 @@ public sealed partial class BubbleObj
     const string RemovalEffects = "zintfx/bb23Remove/";
     const string PropEffects = "zintfx/bb2023Prop/";
     const string ChangeEffects = "zintfx/Fxf2023/";
-    const int EffectSlots = 4;
+
+    /// <summary>The scale at which an effect of one world unit is as wide as a bubble.</summary>
+    const float FittedScale = 0.64f;
 
     /// <summary>Plays when the bubble is given a power.</summary>
     public const string ChargeEffect = SkillEffects + "bb23fx_skill_juneng";
@@ -46,11 +48,18 @@ public sealed partial class BubbleObj
     /// <summary>Where effects are attached.</summary>
     public Node FXParent = null!;
 
-    /// <summary>The lasting effects that it carries.</summary>
-    readonly List<Node> ObjFX = [];
-
+    readonly List<Node> lastingEffects = [];
     PoolObject? ObjPoolFX;
     int bubbleImg;
+
+    /// <summary>The first of the four lasting effects that it can carry.</summary>
+    public Node? ObjFX => lastingEffects.ElementAtOrDefault(0);
+    public Node? ObjFX2 => lastingEffects.ElementAtOrDefault(1);
+    public Node? ObjFX3 => lastingEffects.ElementAtOrDefault(2);
+    public Node? ObjFX4 => lastingEffects.ElementAtOrDefault(3);
+
+    /// <summary>The skeleton of the elf that lives in it.</summary>
+    SkeletonView elfObj => ObjPoolFX!.Node.GetInTree<SkeletonView>()!;
 
     /// <summary>The skeleton of the elf that lives in a bubble of this type.</summary>
     public static string ElfOf(int type) =>
@@ -59,14 +68,14 @@ public sealed partial class BubbleObj
     /// <summary>Shows the look of one skill, or with <see cref="BubbleSkill.All"/> of each skill that it has.</summary>
     public void ChangeToSkill(int index)
     {
-        PlayEff(ChargeEffect);
+        PlayEff(ChargeEffect, isAutoPath: false);
         for (int skill = 1; skill <= BubbleSkill.Count; skill++)
         {
             if (GetSkill(skill) && (index == skill || index > BubbleSkill.Count))
                 AddFx(SkillEffects + CarriedEffects[SkillTypes[skill - 1]]);
         }
         if (GetSkill(index))
-            PlayEff(ChargeEffect);
+            PlayEff(ChargeEffect, isAutoPath: false);
     }
 
     /// <summary>The arrow's look in flight.</summary>
@@ -77,13 +86,14 @@ public sealed partial class BubbleObj
         Node.Rotation = normalized.Degrees - 90;
     }
 
-    public void PlayEff(string path) => Effects.PlayEff(this, path);
+    /// <param name="isAutoPath">The path is a bare name among the effects of change.</param>
+    public void PlayEff(string path, bool isAutoPath = true) => Effects.PlayEff(this, isAutoPath ? ChangeEffects + path : path);
 
     /// <summary>Takes off the lasting effects.</summary>
     public void RemoveFx()
     {
-        ObjFX.ForEach(effect => effect.DestroyNow());
-        ObjFX.Clear();
+        lastingEffects.ForEach(effect => effect.DestroyNow());
+        lastingEffects.Clear();
         if (ObjPoolFX.IsAlive())
             ObjectPoolManager.DestroyPoolObject(ObjPoolFX);
         ObjPoolFX = null;
@@ -118,17 +128,17 @@ public sealed partial class BubbleObj
 
     void HouseElf()
     {
-        var elf = AddPoolFx(ElfOf(bubbleType)).GetInTree<SkeletonView>()!;
-        elf.Reset();
-        elf.Play("bubblestar1", loop: true);
+        AddPoolFx(ElfOf(bubbleType));
+        elfObj.Reset();
+        elfObj.Play("bubblestar1", loop: true);
     }
 
-    Node AddFx(string path)
+    Node AddFx(string path, bool isScale = false)
     {
-        if (ObjFX.Count == EffectSlots)
-            return ObjFX[0];
-        ObjFX.Add(Attach(ObjectPoolManager.CreateObject(path, FXParent)));
-        return ObjFX[^1];
+        if (ObjFX4 is not null)
+            return ObjFX!;
+        lastingEffects.Add(Attach(ObjectPoolManager.CreateObject(path, FXParent)).Scaled(isScale ? FittedScale : 1));
+        return lastingEffects[^1];
     }
 
     Node AddPoolFx(string path) => Attach((ObjPoolFX = ObjectPoolManager.GetPoolObject(path, FXParent)).Node);
@@ -138,8 +148,9 @@ public sealed partial class BubbleObj
     void PlaySkillEff(string path, int type = EffManager.PooledAtCell, bool isCenter = false) =>
         Effects.PlayEff2(point, SkillEffects + path, type, EffManager.Life, isCenter);
 
-    void PlayRemoveEff(string path, float removetime = EffManager.Life) =>
-        Effects.PlayEff2(point, path, EffManager.CreatedAtCell, removetime, isCenter: false);
+    /// <param name="isAutoPath">The path is a bare name among the effects of removal.</param>
+    void PlayRemoveEff(string path, bool isAutoPath = true, float removetime = EffManager.Life) =>
+        Effects.PlayEff2(point, isAutoPath ? RemovalEffects + path : path, EffManager.CreatedAtCell, removetime, isCenter: false);
 
     void PlayRemoveEff()
     {
@@ -156,7 +167,7 @@ public sealed partial class BubbleObj
             if (own.Sound != "")
                 AudioPlayManager.PlaySFX2D(own.Sound);
             if (own.Effect != "")
-                PlayRemoveEff(own.Effect);
+                PlayRemoveEff(own.Effect, isAutoPath: false);
         }
         else
         {

@@ -14,7 +14,8 @@ public sealed partial class BubbleObj
     {
         if (Grid.iSkill4Count != 0)
             return;
-        UncoverNeighbours();
+        foreach (var neighbour in Neighbours())
+            neighbour.TopGorundByHit();
         bool isHurt = PopNeighbours(KindAttribute.Glass);
         if (isRemoveSlef && Neighbours(KindAttribute.Thorn).Any())
         {
@@ -33,15 +34,10 @@ public sealed partial class BubbleObj
 
     void CheckGorundByRemove()
     {
-        UncoverNeighbours();
+        foreach (var neighbour in Neighbours())
+            neighbour.TopGorundByRemove();
         if (IsColour)
             CheckJingXiang();
-    }
-
-    void UncoverNeighbours()
-    {
-        foreach (var neighbour in Neighbours())
-            neighbour.TopGorundByHit();
     }
 
     bool SetOff(int attribute)
@@ -64,7 +60,7 @@ public sealed partial class BubbleObj
         foreach (var mirror in Neighbours(KindAttribute.Mirror).Where(mirror => mirror.GetChangeColor()))
         {
             mirror.Become(ColourKeys[bubbleType - 1]);
-            mirror.PlayEff(ChangeEffects + "Fxf2023jingxiang");
+            mirror.PlayEff("Fxf2023jingxiang");
             AudioPlayManager.PlaySFX2D("qorlsdbubble_mirror");
         }
     }

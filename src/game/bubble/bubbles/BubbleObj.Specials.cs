@@ -128,7 +128,7 @@ public sealed partial class BubbleObj
     void ChangeMoves(bool isAddMove)
     {
         AudioPlayManager.PlaySFX2D("qorlsdtrnwkb_fettle_ball");
-        PlayRemoveEff("zintfx/bb23gms/gamebb2023fx_+-3qiu_remve", 0.8f);
+        PlayRemoveEff("zintfx/bb23gms/gamebb2023fx_+-3qiu_remve", isAutoPath: false, 0.8f);
         Director.Operation(this, isAddMove);
     }
 
@@ -169,7 +169,7 @@ public sealed partial class BubbleObj
         int type = sample?.bubbleType ?? ReadKind(Grid.GetRandomKey(), BubbleType.type);
         foreach (var bubble in Scroller.ColoursInReach().Where(bubble => bubble.bubbleType == type))
         {
-            bubble.PlayRemoveEff(PropEffects + "bb23fx_mofa_elf_select", 0.8f);
+            bubble.PlayRemoveEff(PropEffects + "bb23fx_mofa_elf_select", isAutoPath: false, 0.8f);
             bubble.PopAfter(10);
         }
         Resolver.CheckFall(25);

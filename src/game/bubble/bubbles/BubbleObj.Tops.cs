@@ -20,7 +20,15 @@ public sealed partial class BubbleObj
 
     public void InitTop(BubbleData data)
     {
-        mBubbleTopData = data;
+        InitTopData(data);
+        InitTopRes();
+    }
+
+    /// <summary>Takes a top layer without building its look.</summary>
+    public void InitTopData(BubbleData data) => mBubbleTopData = data;
+
+    void InitTopRes()
+    {
         int picture = Array.IndexOf(PicturedTops, TopKey);
         topRender.Enabled = picture >= 0;
         if (picture >= 0)
@@ -41,29 +49,34 @@ public sealed partial class BubbleObj
         switch (TopKey)
         {
             case TopLayer.Cloud:
-                PlayRemoveEff(RemovalEffects + "bb23fx_cloud_remove");
+                PlayRemoveEff("bb23fx_cloud_remove");
                 AudioPlayManager.PlaySFX2D("qorlsdbubble_cloud");
                 break;
             case TopLayer.Padlock:
-                PlayRemoveEff(RemovalEffects + "bb23fx_shuo1_remove");
+                PlayRemoveEff("bb23fx_shuo1_remove");
                 AudioPlayManager.PlaySFX2D("qorlsdbubble_lock");
                 RemoveSuo();
                 break;
             case TopLayer.Link:
-                PlayRemoveEff(RemovalEffects + "bb23fx_shuo2_remove");
+                PlayRemoveEff("bb23fx_shuo2_remove");
                 AudioPlayManager.PlaySFX2D("qorlsdbubble_lock");
                 break;
         }
         RemoveTop();
     }
 
-    /// <summary>A shot has landed or a bubble has popped beside it, which clears a cloud or a web.</summary>
-    void TopGorundByHit()
+    /// <summary>A shot has landed beside it.</summary>
+    void TopGorundByHit() => BlowAwayCloudOrWeb();
+
+    /// <summary>A bubble has popped beside it.</summary>
+    void TopGorundByRemove() => BlowAwayCloudOrWeb();
+
+    void BlowAwayCloudOrWeb()
     {
         if (TopKey is not (TopLayer.Cloud or TopLayer.Web))
             return;
         bool isWeb = TopKey == TopLayer.Web;
-        PlayRemoveEff(isWeb ? ChangeEffects + "Fxf2023zhizhusi_remove" : RemovalEffects + "bb23fx_cloud_remove");
+        PlayRemoveEff(isWeb ? ChangeEffects + "Fxf2023zhizhusi_remove" : "bb23fx_cloud_remove", isAutoPath: !isWeb);
         if (isWeb)
             AudioPlayManager.PlaySFX2D("qorlsdtrnwkb_spider_web_destroy");
         RemoveTop();

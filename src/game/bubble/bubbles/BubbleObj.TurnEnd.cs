@@ -13,7 +13,7 @@ public sealed partial class BubbleObj
     int zhizhuIndex;
 
     /// <summary>The spider's skeleton.</summary>
-    SkeletonView zhizhuObj => ObjFX[0].GetInTree<SkeletonView>()!;
+    SkeletonView zhizhuObj => ObjFX!.GetInTree<SkeletonView>()!;
 
     bool CanBeWebbed => IsResting && IsColour && !IsGoal && TopKey == TopLayer.None;
 
@@ -33,10 +33,11 @@ public sealed partial class BubbleObj
     /// <summary>Takes a new colour under its top layer.</summary>
     void RandomBubble()
     {
-        PlayEff(ChangeEffects + "Fxf2023bianse");
-        var kept = (mBubbleTopData, bMenOpen);
+        PlayEff("Fxf2023bianse");
+        var (top, isOpen) = (mBubbleTopData, bMenOpen);
         InitData(mBubbleData with { key = Grid.GetRandomKey() + "1" });
-        (mBubbleTopData, bMenOpen) = kept;
+        InitTopData(top);
+        bMenOpen = isOpen;
         ShowPicture();
     }
 

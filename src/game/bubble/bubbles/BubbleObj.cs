@@ -18,7 +18,10 @@ public sealed partial class BubbleObj : Component
     public CircleShape mCollider = null!;
 
     /// <summary>How many pop steps pass between leaving the cell and popping.</summary>
-    public int iRemoveIndex;
+    public int iRemoveIndex { get; private set; }
+
+    /// <summary>The search for what is held has reached it.</summary>
+    public bool isFind;
 
     public bool isSkill1, isSkill2, isSkill3, isSkill4;
 
@@ -54,6 +57,11 @@ public sealed partial class BubbleObj : Component
 
     public string TopKey => mBubbleTopData.key;
 
+    /// <summary>It has been thrown up in the shoot-out.</summary>
+    public bool isFall { get; private set; }
+
+    public bool isRemove => state == BubbleState.Remove;
+
     public bool IsResting => state == BubbleState.None;
 
     public bool IsColour => bubbleType is >= 1 and <= KindType.LastColour;
@@ -75,12 +83,6 @@ public sealed partial class BubbleObj : Component
     public static int ReadKind(string key, BubbleType column) =>
         int.Parse(DataBubble.Instance.GetContentByKeyAndType(key, column));
 
-    /// <summary>Whether a cell holds a bubble that specials and neighbours can act on.</summary>
-    public static bool CheckBox(Point point) => Grid.BubbleAt(point) is { IsResting: true } bubble && bubble.GetCanChecRemove();
-
-    /// <summary>Whether the bubble carries any skill or prop.</summary>
-    public static bool IsSkill(BubbleObj bubble) => bubble.GetUseSkill() || bubble.GetUseProp();
-
     /// <summary>Makes it a fresh bubble of that kind and place, without top layer, skills or props.</summary>
     public void Init(BubbleData data)
     {
@@ -95,14 +97,7 @@ public sealed partial class BubbleObj : Component
     /// <summary>Makes it a fresh bubble of another kind where it is.</summary>
     public void Become(string newKey) => Init(mBubbleData with { key = newKey });
 
-    public bool GetSkill(int skillId) =>
-        skillId switch { 1 => isSkill1, 2 => isSkill2, 3 => isSkill3, 4 => isSkill4, _ => false };
-
-    public bool GetProp(int propId) => propId switch { 1 => isProp1, 2 => isProp2, 3 => isProp3, _ => false };
-
-    public bool GetUseSkill() => isSkill1 || isSkill2 || isSkill3 || isSkill4;
-
-    public bool GetUseProp() => isProp1 || isProp2 || isProp3;
+    public void SetRemoveIndex(int steps) => iRemoveIndex = steps;
 
     public void SetSkill(int skillId, bool value) =>
         Skills = (skillId == 1 ? value : isSkill1, skillId == 2 ? value : isSkill2,
@@ -116,21 +111,13 @@ public sealed partial class BubbleObj : Component
             mCollider.Radius = GridRadius;
     }
 
-    /// <summary>Whether it can join a group.</summary>
-    public bool GetCanCheckMatch3Remove() => TopKey is not (TopLayer.Link or TopLayer.Web) && bMenOpen;
-
-    /// <summary>Whether specials can harm it.</summary>
-    public bool GetCanChecRemove() => key != BedrockKey;
-
-    /// <summary>Whether, as a mirror or a dye, it is free to act.</summary>
-    public bool GetChangeColor() => !HasDoor;
-
     void InitData(BubbleData data)
     {
         objKey = Enum.Parse<BubbleKey>(data.key);
         (mBubbleData, mBubbleTopData, state, bMenOpen, hitBubble) = (data, NoTop, BubbleState.None, true, null);
         iRemoveIndex = zhizhuIndex = overIndex = 0;
-        isProp1 = isProp2 = isProp3 = isSkillCount3 = isSkillCount4 = removeBySkillCount4 = isShootRemove = false;
+        isProp1 = isProp2 = isProp3 = isSkillCount3 = isSkillCount4 = removeBySkillCount4 = false;
+        isShootRemove = isFall = isFind = false;
         Skills = default;
         bubbleType = ReadKind(key, BubbleType.type);
         bubbleImg = ReadKind(key, BubbleType.img) - 1;

@@ -89,13 +89,16 @@ public sealed class FZDownBorder : Component, ITouchListener
         Run(UpFillAmount2());
     }
 
-    void ITouchListener.OnTouch(Shape other)
+    /// <summary>Catches a bubble, unless it is about to pop.</summary>
+    public void RemoveObj(BubbleObj? bubble)
     {
-        if (other.Node.GetInParents<BubbleObj>() is not { state: BubbleState.Fall } bubble)
+        if (bubble?.GetState() != BubbleState.Fall)
             return;
         bubble.FallDestroyObject();
         AddScore();
     }
+
+    void ITouchListener.OnTouch(Shape other) => RemoveObj(other.Node.GetInParents<BubbleObj>());
 
     protected override void OnStart() => skillImg.FillAmount = 0;
 

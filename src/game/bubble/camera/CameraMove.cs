@@ -14,18 +14,23 @@ public sealed class CameraMove : Singleton<CameraMove>
     const float IntroSpeed = 5f;
     const float TurnSpeed = 1.2f;
 
+    /// <summary>Where the resting row lies, once the level's first scroll has asked.</summary>
+    float? height;
+
     float speed = IntroSpeed;
     float moveY;
+    bool mapMoving;
     bool isQuick;
 
-    public bool mapMoving { get; private set; }
+    public void InitData() => (mapMoving, height, speed, isQuick) = (false, null, IntroSpeed, false);
 
-    public void InitData() => (mapMoving, speed, isQuick) = (false, IntroSpeed, false);
+    public bool GetMapMoving() => mapMoving;
 
     public void UpMove()
     {
         float lift = Math.Clamp((Screen.Size.X / Screen.Size.Y - 0.3f) / (1 - 0.3f), 0, 1);
-        float depth = Grid.GetPosByRowAndCol(GetMaxRow(), 0).Y - Grid.GetPosByRowAndCol(RestingRow, 0).Y;
+        height ??= Grid.GetPosByRowAndCol(RestingRow, 0).Y;
+        float depth = Grid.GetPosByRowAndCol(GetMaxRow(), 0).Y - height.Value;
         moveY = depth < 0 ? depth - lift : 0;
         if (Director.initEnd)
             speed = TurnSpeed;

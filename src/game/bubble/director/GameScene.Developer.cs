@@ -8,7 +8,13 @@ public sealed partial class GameScene
     /// <summary>The level stepper's number.</summary>
     public Label levelid = null!;
 
+    /// <summary>Logs that the lesson of two buckets has reached its skills.</summary>
     public static void Full4() => Journal.Info("Full4");
+
+    /// <summary>A binding for scenes that is without effect: buckets fill by catches, or by their own operations.</summary>
+    public static void AddFullFZ()
+    {
+    }
 
     /// <summary>Steps back by so many levels.</summary>
     public void ClickGoLevel111111(int count) => StepLevel(-count);

@@ -42,8 +42,7 @@ public sealed partial class GameScene
             return;
         var elf = ObjectPoolManager.GetPoolObject(BubbleObj.ElfOf(bubble.bubbleType), topUI).Node;
         AudioPlayManager.PlaySFX2D("qorlsdui_fish_fly");
-        elf.Position = bubble.Node.Position;
-        MoveToTarget(elf, topUI.ToLocal(targetImg.Node.Position));
+        MoveToTarget(elf, topUI.ToLocal(bubble.Node.Position), topUI.ToLocal(targetImg.Node.Position), isBigElf: false);
     }
 
     /// <summary>A star dot has popped: its star flies to some bubble and pops that one's group.</summary>
@@ -90,16 +89,17 @@ public sealed partial class GameScene
             targetText.Text = $"{Math.Min(iHarvestNum - iNowMoveTargetNum, Level.iLevelCount)}/{Level.iLevelCount}";
     }
 
-    void MoveToTarget(Node flyObj, Vector3 endPos)
+    void MoveToTarget(Node flyObj, Vector3 startPos, Vector3 endPos, bool isBigElf)
     {
         AudioPlayManager.PlaySFX2D("qorlsdui_fish_collect");
         iHarvestNum++;
         iNowMoveTargetNum++;
-        var skeleton = flyObj.GetInTree<SkeletonView>()!;
+        flyObj.LocalPosition = startPos;
+        var skeleton = (isBigElf ? flyObj.Find("bigElf")! : flyObj).GetInTree<SkeletonView>()!;
         skeleton.SortingOrder = FlyingElfOrder;
-        skeleton.Play("bubblestar3", loop: true);
+        skeleton.Play(isBigElf ? "elf_shake" : "bubblestar3", loop: true);
         flyObj.ScaleTo(80, 0.3f, Ease.OutSine).Then().ScaleTo(42, 0.3f).Then().ScaleTo(33, 0.2f).Then().ScaleTo(40, 0.1f);
-        float seconds = MathF.Max(Vector2.Distance(flyObj.LocalPosition.XY, endPos.XY), 250) / 400;
+        float seconds = MathF.Max(Vector2.Distance(startPos.XY, endPos.XY), 250) / 400;
         Arc(flyObj, endPos, bend: 3, seconds, Ease.InQuad).Delay(0.2f).OnDone(() => TargetMoveEnd(flyObj));
     }
 

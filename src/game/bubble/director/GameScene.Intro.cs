@@ -67,8 +67,11 @@ public sealed partial class GameScene
         initEnd = true;
         sendSelectInskillbubble();
         sendlianshengjiangliIndex(UserDataes.DB_ZdqCrownNumber);
-        Guide?.CloseWindow();
+        indao();
     }
+
+    /// <summary>Tells the tutorial that the board is ready.</summary>
+    static void indao() => Guide?.CloseWindow();
 
     void ReadyGoEnd()
     {
@@ -150,16 +153,25 @@ public sealed partial class GameScene
         FlyInBooster(playProp1, 1, end: () => Chime(SpecialChime));
     }
 
+    /// <summary>The three-slot launcher.</summary>
     void InitFlyPlayProp2() =>
         FlyInBooster(playProp2, 2, Launcher.Ready3Parent, Launcher.InitReadyBubble3, () => Chime(SpecialChime));
 
+    /// <summary>Seven moves.</summary>
     void InitFlyPlayProp3() => FlyInBooster(playProp3, 3, moveText.Node, () => GiveMoves(7, SpecialChime));
 
+    /// <summary>Five moves, earned by a video.</summary>
     void InitFlyPlayProp4() => FlyInBooster(playProp4, 3, end: () => GiveMoves(5, CommonChime));
 
-    void InitFlyPlayProp2345() =>
-        FlyInBooster(playProp2, 2, Launcher.Ready3Parent, Launcher.InitReadyBubble5, () => Chime(SpecialChime));
+    /// <summary>The five-slot launcher.</summary>
+    void InitFlyPlayProp2345() => FlyInBooster(playProp2, 2, Launcher.Ready3Parent, end: () => Chime(SpecialChime), arrive: () =>
+    {
+        Launcher.InitReadyBubble5_1();
+        Launcher.InitReadyBubble5_2();
+        Launcher.InitReadyBubble5_3();
+    });
 
+    /// <summary>Fills the first gauge, though it flies to the other; the second does the reverse.</summary>
     void flyskill1() =>
         FlyInBooster(playProp5, 3, GameSkillline2.Node, () => FillGauge(ref skillcount1, skill1max1), delay: 1.1f);
 

@@ -34,6 +34,7 @@ public sealed partial class GameScene
     {
         isGameOver = true;
         GameOverMove1.LocalMoveYTo(-16, LoseSlideSeconds);
+        GameOverMove2.LocalMoveYTo(-16, LoseSlideSeconds);
         // Turned round, and lifted by nearly as much as its panel sinks.
         GameOverMove3.Scaled(-1, 1).LocalMoveYTo(GameOverMove3.LocalPosition.Y + 15, 0.1f);
         GameOverMoveUITop.SlideTo(new(0, 100), LoseSlideSeconds);

@@ -29,14 +29,14 @@ public sealed partial class GameScene
     public int iNowMoveTextNum { get; private set; }
 
     /// <summary>A shot has arrived. Props and the first two of a triple shot cost no move.</summary>
-    public void ShootBubble((bool, bool, bool, bool) skills, bool isProp)
+    public void ShootBubble(bool skill1, bool skill2, bool skill3, bool skill4, bool prop1, bool prop2, bool prop3)
     {
         if (Grid.iSkill4Count is 1 or 2)
         {
-            Launcher.CreateNewReadyBubbleSkill(skills);
+            Launcher.CreateNewReadyBubbleSkill(skill1, skill2, skill3, skill4);
             return;
         }
-        if (!isProp)
+        if (!prop1 && !prop2 && !prop3)
             OperationMove(1, isAdd: false, ShowAtOnce);
         ShowMoves();
         Launcher.CreateNewReadyBubble();

@@ -18,8 +18,11 @@ public sealed partial class GameScene
         [PropsSkillTypees.PropsSkill_0, PropsSkillTypees.PropsSkill_1, PropsSkillTypees.PropsSkill_2,
             PropsSkillTypees.PropsSkill_3];
 
-    /// <summary>Bomb, arrow, colour ball and lightning.</summary>
-    public PropButton[] propButtons = [];
+    /// <summary>The badges on the buttons of the bomb, the arrow, the colour ball and the lightning.</summary>
+    public ImageView BombImage = null!, ArrowImage = null!, CaiQiuImage = null!, CaiQiuImage2 = null!;
+
+    /// <summary>The counts on those badges.</summary>
+    public Label BombText = null!, ArrowText = null!, CaiQiuText = null!, CaiQiuText2 = null!;
 
     /// <summary>The badge of a booster that has run out, and the badge behind a count.</summary>
     public Sprite SkillAdd = null!, SkillNOAdd = null!;
@@ -46,15 +49,20 @@ public sealed partial class GameScene
     /// <summary>Redraws the booster buttons.</summary>
     public void InitDaoju()
     {
-        foreach (var (index, button) in propButtons.Index())
+        (ImageView, Label)[] badges =
+            [(BombImage, BombText), (ArrowImage, ArrowText), (CaiQiuImage, CaiQiuText), (CaiQiuImage2, CaiQiuText2)];
+        foreach (var (index, (image, text)) in badges.Index())
         {
             int count = UserDataes.DB_PropsSkill(Boosters[index]);
             bool isEndless = Level.iNowSelectLevelIndex == FirstEndlessLevel + index;
-            button.Count.Text = isEndless ? "∞" : count.ToString();
-            button.Count.Node.Active = isEndless || count > 0;
-            button.Image.Sprite = button.Count.Node.Active ? SkillNOAdd : SkillAdd;
+            text.Text = isEndless ? "∞" : count.ToString();
+            text.Node.Active = isEndless || count > 0;
+            image.Sprite = text.Node.Active ? SkillNOAdd : SkillAdd;
         }
     }
+
+    /// <summary>An event handler for a change in the boosters owned.</summary>
+    public void ReceviceDaojuChange(object[] objs) => InitDaoju();
 
     public void UseProps1() => UseProps(Boosters[0], Launcher.ChangeToProp1);
 
@@ -67,6 +75,7 @@ public sealed partial class GameScene
     /// <summary>Whether a plain bubble is ready, and can still be fired.</summary>
     public bool CheckUseProp() => !HasEnded && iMoveNum > 0 && Launcher.ReadyBubble1 is { } ready && !BubbleObj.IsSkill(ready);
 
+    /// <summary>Adds a point to a gauge.</summary>
     public void addgameskill(int skilltype)
     {
         if (skilltype == PopGauge)
@@ -98,10 +107,12 @@ public sealed partial class GameScene
     }
 
     /// <summary>Notes that the player wanted a prop whose gauge was not full.</summary>
-    static void UseSkill2(int skilltype2)
+    public static void UseSkill2(int skilltype2)
     {
         Journal.Info($"UseSkill2=skilltype2 ={skilltype2}");
-        if (Guide is null)
+        if (Launcher.ReadyBubble1?.GetUseProp() == true)
+            Journal.Info("UseSkill2=11111111111");
+        else if (Guide is null)
             UserData.Instance.BuyMagicType = skilltype2;
     }
 

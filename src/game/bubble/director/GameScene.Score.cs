@@ -38,8 +38,7 @@ public sealed partial class GameScene
     {
         gameScore += score;
         ShowScore();
-        if (gameStar > CurrerStar)
-            FlyStar(gameStar switch { 1 => startImg1, 2 => startImg2, _ => startImg3 });
+        FlyStar(gameStar, gameStar switch { 1 => startImg1, 2 => startImg2, _ => startImg3 });
         if (type == ScoreText.PointsAtCell && (trs = bubble is null ? null : Grid.GetBox(bubble.point)?.Node) is null)
             return;
         var popup = ObjectPoolManager.GetPoolObject(ScoreText.Path, scoreParent);
@@ -47,6 +46,8 @@ public sealed partial class GameScene
         ObjectPoolManager.DestroyPoolObject(popup, 2f);
         popup.Node.Need<ScoreText>().InitScore(score, type);
     }
+
+    public int GetScoreStar() => gameStar;
 
     public void ShowBanner(int type) => AddScore(0, null, type, null);
 
@@ -69,8 +70,10 @@ public sealed partial class GameScene
         scoreProgressSlider.Value = MathF.Max(bar, ShortestBar);
     }
 
-    void FlyStar(ImageView _StarObj)
+    void FlyStar(int iStar, ImageView _StarObj)
     {
+        if (CurrerStar >= iStar)
+            return;
         AudioPlayManager.PlaySFX2D("qorlsdui_star");
         CurrerStar = gameStar;
         var star = fx_ui_goalStarObj.Spawn(_StarObj.Node.Parent).At(0, -500).Scaled(150);

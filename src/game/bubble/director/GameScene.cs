@@ -47,10 +47,13 @@ public sealed partial class GameScene : Component
 
     /// <summary>A shot is in the air, or something that it set off is still going on.</summary>
     public bool IsResolving =>
-        Shooter.isShooting || Resolver.isCheckRemove || Grid.GetDelayGame() || Grid.IsPopping || Scroller.mapMoving
+        Shooter.isShooting || Resolver.GetCheckRemove() || Grid.GetDelayGame() || Grid.IsPopping || Scroller.GetMapMoving()
             || iNowMoveTextNum != 0;
 
     public bool AwaitsShot => initEnd && !HasEnded && iMoveNum > 0 && !IsResolving && Launcher.IsIdle;
+
+    /// <summary>The intro hurries under a held pointer, and later scrolls whenever a shot waits for them.</summary>
+    bool ShouldHurryScroll => iMoveNum > 0 && iNowMoveTextNum == 0 && (initEnd || (Input.Held && !pressIsOnUi));
 
     public static void ReportBooster(string number) => VelmoraAndroidManager.Instance.Upmylog("useskills", number);
 
@@ -117,13 +120,13 @@ public sealed partial class GameScene : Component
             pressIsOnUi = Pointer.Selected.IsAlive() || Pointer.IsOverUi;
         if (GetGameWin())
             PlayGameWin();
-        else if (Scroller.mapMoving && (initEnd || (Input.Held && !pressIsOnUi)))
+        else if (Scroller.GetMapMoving() && ShouldHurryScroll)
             Scroller.QuickMove();
 
         if (AwaitsShot && !pressIsOnUi)
             TakePointer();
         else if (Shooter.isReadyShoot)
-            Shooter.CancelFireBubble();
+            Shooter.DropAim();
     }
 
     static void ReportMilestones()
@@ -155,7 +158,7 @@ public sealed partial class GameScene : Component
             Shooter.OnUpdate();
             return;
         }
-        Shooter.CancelFireBubble();
+        Shooter.DropAim();
         if (tapped.Layer == BoardLayer.SwapTap)
             Launcher.ChangeBubble();
         else

@@ -9,6 +9,12 @@ public sealed partial class GameManager
     /// <summary>The colour that was handed out last.</summary>
     string readykey = "";
 
+    /// <summary>How often in a row it has been drawn.</summary>
+    int readyindex;
+
+    /// <summary>A draw by weight among all the level's colours, whether they are on the board or not.</summary>
+    public static string getsuijikey() => DrawByWeight(SpawnList());
+
     /// <summary>A colour that is still on the board, and never the same twice while there is a choice.</summary>
     public string GetRandomKey()
     {
@@ -16,7 +22,8 @@ public sealed partial class GameManager
         if (gameShowBubble.Count == 0)
             return AnySpawnEntry().key;
         string key = gameShowBubble[Dice.Range(0, gameShowBubble.Count)].key;
-        if (key == readykey && gameShowBubble.Count > 1)
+        readyindex = key == readykey ? readyindex + 1 : 1;
+        if (readyindex > 1 && gameShowBubble.Count > 1)
             key = DrawByWeight(gameShowBubble.FindAll(colour => colour.key != readykey));
         return readykey = key;
     }
@@ -25,11 +32,11 @@ public sealed partial class GameManager
     public void GetBubbleShow()
     {
         gameShowBubble.Clear();
-        foreach (var (key, weight) in Level.gemSpawnChance)
+        foreach (var colour in SpawnList())
         {
-            int type = BubbleObj.ReadKind(key, BubbleType.type);
+            int type = BubbleObj.ReadKind(colour.key, BubbleType.type);
             if (BubbleArray.Exists(bubble => bubble.bubbleType == type))
-                gameShowBubble.Add(new BubbleShow(key, true, weight));
+                gameShowBubble.Add(colour);
         }
     }
 
@@ -43,11 +50,15 @@ public sealed partial class GameManager
         Launcher.ChangeReadyBubleColor([.. gameShowBubble]);
     }
 
-    static BubbleShow AnySpawnEntry()
+    static List<BubbleShow> SpawnList()
     {
-        var (key, weight) = Level.gemSpawnChance[Dice.Range(0, Level.gemSpawnChance.Count - 1)];
-        return new BubbleShow(key, true, weight);
+        List<BubbleShow> colours = [];
+        foreach (var (key, weight) in Level.gemSpawnChance)
+            colours.Add(new BubbleShow(key, true, weight));
+        return colours;
     }
+
+    static BubbleShow AnySpawnEntry() => SpawnList()[Dice.Range(0, Level.gemSpawnChance.Count - 1)];
 
     static string DrawByWeight(List<BubbleShow> colours)
     {

@@ -33,10 +33,12 @@ public sealed partial class ReadyBubbleController
         AudioPlayManager.PlaySFX2D("qorlsdbubble_item_special_guang");
     }
 
-    /// <summary>Starts the trail on a shot.</summary>
-    public void SetPar(BubbleObj shot)
+    /// <summary>Starts the trail on the ready bubble.</summary>
+    public void SetPar()
     {
         PoolPar();
+        if (ReadyBubble1 is not { } shot)
+            return;
         particle = shot.IsColour ? particles[shot.bubbleType - 1] : particles[^1];
         particle.Node.At(0, 0).SetParent(shot.Node, keepWorldPose: false);
         particle.Play();
@@ -58,6 +60,6 @@ public sealed partial class ReadyBubbleController
         AudioPlayManager.PlaySFX2D("qorlsdbubble_item_special_guang");
         ready.Become(kind.ToString());
         ready.SetProp(prop, true);
-        ready.PlayEff(BubbleObj.ChargeEffect);
+        ready.PlayEff(BubbleObj.ChargeEffect, isAutoPath: false);
     }
 }

@@ -5,13 +5,10 @@ namespace Quorrel.Game;
 /// <summary>The launcher's queue of bubbles. Slots count from 1, and slot 1 holds the one that is fired next.</summary>
 public sealed partial class ReadyBubbleController : Component
 {
-    const int Slots = 5;
     const float movetime = 0.2f;
 
     /// <summary>The last bubble of a long queue moves up this much later than the others.</summary>
     const float TailDelay = 0.1f;
-
-    static readonly float[] SlotScales = [1f, 0.8f, 0.6f, 0.6f, 0.6f];
 
     /// <summary>What a swap logs, by the number of bubbles in it.</summary>
     static readonly Dictionary<int, string> SwapLogs = new()
@@ -21,59 +18,13 @@ public sealed partial class ReadyBubbleController : Component
         [5] = "1111111111",
     };
 
-    readonly BubbleObj?[] queue = new BubbleObj?[Slots];
-    Node[] places = [];
-
     public static ReadyBubbleController? Instance { get => field.OrNull(); private set; }
-
-    public Node Ready1Parent => places[0];
-
-    public Node Ready3Parent => places[2];
-
-    public BubbleObj? ReadyBubble1 { get => queue[0]; set => queue[0] = value; }
-
-    public IReadOnlyList<BubbleObj?> Queue => queue;
-
-    /// <summary>The launcher has three slots.</summary>
-    public bool isReadyBubble3 { get; private set; }
-
-    /// <summary>The launcher has five slots.</summary>
-    public bool isReadyBubble5 { get; private set; }
 
     /// <summary>The queue is moving.</summary>
     public bool isReadyBubbleChange { get; private set; }
 
     /// <summary>Every bubble is in its slot, so an empty slot really is one.</summary>
     public bool IsIdle => !isReadyBubbleChange && !Shooter.isShooting;
-
-    public int Size => isReadyBubble5 ? 5 : isReadyBubble3 ? 3 : 2;
-
-    int LastFilledSlot => Array.FindLastIndex(queue, bubble => bubble is not null) + 1;
-
-    public void Init() => places = [.. Enumerable.Range(1, Slots).Select(slot => Node.Find($"-Ready{slot}Parent")!)];
-
-    public void InitReadyBubble() => BuyMove();
-
-    public void InitReadyBubble3()
-    {
-        isReadyBubble3 = true;
-        BuyMove();
-    }
-
-    public void InitReadyBubble5()
-    {
-        isReadyBubble5 = true;
-        BuyMove();
-    }
-
-    /// <summary>
-    /// Fills the empty slots as far as moves remain. A busy launcher does that by itself when it comes to rest.
-    /// </summary>
-    public void BuyMove()
-    {
-        for (int slot = 1; slot <= Size && IsIdle; slot++)
-            CreateReadyBubble(slot);
-    }
 
     /// <summary>A new launcher bubble, of the colour that is due unless one is given.</summary>
     public BubbleObj GetReadyBubble(Vector3 pos, string _key = "")
@@ -88,12 +39,14 @@ public sealed partial class ReadyBubbleController : Component
     public void CreateNewReadyBubble()
     {
         (ReadyBubble1, isReadyBubbleChange) = (null, true);
-        int last = LastFilledSlot;
+        int last = Array.FindLastIndex(queue, bubble => bubble is not null) + 1;
         bool hasTail = last > 2;
         for (int slot = 2; slot <= last; slot++)
             Slide(queue[slot - 1]!, slot - 1, isTail: hasTail && slot == last);
         float seconds = hasTail ? TailDelay + movetime + 0.01f : movetime;
-        this.After(seconds, () => ReadyMoveEnd(last));
+        Action[] moveEnds = [ReadyMoveEnd1, ReadyMoveEnd2, ReadyMoveEnd3, ReadyMoveEnd4];
+        if (last > 1)
+            this.After(seconds, moveEnds[last - 2]);
         this.After(MathF.Max(seconds, movetime + 0.1f), () =>
         {
             Grid.ChangeReadyBubble();
@@ -102,11 +55,11 @@ public sealed partial class ReadyBubbleController : Component
     }
 
     /// <summary>Hands out the next bubble of a triple shot, ahead of the queue.</summary>
-    public void CreateNewReadyBubbleSkill((bool, bool, bool, bool) skills)
+    public void CreateNewReadyBubbleSkill(bool skill1, bool skill2, bool skill3, bool skill4)
     {
         Grid.iSkill4Count++;
         ReadyBubble1 = GetReadyBubble(Ready1Parent.Position);
-        Repaint(ReadyBubble1, skills);
+        Repaint(ReadyBubble1, (skill1, skill2, skill3, skill4));
     }
 
     public void ChangeReadyBubleColor(List<BubbleShow> gameShowBubble)
@@ -184,32 +137,10 @@ public sealed partial class ReadyBubbleController : Component
         bubble.ChangeToSkill(BubbleSkill.All);
     }
 
-    void CreateReadyBubble(int slot)
-    {
-        if (queue[slot - 1] is not null || Director.iMoveNum < slot || Director.HasEnded)
-            return;
-        var bubble = queue[slot - 1] = GetReadyBubble(places[slot - 1].Position);
-        bubble.Node.Scaled(SlotScales[slot - 1]);
-        bubble.render.Node.Scaled(0).ScaleTo(1, movetime, Ease.OutBack);
-    }
-
     void Slide(BubbleObj bubble, int slot, bool isTail = false)
     {
         bubble.ScaleTo(SlotScales[slot - 1], movetime);
         bubble.LocalMoveTo(places[slot - 1].LocalPosition, isTail ? movetime + 0.01f : movetime).Delay(isTail ? TailDelay : 0);
-    }
-
-    /// <summary>The bubbles have arrived in their new slots, and a new one joins behind them.</summary>
-    void ReadyMoveEnd(int vacatedSlot)
-    {
-        for (int slot = 1; slot <= Slots; slot++)
-        {
-            queue[slot - 1] = queue.ElementAtOrDefault(slot);
-            // One that was repainted on its way has taken the size of its old slot.
-            queue[slot - 1]?.Node.Scaled(SlotScales[slot - 1]);
-        }
-        if (vacatedSlot > 0)
-            CreateReadyBubble(vacatedSlot);
     }
 
     // Props cost no move and some bubbles give moves, so the queue can be shorter than the moves allow.

@@ -17,17 +17,20 @@ public sealed partial class RemoveControl
     /// <summary>The bubbles that the top row does not hold, from the top left.</summary>
     public static List<Point> checkFallBubble()
     {
-        var held = JoinedTo(GameManager.CellsOfRow(0));
+        MarkJoinedTo(GameManager.CellsOfRow(0));
         return
         [
-            .. Grid.GetBubbleArray().Where(bubble => bubble.IsResting && !held.Contains(bubble.point))
+            .. Grid.GetBubbleArray().Where(bubble => bubble is { IsResting: true, isFind: false })
                 .Select(bubble => bubble.point).OrderBy(cell => (cell.X, cell.Y)),
         ];
     }
 
     /// <summary>Those of them that no anchor holds either.</summary>
-    public static List<Point> checkFallBubbleGuadian(List<Point> list) =>
-        [.. list.Except(JoinedTo(list.Where(cell => Grid.BubbleAt(cell)!.iAttributes == KindAttribute.Anchor)))];
+    public static List<Point> checkFallBubbleGuadian(List<Point> list)
+    {
+        MarkJoinedTo(list.Where(cell => Grid.BubbleAt(cell)!.GetAttributes() == KindAttribute.Anchor));
+        return list.FindAll(cell => !Grid.BubbleAt(cell)!.isFind);
+    }
 
     /// <summary>Pops the anchors that have nothing left to hold.</summary>
     static void RmoveNullGuadian()
@@ -38,15 +41,18 @@ public sealed partial class RemoveControl
             anchor.RemoveBubble();
     }
 
-    static HashSet<Point> JoinedTo(IEnumerable<Point> seeds)
+    /// <summary>Leaves <see cref="BubbleObj.isFind"/> set on just the bubbles that hang from these cells.</summary>
+    static void MarkJoinedTo(IEnumerable<Point> seeds)
     {
-        HashSet<Point> joined = [];
+        foreach (var bubble in Grid.GetBubbleArray())
+            bubble.isFind = false;
         var open = new Queue<Point>(seeds);
         while (open.TryDequeue(out var cell))
         {
-            if (Grid.BubbleAt(cell) is { IsResting: true } && joined.Add(cell))
-                GameManager.GetAround(cell).ForEach(open.Enqueue);
+            if (Grid.BubbleAt(cell) is not { IsResting: true, isFind: false } reached)
+                continue;
+            reached.isFind = true;
+            GameManager.GetAround(cell).ForEach(open.Enqueue);
         }
-        return joined;
     }
 }

@@ -22,10 +22,12 @@ public sealed partial class RemoveControl : Singleton<RemoveControl>
     bool turnEndIsDue;
 
     /// <summary>A shot is being resolved.</summary>
-    public bool isCheckRemove { get; private set; }
+    bool isCheckRemove;
 
     /// <summary>The landed shots of a triple shot, which pop together.</summary>
     public List<BubbleObj> skillObj { get; } = [];
+
+    public bool GetCheckRemove() => isCheckRemove;
 
     /// <summary>Forgets a shot of the last level that was left unresolved.</summary>
     public void InitData()
@@ -64,10 +66,10 @@ public sealed partial class RemoveControl : Singleton<RemoveControl>
     public List<Point> findSameBubble(BubbleObj pReadyBubble)
     {
         List<Point> group = [pReadyBubble.point];
-        for (int number = 1; GetSameBubble(group, pReadyBubble.bubbleType) is { Count: > 0 } ring; number++)
+        for (int number = 1; GetSameBubble(group, pReadyBubble.GetBubbleType()) is { Count: > 0 } ring; number++)
         {
             foreach (var bubble in ring.Select(cell => Grid.BubbleAt(cell)!).Where(bubble => bubble.GetCanChecRemove()))
-                bubble.iRemoveIndex = number;
+                bubble.SetRemoveIndex(number);
             group.AddRange(ring);
         }
         return group;
@@ -136,8 +138,8 @@ public sealed partial class RemoveControl : Singleton<RemoveControl>
     void LandSpecial(BubbleObj shot)
     {
         isCombo = true;
-        shot.CheckGorundByHit(shot.mBubbleData, isRemoveSlef: false);
-        shot.iRemoveIndex = 1;
+        shot.CheckGorundByHit(shot.GetBubbleData(), isRemoveSlef: false);
+        shot.SetRemoveIndex(1);
         if (shot.GetUseSkill())
             LandSkills(shot, shot.SkillCount);
         else
@@ -149,7 +151,8 @@ public sealed partial class RemoveControl : Singleton<RemoveControl>
         if (skills >= 3)
         {
             Director.ShowBanner(skills == 3 ? ScoreText.PowerEnergy : ScoreText.SuperEnergy);
-            (shot.isSkillCount3, shot.isSkillCount4, shot.iRemoveIndex) = (skills == 3, skills == 4, 2);
+            (shot.isSkillCount3, shot.isSkillCount4) = (skills == 3, skills == 4);
+            shot.SetRemoveIndex(2);
             Grid.iSkill4Count = 0;
         }
         if (Grid.iSkill4Count == 0)
@@ -165,8 +168,8 @@ public sealed partial class RemoveControl : Singleton<RemoveControl>
     /// <returns>How many of the group are goals.</returns>
     static int PopGroup(BubbleObj shot, List<Point> group)
     {
-        shot.CheckGorundByHit(shot.mBubbleData, isRemoveSlef: false);
-        shot.iRemoveIndex = 0;
+        shot.CheckGorundByHit(shot.GetBubbleData(), isRemoveSlef: false);
+        shot.SetRemoveIndex(0);
         int goals = group.Count(cell => Grid.BubbleAt(cell) is { IsGoal: true });
         group.ForEach(cell => Grid.BubbleAt(cell)?.RemoveBubble());
         Director.ShowCombo(++Grid.iCombo);
@@ -180,7 +183,7 @@ public sealed partial class RemoveControl : Singleton<RemoveControl>
     void LandWithoutGroup(BubbleObj shot)
     {
         AudioPlayManager.PlaySFX2D("bubble_hit_no_match");
-        shot.CheckGorundByHit(shot.mBubbleData, isRemoveSlef: true);
+        shot.CheckGorundByHit(shot.GetBubbleData(), isRemoveSlef: true);
         if (!isCombo)
             (Grid.iCombo, Director.gameCombo5.Active) = (0, false);
         else if (Grid.iSkill4Count is 0 or LastOfTripleShot)

@@ -62,22 +62,23 @@ public sealed partial class GameControl
         }
         (hitPos, hitBubble) = (hit.Point, hit.Shape.Node.GetInParents<BubbleObj>());
         if (hitBubble is null)
-            CollisionTop();
+            CollisionTop(hitPos);
         else
-            Collision(hitBubble);
+            Collision(hitBubble, hitPos);
         return false;
     }
 
-    void Collision(BubbleObj struck)
+    void Collision(BubbleObj struck, Vector2 hitPoint)
     {
         ShootType = ShootType.Bubble;
-        SnapToNearest(GameManager.GetAround(struck.point));
+        (HitPoint.Position, HitPoint2.Position) = (struck.Node.Position, hitPoint.WithZ());
+        SnapToNearest(GameManager.GetAround(struck.point), hitPoint);
     }
 
-    void CollisionTop()
+    void CollisionTop(Vector2 hitPoint)
     {
         ShootType = ShootType.Top;
-        SnapToNearest(GameManager.CellsOfRow(0));
+        SnapToNearest(GameManager.CellsOfRow(0), hitPoint);
     }
 
     /// <summary>The arrow's straight path.</summary>
@@ -90,10 +91,10 @@ public sealed partial class GameControl
         return true;
     }
 
-    void SnapToNearest(IEnumerable<Point> candidates)
+    void SnapToNearest(IEnumerable<Point> candidates, Vector2 hitPoint)
     {
         var free = candidates.Select(cell => Grid.GetBox(cell)!).Where(IsFree);
-        if (free.MinBy(cell => Vector2.Distance(cell.Node.Position.XY, hitPos)) is not { } nearest)
+        if (free.MinBy(cell => Vector2.Distance(cell.Node.Position.XY, hitPoint)) is not { } nearest)
             return;
         endPoint = nearest.point;
         movePos.Add(nearest.Node.Position.XY);

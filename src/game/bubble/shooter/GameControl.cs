@@ -23,9 +23,6 @@ public sealed partial class GameControl : Component
 
     public bool isShooting => mMoveBubble is not null;
 
-    /// <summary>The aim is shown.</summary>
-    public bool isReadyShoot { get; private set; }
-
     /// <summary>One frame of input.</summary>
     public void OnUpdate()
     {
@@ -45,10 +42,11 @@ public sealed partial class GameControl : Component
     }
 
     /// <summary>Drops the aim and its path.</summary>
-    public void CancelFireBubble()
+    public void DropAim(int type = NoShot)
     {
         movePos.Clear();
         HideLine();
+        CancelFireBubble(type);
     }
 
     /// <summary>Fires along the traced path, if that still holds.</summary>
@@ -82,21 +80,23 @@ public sealed partial class GameControl : Component
         var target = Camera.ScreenToWorld(Input.Pointer);
         bool isValid = (Input.Pointer - Camera.WorldToScreen(origin)).Unit.Y >= FlattestAim
             && ready.Node.Position.Y < target.Y - LeastLift;
-        if (isValid && Trace((target - origin.XY).Unit))
-            Line(ready);
-        else
-            CancelFireBubble();
+        if (!isValid || !Trace((target - origin.XY).Unit))
+        {
+            DropAim(InvalidAim);
+            return;
+        }
+        Line(ready);
+        PlayReadyAnim();
     }
 
     void LetGo()
     {
-        HideLine();
+        Launcher.SetPar();
         if (ShootBubble())
-        {
-            Launcher.SetPar(mMoveBubble!);
-            Director.SwitchoverElfAni("fire", bLoop: false);
-        }
-        movePos.Clear();
+            FireBubbleAnim();
+        else
+            Launcher.PoolPar();
+        DropAim();
     }
 
     bool CanLand()
@@ -128,7 +128,7 @@ public sealed partial class GameControl : Component
         {
             Resolver.BeginResolution();
             shot.RemoveBubble();
-            Director.ShootBubble(default, isProp: true);
+            Director.ShootBubble(false, false, false, false, prop1: false, prop2: true, prop3: false);
             Resolver.CheckFall(5);
         }
         else
@@ -143,15 +143,18 @@ public sealed partial class GameControl : Component
         var landed = Grid.BubbleInstantiate(new BubbleData(shot.key, endPoint.X, endPoint.Y, s: 0, i: 0));
         landed.Skills = shot.Skills;
         landed.ChangeToSkill(BubbleSkill.All);
-        (landed.isProp1, landed.isProp2, landed.isProp3, landed.hitBubble) =
-            (shot.isProp1, shot.isProp2, shot.isProp3, hitBubble);
-        var (skills, isProp) = (shot.Skills, shot.GetUseProp());
+        var (skill1, skill2, skill3, skill4) = shot.Skills;
+        var (prop1, prop2, prop3) = (shot.isProp1, shot.isProp2, shot.isProp3);
+        (landed.isProp1, landed.isProp2, landed.isProp3, landed.hitBubble) = (prop1, prop2, prop3, hitBubble);
         shot.DestroyReadyObject();
         Resolver.CheckRemove(landed);
         HitAnim(endPoint);
-        Director.ShootBubble(skills, isProp);
-        Later(0.2f, Resolver.FallBubble);
+        Director.ShootBubble(skill1, skill2, skill3, skill4, prop1, prop2, prop3);
+        Later(0.2f, SSSSSSS);
     }
+
+    /// <summary>An early sweep, so that what the shot cut loose need not wait for its last pop.</summary>
+    static void SSSSSSS() => Resolver.FallBubble();
 
     /// <summary>The landing sends a ripple through two rings of bubbles.</summary>
     void HitAnim(Point point)
@@ -166,7 +169,7 @@ public sealed partial class GameControl : Component
 
     static void PlayHitAnim(Vector2 postion, BubbleObj? obj2, float elasticity, float time1, float time2)
     {
-        if (obj2 is not { IsResting: true })
+        if (obj2 is not { isFall: false, isRemove: false })
             return;
         var home = Grid.GetPosByRowAndCol(obj2.point.X, obj2.point.Y);
         obj2.MoveTo(home - 0.15f * elasticity * (postion - obj2.Node.Position.XY).Unit, time1).Then().MoveTo(home, time2);

@@ -21,7 +21,7 @@ public sealed partial class GameGuid : Component
     public Node zhezhao = null!;
 
     /// <summary>The highlight circles, one for each bucket. The first also serves the launcher.</summary>
-    public Node[] zhezhaoyuan = [];
+    public Node zhezhaoyuan1 = null!, zhezhaoyuan2 = null!, zhezhaoyuan3 = null!, zhezhaoyuan4 = null!;
 
     public Node finger = null!;
 
@@ -34,7 +34,8 @@ public sealed partial class GameGuid : Component
     /// <summary>The pointers at the bomb, the arrow and the colour ball.</summary>
     public Node Bombjiantou = null!, Arrowjiantou = null!, CaiQiujiantou = null!;
 
-    readonly bool[] useSkill = [true, true, true, true];
+    /// <summary>The finger on the colour ball's button.</summary>
+    public Node level_20_1Finger = null!;
 
     /// <summary>How many first colours have been asked for.</summary>
     int index;
@@ -44,15 +45,6 @@ public sealed partial class GameGuid : Component
 
     public static GameGuid? Instance { get => field.OrNull(); private set; }
 
-    public bool usePause { get; private set; } = true;
-
-    public bool shootBubble { get; private set; } = true;
-
-    public bool changeBubble { get; private set; } = true;
-
-    /// <summary>The arrow may be taken from its gauge.</summary>
-    public bool useProp2 { get; private set; } = true;
-
     public int steps { get; private set; }
 
     static int level => UserDataes.DB_SelectLevel;
@@ -60,16 +52,6 @@ public sealed partial class GameGuid : Component
     /// <summary>The text of a level's lesson, in its parts.</summary>
     public static string[] TextOf(int lessonLevel) =>
         BoardText.Of(DataGuidEN.Instance.GetContentByKeyAndType($"level{lessonLevel}", GuidENType.text2)).Split('|');
-
-    public bool AllowsSkill(int skill) => useSkill[skill - 1];
-
-    public void SetUseFalse()
-    {
-        Journal.Info("SetUseFalse");
-        Allow(false);
-    }
-
-    public void SetUseTrue() => Allow(true);
 
     /// <summary>The launcher's next colour, or "" to leave it the choice.</summary>
     public string GetKey() => (level, index++) switch
@@ -111,47 +93,6 @@ public sealed partial class GameGuid : Component
     /// <summary>The same step without its lock and its dialogue.</summary>
     public void InitMaxGuid() => steps = 1;
 
-    /// <summary>Ends the first step and keeps its lock.</summary>
-    public void EndShootingStep()
-    {
-        steps = 2;
-        HideGuiObj();
-    }
-
-    /// <summary>A press or a release while shooting is locked.</summary>
-    public bool TouchEnd()
-    {
-        Journal.Info($"TouchEnd=1111   level={level}");
-        if (level == 3)
-            EndLesson();
-        return true;
-    }
-
-    public void ChangeBubble()
-    {
-        if (level == 2)
-            EndLesson();
-    }
-
-    public void ShootBubble()
-    {
-        if (level == 1)
-            HideShouzhi();
-        else if ((level, steps) is (6 or 9 or 16, 1) or (15, 5))
-            EndLesson();
-        else if (steps == 1 && BucketsTaught.ContainsKey(level))
-            EndShootingStep();
-    }
-
-    /// <summary>Ends the lesson of a prop, and points at its button.</summary>
-    public void UseProp()
-    {
-        if (steps != 2 || PointerAtProp is not { } pointer)
-            return;
-        EndLesson();
-        pointer.Active = true;
-    }
-
     public Node? PointerAtProp => level switch { 18 => Bombjiantou, 19 => Arrowjiantou, 20 => CaiQiujiantou, _ => null };
 
     public void HidePointers() => Bombjiantou.Active = Arrowjiantou.Active = CaiQiujiantou.Active = false;
@@ -162,16 +103,13 @@ public sealed partial class GameGuid : Component
         HideGuiObj();
     }
 
-    void Allow(bool allowed)
-    {
-        usePause = shootBubble = changeBubble = useProp2 = allowed;
-        Array.Fill(useSkill, allowed);
-    }
+    void ShowGuidObj() => guidGameObj.Active = true;
 
     void Lock(Vector2 dialogueAt, int textPart = 0)
     {
         SetUseFalse();
-        guidGameObj.Active = duihuaObj.Active = true;
+        ShowGuidObj();
+        duihuaObj.Active = true;
         (duihuaObj.AnchoredPosition, duihuaText.Text) = (dialogueAt, TextOf(level)[textPart]);
     }
 
@@ -181,19 +119,15 @@ public sealed partial class GameGuid : Component
         HideGuiObj();
     }
 
-    void EndLesson()
-    {
-        Release();
-        steps++;
-    }
-
     void HideGuiObj()
     {
-        foreach (var node in (Node[])[guidGameObj, duihuaObj, finger, zhezhao, level3, jiantouup, .. zhezhaoyuan,
-            .. jiantouskill])
+        foreach (var node in (Node[])[guidGameObj, duihuaObj, finger, zhezhao, level3, jiantouup])
             node.Active = false;
+        foreach (var (_, circle, arrow) in Buckets)
+            circle.Active = arrow.Active = false;
     }
 
+    /// <summary>Shows the first level's finger.</summary>
     void InitShouzhi()
     {
         shootBubble = true;
@@ -212,7 +146,7 @@ public sealed partial class GameGuid : Component
         Journal.Info("换球");
         Journal.Info($"InitLevel2  level={level}");
         Lock(Vector2.Zero);
-        changeBubble = zhezhao.Active = zhezhaoyuan[0].At(0, -11.15f).Active = finger.At(0, -12.25f).Active = true;
+        changeBubble = zhezhao.Active = zhezhaoyuan1.At(0, -11.15f).Active = finger.At(0, -12.25f).Active = true;
     }
 
     /// <summary>Shows the goal until the next touch.</summary>
