@@ -44,7 +44,7 @@ public sealed class PetTests
         var room = game.Panel<CatPanel>();
         Assert.True(Shows(room.mySkin, "wd1") && room.hdimg.Active);
 
-        game.Tap<CatPanel>("Bath").Tap<CatPanel>("Back").Run(0.5f).Tap<LevelSceneUI>("Pet").Run(0.8f);
+        game.Tap<CatPanel>("Bath").Tap<CatPanel>("Leave").Run(0.5f).Tap<LevelSceneUI>("Pet").Run(0.8f);
         Assert.False(Shows(room.mySkin, "wd1") || Shows(LevelSceneUI.instance!.mappeticon, "wd1") || room.hdimg.Active);
         game.Tap<CatPanel>("Bath").Run(4.2f);
         Assert.Equal(("1", "clickfly"), (room.foodText.Text, room.mySkin.skeleton.Current()!.Clip.Name));

@@ -12,10 +12,11 @@ public sealed class WayOutTests
     /// <summary>The buttons that lead out, best first.</summary>
     static readonly string[] Exits = ["Close", "Leave", "Continue", "Claim", "Open", "Play"];
 
-    static readonly Dictionary<string, object> Arguments = new()
+    static readonly Dictionary<string, object[]> Arguments = new()
     {
-        [nameof(UnlockPanel)] = PropsSkillTypees.PropsSkill_0,
-        [nameof(BuySkillPanel)] = RewardTypees.Reward04,
+        [nameof(UnlockPanel)] = [PropsSkillTypees.PropsSkill_0],
+        [nameof(BuySkillPanel)] = [RewardTypees.Reward04],
+        [nameof(BuyFishWarnPanel)] = [Sprite.Blank, 800, 0],
     };
 
     public static TheoryData<string> Popups =>
@@ -84,7 +85,7 @@ public sealed class WayOutTests
 
     static void Leave(TestGame game, string popup, bool byKey)
     {
-        var panel = MyUiManager.OpenUIWindow(popup, Arguments.TryGetValue(popup, out object? argument) ? [argument] : []);
+        var panel = MyUiManager.OpenUIWindow(popup, Arguments.GetValueOrDefault(popup, []));
         bool IsUp() => panel.IsAlive() && panel.Node.Active;
 
         game.Run(1);

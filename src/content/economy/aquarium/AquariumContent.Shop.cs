@@ -31,7 +31,7 @@ public sealed partial class AquariumContent
     static Node Card() => Kit.Sheet(220, 226).Holding<FishBuyItem>(card =>
     [
         Kit.Picture(Art + "tank").At(0, 34),
-        Kit.Icon(Species.All[0].Portrait, 170).At(0, 36).Bobbing(4, Dice.Looks.Between(2, 3.2f)).Bind(out card.image),
+        Kit.Icon(Species.All[0].Portrait, 156).At(0, 36).Bobbing(4, Dice.Looks.Between(2, 3.2f)).Bind(out card.image),
         Kit.Icon("ui/lock", 40).At(-64, -68),
         Kit.Caption("", 23, 124).At(22, -68).Bind(out card.lvText),
         Kit.Button("", FishCoin, Tone.Green, card.Click, 194, 64).Named("Buy").At(0, -70).Bind(out card.bt)

@@ -40,7 +40,7 @@ public sealed partial class PetContent : IContentSet
             Fx.Twinkles(Fx.Gold, 620, 420, 2).At(0, 240)).Scaled(1 / Screen.PixelsPerUnit)).Bind(out panel.bgimg),
         Kit.Box("Seat", Avatar(1.25f).Bind(out panel.mySkin)).At(0, -128),
         new Node("Stroke").Sized(320, 430).At(0, 90).OnClick(panel.ClickPlay),
-        Kit.RoundButton("ui/back", Tone.Pink, panel.ClickBack, 88).Named("Back").At(-298, 578),
+        Kit.RoundButton("ui/back", Tone.Pink, panel.ClickBack, 88).Named("Leave").At(-298, 578),
         Kit.Sheet(300, 80).Named("Name").At(-40, 578).Pressable(panel.ClickName).With(
             Kit.Caption("", 36, 206).At(-24, 3).Bind(out panel.catNameText), Kit.Icon(Art + "pencil", 52).At(110, 3)),
         Kit.Counter(Food, width: 170).At(254, 578).Bind(out panel.foodText),
