@@ -54,13 +54,13 @@ public class LevelFlowTests
     [Fact]
     public void Freeing_more_fish_than_asked_wins_and_the_moves_left_are_shot_out_and_booked_once()
     {
-        using var game = DrawnBoard.Open("R R R . s", moves: 4, fish: 2, level: 1);
+        using var game = DrawnBoard.Open("R R R . s", moves: 4, fish: 1, level: 1);
 
         game.Shoot("A", 1, 0).RunUntil(() => Director.IsWinSaved);
         Director.SaveUserData();
         game.RunUntil(() => World.Find<zdqWinPanel>() is not null);
 
-        Assert.Equal("2/2", Director.targetText.Text);
+        Assert.Equal("1/1", Director.targetText.Text);
         Assert.Equal(5 * 10 + 1000 + 2000 + 3000, Director.gameScore);
         Assert.Equal((1, 2, 2), (UserData.iNowPassLevelID, Level.iNowSelectLevelIndex, UserDataes.DB_PassLevel));
         Assert.Equal(3, RecordManager.GetIntRecord(UserData.BoardRecord, "LevelStar_1"));

@@ -100,10 +100,12 @@ public class ShotTests
         Assert.True(Director.startImg2.Enabled && !Director.startImg3.Enabled);
     }
 
-    [Fact]
-    public void Doors_swing_once_for_a_miss_that_sets_off_a_fireball()
+    [Theory]
+    [InlineData(20)]
+    [InlineData(1)]
+    public void Doors_swing_once_for_a_miss_that_sets_off_a_fireball_even_on_the_last_move(int moves)
     {
-        using var game = DrawnBoard.Open("f . . . . . . . y( y%~");
+        using var game = DrawnBoard.Open("f . . . . . . . y( y%~", moves);
 
         game.Shoot("A", 1, 0);
 
