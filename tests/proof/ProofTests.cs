@@ -6,7 +6,7 @@ public sealed class ProofTests
     {
         ["The save holds qorldbCoin = -5"] = () => UserDataes.DB_Coin = -5,
         ["The pass level went from"] = () => UserDataes.DB_PassLevel--,
-        ["shows \"-1\""] = () => Node.Create("Count").Add<Label>().Text = "-1",
+        ["shows \"-1\""] = () => World.CreateKept<Label>("Count").Text = "-1",
         ["out of order"] = () => Journal.Error("out of order"),
         ["No way to the lobby"] = () => new Node("Blocker").With<Canvas>(canvas => canvas.SortingOrder = 9999)
             .With(Kit.Backdrop()).Enter().KeepAcrossScenes(),
@@ -39,6 +39,32 @@ public sealed class ProofTests
     {
         var monkey = new Monkey(seed: 2) { Meddle = frame => (frame == 5 ? Faults[complaint] : null)?.Invoke() };
         Assert.Contains(complaint, monkey.Run(minutes: 0.02).Failure);
+    }
+
+    [Fact]
+    public void Playing_the_same_levels_again_and_again_leaves_nothing_behind()
+    {
+        using var game = TestGame.InLobby(() => UserDataes.DB_PassLevel = 40);
+        game.SecondsPerFrame = 1 / 20f;
+        var wayfinder = new Wayfinder(game);
+        var (early, late) = (AfterRounds(8), AfterRounds(12));
+
+        Assert.True(late.Objects - early.Objects < 400, $"{late.Objects - early.Objects} more: {late.GrowthSince(early)}");
+
+        Census AfterRounds(int rounds)
+        {
+            foreach (int level in Enumerable.Repeat<int[]>([3, 4], rounds).SelectMany(levels => levels))
+            {
+                // The same luck each time, so that no pool has a reason to grow.
+                LevelOffer.Open(level);
+                wayfinder.StartLevel();
+                Dice.Seed(1);
+                game.PlayBoard();
+                wayfinder.ReachLobby();
+            }
+            game.Run(10);
+            return Census.Take();
+        }
     }
 
     [Fact]

@@ -5,6 +5,23 @@ namespace Quorrel.Harness;
 /// <summary>What must hold whatever the player does. It only reads, so that watching never changes a game.</summary>
 public sealed partial class Invariants
 {
+    /// <summary>A scene or a screen, and the popups that make no sense together with it.</summary>
+    static readonly (string Sight, Type[] Strangers)[] Contradictions =
+    [
+        (nameof(SceneType.QuorrelMap),
+        [
+            typeof(ExitPanel), typeof(GamesettingPanel), typeof(LoseBuyStepPanel), typeof(LosePanel), typeof(Skill4Panel),
+            typeof(TimeGuidePanel), typeof(TimewinPanel), typeof(huodong100winPanel), typeof(huodong100losePanel),
+        ]),
+        (nameof(SceneType.HollinGameBubble),
+        [
+            typeof(SettingPanel), typeof(ExitGamePanel), typeof(SignDayPanel), typeof(FreeRewardPanel), typeof(CatPanel),
+            typeof(StarMapPanel), typeof(LevelBoxPanel),
+        ]),
+        (nameof(zdqWinPanel), [typeof(LoseBuyStepPanel), typeof(LosePanel), typeof(ExitPanel), typeof(Skill4Panel)]),
+        (nameof(LoseUI), [typeof(LoseBuyStepPanel), typeof(ExitPanel)]),
+    ];
+
     readonly DrawList picture = new();
     int passLevel = PassLevel;
 
@@ -28,8 +45,20 @@ public sealed partial class Invariants
             Require(!Nonsense().IsMatch(label.Text), () => $"{label.Node} shows \"{label.Text}\"");
         foreach (var node in World.Nodes.Where(node => node.ActiveInTree))
             Require(float.IsFinite(node.LocalPosition.Length() + node.Scale.Length()), () => $"{node} has no finite pose");
+        if (LoadingObj.instance.IsGone())
+            CheckPopups();
         // Drawing logs the art that is missing.
         Stage.Draw(picture);
+    }
+
+    static void CheckPopups()
+    {
+        var popups = World.All<MyUIBase>().Where(popup => !popup.clickMask).Select(popup => popup.GetType()).ToList();
+        var sights = Sights.Now().ToList();
+        foreach (var (sight, strangers) in Contradictions.Where(rule => sights.Contains(rule.Sight)))
+            Require(!strangers.Intersect(popups).Any(), () => $"{strangers.First(popups.Contains).Name} is up with {sight}");
+        Require(!popups.Contains(typeof(PlayPanel)) || !popups.Contains(typeof(LosePanel)), () => "Two start popups are up");
+        Require(!popups.Contains(typeof(PlayPanel)) || !Wayfinder.LevelIsUndecided, () => "The start popup is up during a level");
     }
 
     static void Require(bool holds, Func<string> complaint)

@@ -6,6 +6,9 @@ public sealed class Journey(TestGame game, Action<string> report)
     const int MostTries = 60;
     const int LevelsBetweenCensuses = 20;
 
+    /// <summary>Over the second census, however long the journey: room for the map's stretch and for pools to fill.</summary>
+    const double MostGrowth = 1.3;
+
     readonly Wayfinder wayfinder = new(game);
     readonly List<Census> censuses = [];
 
@@ -48,5 +51,7 @@ public sealed class Journey(TestGame game, Action<string> report)
         report($"lobby: {World.Nodes.Count()} nodes, {census.Objects} objects, {census.Bytes / 1e6:0.0} MB"
             + (censuses is [.., var last] ? $" ({census.GrowthSince(last)})" : ""));
         censuses.Add(census);
+        if (censuses is [_, var warm, _, ..] && (census.Objects > warm.Objects * MostGrowth || census.Bytes > warm.Bytes * MostGrowth))
+            throw new GameFailure($"The game grows with the levels played: {census.GrowthSince(warm)}");
     }
 }

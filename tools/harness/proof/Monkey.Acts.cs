@@ -132,7 +132,6 @@ public sealed partial class Monkey
         if (isKilled)
             Prefs.Detach();
         game.Restart(TimeSpan.FromMinutes(OneOf(0, 0, 45, 24 * 60)));
-        ApplySettings();
     }
 
     void GoAndStartLevel()

@@ -10,9 +10,10 @@ public sealed partial class Monkey
     /// <summary>Every fourth seed is a new player. The others have come some way, and are rich or poor.</summary>
     void PrepareSave()
     {
+        ApplySettings();
         if (seed % 4 == 1)
             return;
-        int level = OneOf(StartLevels) + chance.Next(2);
+        int level = chance.Next(3) > 0 ? OneOf(StartLevels) + chance.Next(2) : chance.Next(20, 200);
         Prefs.SetInt("qorldbfishgame", 1);
         UserDataes.DB_PassLevel = UserDataes.DB_SelectLevel = level;
         for (int passed = 1; passed < level; passed++)

@@ -17,10 +17,12 @@ public sealed class Wayfinder(TestGame game)
 
     public static bool IsInLobby => World.SceneName == nameof(SceneType.QuorrelMap);
 
+    public static bool LevelIsUndecided =>
+        GameScene.Instance is { HasEnded: false } || (GameManager123.instance.IsAlive() && !GameUI.instance.HasOutcome);
+
     /// <summary>A level is under way, and nothing lies over its board.</summary>
     public static bool BoardIsOpen => !IsWaiting && !Native.IsCovered && MyUiManager.GetUICount() == 0
-        && (GameScene.Instance is { HasEnded: false, iMoveNum: > 0 }
-            || (GameManager123.instance.IsAlive() && GameUI.instance is { HasOutcome: false, isPaused: false }));
+        && LevelIsUndecided && !(GameManager123.instance.IsAlive() && GameUI.instance.isPaused);
 
     static bool IsWaiting => LoadingObj.instance.IsAlive() || World.IsLoading || World.SceneName == nameof(SceneType.QuorrelHome);
 
