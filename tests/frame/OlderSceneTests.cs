@@ -20,6 +20,14 @@ public sealed class OlderSceneTests
     }
 
     [Fact]
+    public void The_first_scene_also_leads_on_when_it_is_reached_from_the_menu()
+    {
+        using var game = TestGame.Launch(() => UserData.iNowPassLevelID = 3, OlderScenes.FirstScene);
+        Arrive(game, GameEntry.MainScene).Tap<MainScene>("First scene").RunUntil(() => World.SceneName == OlderScenes.FirstScene);
+        Arrive(game, GameEntry.MainScene);
+    }
+
+    [Fact]
     public void A_switch_asked_for_during_a_fade_changes_nothing()
     {
         using var game = TestGame.InScene();

@@ -5,6 +5,8 @@ namespace Quorrel.Harness;
 /// <summary>What must hold whatever the player does. It only reads, so that watching never changes a game.</summary>
 public sealed partial class Invariants
 {
+    const string UndecidedLevel = "an undecided level";
+
     /// <summary>A scene or a screen, and the popups that make no sense together with it.</summary>
     static readonly (string Sight, Type[] Strangers)[] Contradictions =
     [
@@ -20,6 +22,9 @@ public sealed partial class Invariants
         ]),
         (nameof(zdqWinPanel), [typeof(LoseBuyStepPanel), typeof(LosePanel), typeof(ExitPanel), typeof(Skill4Panel)]),
         (nameof(LoseUI), [typeof(LoseBuyStepPanel), typeof(ExitPanel)]),
+        (nameof(LoseBuyStepPanel), [typeof(PlayPanel), typeof(LosePanel), typeof(HotGift1Pane), typeof(HotGift2Pane)]),
+        (nameof(LosePanel), [typeof(PlayPanel)]),
+        (UndecidedLevel, [typeof(HaoPing1Pane), typeof(StarBoxPanel), typeof(UnlockPanel)]),
     ];
 
     readonly DrawList picture = new();
@@ -53,12 +58,11 @@ public sealed partial class Invariants
 
     static void CheckPopups()
     {
-        var popups = World.All<MyUIBase>().Where(popup => !popup.clickMask).Select(popup => popup.GetType()).ToList();
-        var sights = Sights.Now().ToList();
+        var panels = World.All<MyUIBase>().ToLookup(panel => panel.clickMask, panel => panel.GetType());
+        var (popups, closing) = (panels[false], panels[true].Select(panel => panel.Name));
+        var sights = Sights.Now().Except(closing).Append(Wayfinder.LevelIsUndecided ? UndecidedLevel : "").ToList();
         foreach (var (sight, strangers) in Contradictions.Where(rule => sights.Contains(rule.Sight)))
             Require(!strangers.Intersect(popups).Any(), () => $"{strangers.First(popups.Contains).Name} is up with {sight}");
-        Require(!popups.Contains(typeof(PlayPanel)) || !popups.Contains(typeof(LosePanel)), () => "Two start popups are up");
-        Require(!popups.Contains(typeof(PlayPanel)) || !Wayfinder.LevelIsUndecided, () => "The start popup is up during a level");
     }
 
     static void Require(bool holds, Func<string> complaint)

@@ -148,7 +148,7 @@ public sealed partial class Monkey
     {
         // A popup that the last tap asked for may still be on its way.
         game.Release().Step(2);
-        if (!Wayfinder.BoardIsOpen)
+        if (!Wayfinder.BoardIsOpen || GameManager123.instance.OrNull() is { debugMove: true })
             return;
         Note($"bot plays level {UserDataes.DB_SelectLevel} for {seconds} s");
         botsTurnEnds = secondsPlayed + seconds;

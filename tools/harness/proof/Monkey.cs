@@ -6,13 +6,15 @@ namespace Quorrel.Harness;
 /// </summary>
 public sealed partial class Monkey(int seed)
 {
+    public const int FirstDeveloperSeed = 9000;
+
     const int ActsReported = 12;
 
     readonly Random chance = new(seed);
     readonly SortedSet<string> seen = new(StringComparer.Ordinal);
     readonly Queue<string> lastActs = [];
     TestGame game = null!;
-    Invariants invariants = null!;
+    Invariants? invariants;
     double secondsPlayed;
     int firstLevel, acts, wins, losses;
 
@@ -24,6 +26,9 @@ public sealed partial class Monkey(int seed)
 
     /// <summary>Stands still while the game is caught in an endless loop.</summary>
     public long Frames { get; private set; }
+
+    /// <summary>These seeds have the developer's tools, which may do anything to the save: only errors and dead ends count.</summary>
+    bool IsDeveloper => seed >= FirstDeveloperSeed;
 
     public MonkeyReport Run(double minutes)
     {
@@ -49,22 +54,21 @@ public sealed partial class Monkey(int seed)
     void Begin()
     {
         game = TestGame.Launch(PrepareSave, seed: seed);
-        (invariants, firstLevel) = (new Invariants(), Invariants.PassLevel);
+        (invariants, firstLevel) = (IsDeveloper ? null : new Invariants(), Invariants.PassLevel);
         game.SecondsPerFrame = 1 / OneOf(FrameRates);
         game.Stepped += AfterFrame;
         game.Stepping += ApplySettings;
     }
 
     // Before every frame, since a restart forgets them.
-    void ApplySettings() => (Host.Settings.LoopMap, Host.Settings.Debug) = (seed % 5 == 0, seed > 9000);
+    void ApplySettings() => (Host.Settings.LoopMap, Host.Settings.Debug) = (seed % 5 == 0, IsDeveloper);
 
     void AfterFrame()
     {
         Frames++;
         secondsPlayed += Clock.RealDelta;
         Meddle?.Invoke(Frames);
-        if (seed > 9000) invariants = new();
-        invariants.CheckProgress();
+        invariants?.CheckProgress();
         if (secondsPlayed > botsTurnEnds)
             throw new TurnOver();
     }
@@ -77,7 +81,7 @@ public sealed partial class Monkey(int seed)
             Restart();
         // Mostly too hasty for any animation to end.
         game.Run(OneOf(0, 0, 0.05f, 0.1f, 0.2f, 0.3f, 0.5f, 0.8f, 1.5f));
-        invariants.CheckAll();
+        invariants?.CheckAll();
         seen.UnionWith(Sights.Now());
         game.Log.Clear();
     }
@@ -86,7 +90,7 @@ public sealed partial class Monkey(int seed)
     {
         GoAndStartLevel();
         LetBotPlay(double.PositiveInfinity);
-        invariants.CheckAll();
+        invariants?.CheckAll();
     }
 
     void Note(string act)

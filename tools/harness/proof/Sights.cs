@@ -9,7 +9,8 @@ public static class Sights
         .. typeof(MyUIBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(MyUIBase)) && !type.IsAbstract),
     ];
 
-    public static IEnumerable<string> All => [.. Enum.GetNames<SceneType>(), .. Screens.Select(type => type.Name)];
+    public static IEnumerable<string> All =>
+        [.. Enum.GetNames<SceneType>(), GameEntry.MainScene, GameEntry.LevelScene, .. Screens.Select(type => type.Name)];
 
     public static IEnumerable<string> Now() =>
         [World.SceneName, .. World.All<Component>().Select(part => part.GetType()).Intersect(Screens).Select(type => type.Name)];

@@ -13,7 +13,7 @@ public sealed class Wayfinder(TestGame game)
     /// <summary>The buttons that answer a popup without spending anything, best first.</summary>
     static readonly string[] Answers = ["Cancel", "Confirm", "Close", "Back", "Continue", "Claim", "Open", "OK", "TapArea"];
 
-    static readonly string[] WaysOut = ["Leave", .. Answers, "Play", "Pause", "Settings"];
+    static readonly string[] WaysOut = ["Leave", "Lobby", .. Answers, "Play", "Pause", "Settings"];
 
     public static bool IsInLobby => World.SceneName == nameof(SceneType.QuorrelMap);
 
@@ -24,12 +24,13 @@ public sealed class Wayfinder(TestGame game)
     public static bool BoardIsOpen => !IsWaiting && !Native.IsCovered && MyUiManager.GetUICount() == 0
         && LevelIsUndecided && !(GameManager123.instance.IsAlive() && GameUI.instance.isPaused);
 
-    static bool IsWaiting => LoadingObj.instance.IsAlive() || World.IsLoading || World.SceneName == nameof(SceneType.QuorrelHome);
+    static bool IsWaiting => LoadingObj.instance.IsAlive() || World.IsLoading || World.SceneName == nameof(SceneType.QuorrelHome)
+        || TransitionManager.Instance is { m_isTransition: true };
 
     /// <summary>Gives up any level, and ends on the lobby's home page with no popup.</summary>
     public void ReachLobby() => TapUntil("the lobby",
         controls => IsInLobby && MyUiManager.GetUICount() == 0 && controls.Exists(control => control.Name == "Level"),
-        () => IsInLobby ? [.. Answers, "HomeTab"] : WaysOut);
+        () => IsInLobby ? [.. Answers, "Leave", "HomeTab"] : WaysOut);
 
     /// <summary>Goes on from the lobby or from a level's end to the next board, and waits for a life if there is none.</summary>
     public void StartLevel() => TapUntil("a level", _ => BoardIsOpen, () =>

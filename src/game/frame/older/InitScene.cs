@@ -16,9 +16,17 @@ public sealed class InitScene : Component
         bool isFirstStart = passed == 0 && RecordManager.GetIntRecord(UserData.PlayerRecord, FirstStartField) == 0;
         if (isFirstStart)
             Equip();
-        GameEntry.ChangeScene(isFirstStart ? GameEntry.GameScene : GameEntry.MainScene);
+        Run(LeadOn(isFirstStart ? GameEntry.GameScene : GameEntry.MainScene));
         Journal.Info("Registered on " + RecordManager.GetStringRecord(UserData.PlayerRecord, RegisteredField, "0"));
         ReportBelongings();
+    }
+
+    // Reached from another older scene, this one starts during a fade, in which a switch would be dropped.
+    static IEnumerator<Wait> LeadOn(string scene)
+    {
+        while (TransitionManager.Instance is { m_isTransition: true })
+            yield return Wait.NextFrame;
+        GameEntry.ChangeScene(scene);
     }
 
     static void Equip()

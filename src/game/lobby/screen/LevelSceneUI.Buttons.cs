@@ -109,11 +109,7 @@ public sealed partial class LevelSceneUI
     }
 
     /// <summary>Asks for a rating after the week's first sign-in.</summary>
-    public void HaoPing(int SignCount) => this.After(1.7f, () =>
-    {
-        if (SignCount == 1 && !UserDataes.DB_zdqHaoPing1Pane2)
-            MyUiManager.OpenUI<HaoPing1Pane>();
-    });
+    public void HaoPing(int SignCount) => Run(AskForRating(SignCount));
 
     public void RefreshSignRedPoint() => redPoint_SignObj.Active = !UserDataes.DB_SignOk;
 
@@ -147,6 +143,16 @@ public sealed partial class LevelSceneUI
         fingerObj.Active = false;
         isMaskIng = false;
         mask.Active = false;
+    }
+
+    // The prompt leads to the start popup, so it must neither land on another popup nor follow the player into a level.
+    static IEnumerator<Wait> AskForRating(int signCount)
+    {
+        yield return Wait.Seconds(1.7f);
+        if (signCount != 1 || UserDataes.DB_zdqHaoPing1Pane2)
+            yield break;
+        yield return Wait.Until(() => MyUiManager.GetUICount() == 0 && LoadingObj.instance.IsGone());
+        MyUiManager.OpenUI<HaoPing1Pane>();
     }
 
     static void ClickOpens<T>(bool unless = false) where T : MyUIBase

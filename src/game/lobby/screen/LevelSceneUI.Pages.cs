@@ -95,6 +95,9 @@ public sealed partial class LevelSceneUI
         {
             var (tab, slot) = (btnList[i], btnPosList[i]);
             float x = i < iPage ? slot.X : i == iPage ? slot.X + TabWidth / 2 : btnPosList[i + 1].X;
+            // The moves differ in length, so one from the turn before could outlast this one and leave a tab under another.
+            tab.Node.KillTweens();
+            tab.name.KillTweens();
             tab.Node.LocalMoveTo(new(x, slot.Y, 0), i < iPage ? 0.3f : 0.4f);
             tab.Node.ScaleTo(i == iPage ? 1f : SmallTabScale, 0.3f);
             tab.name.FadeTo(i == iPage ? 1f : 0f, i == iPage ? 0.3f : 0.15f);

@@ -1,0 +1,28 @@
+namespace Quorrel.Tests.Proof;
+
+/// <summary>What the monkey has found: input that comes while something else is still under way.</summary>
+public sealed class HastyPlayerTests
+{
+    [Fact]
+    public void Two_quick_page_turns_leave_every_tab_in_reach()
+    {
+        using var game = TestGame.InLobby();
+        game.Tap<LevelSceneUI>("FishTab");
+        LevelSceneUI.instance!.ChangePage(LobbyPage.LevelMap, init: false);
+        game.Run(1);
+
+        Assert.Equal(LobbyPage.Count, Controls.InReach().Count(control => control.Name.EndsWith("Tab")));
+    }
+
+    [Fact]
+    public void The_rating_prompt_of_the_first_sign_in_waits_for_other_popups_and_stays_out_of_a_level()
+    {
+        using var game = TestGame.InLobby();
+        LevelSceneUI.instance!.HaoPing(SignCount: 1);
+        game.Tap<LevelSceneUI>("Level").Run(2);
+        Assert.False(game.IsOpen<HaoPing1Pane>());
+
+        game.Tap<PlayPanel>("Play").Run(3);
+        Assert.Equal(0, MyUiManager.GetUICount());
+    }
+}
