@@ -48,7 +48,9 @@ public sealed class BubbleBot : IBoardBot
         }
         var judge = new BubbleShotJudge();
         var offered = Launcher.Queue.Take(Guide is { changeBubble: false } ? 1 : 2).OfType<BubbleObj>();
-        var (best, bubble) = BubbleAim.All(MostBounces).Where(aim => aim.Leeway >= LeastLeeway)
+        // The developer's buttons lie over the board.
+        var (best, bubble) = BubbleAim.All(MostBounces)
+            .Where(aim => aim.Leeway >= LeastLeeway && !(DeveloperKeys.Enabled && Pointer.HitAt(aim.Pointer) is not null))
             .SelectMany(aim => offered.Select(bubble => (aim, bubble)))
             .MaxBy(shot => judge.Worth(shot.aim.Cell, shot.bubble.bubbleType) - 0.1f * shot.aim.Bounces);
         if (!ReferenceEquals(bubble, Launcher.ReadyBubble1))

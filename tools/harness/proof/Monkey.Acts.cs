@@ -9,7 +9,6 @@ public sealed partial class Monkey
     static readonly string[] Texts = ["a", "Tom", " ", "é猫ب", "<b>", "\"|,\\", "🐟", new('W', 40)];
 
     readonly Dictionary<string, int> timesTapped = [];
-    double botsTurnEnds = double.PositiveInfinity;
 
     Action Choose()
     {
@@ -21,7 +20,9 @@ public sealed partial class Monkey
             (onBoard ? 1 : 5, TapTwoControls),
             (onBoard ? 25 : 5, TapAnywhere),
             (onBoard ? 35 : 7, Drag),
-            (onBoard ? 10 : 0, () => LetBotPlay(OneOf(2, 5, 10, 30, 300))),
+            (onBoard ? 6 : 0, LetBotPlayAWhile),
+            (onBoard ? 1 : 0, () => LetBotPlay("to the end", () => false)),
+            (onBoard ? 4 : 0, InterruptEnding),
             (onBoard ? 2 : 5, () => PressKey(Key.Escape)),
             (2, () => PressKey(OneOf(Enum.GetValues<Key>()))),
             (TextInput.Focused is null ? 0.3f : 60, Type),
@@ -142,29 +143,4 @@ public sealed partial class Monkey
         Note("start a level");
         wayfinder.StartLevel();
     }
-
-    /// <summary>The bot fails on a board that the other acts have jammed, and is broken off in the middle of anything.</summary>
-    void LetBotPlay(double seconds)
-    {
-        // A popup that the last tap asked for may still be on its way.
-        game.Release().Step(2);
-        if (!Wayfinder.BoardIsOpen || GameManager123.instance.OrNull() is { debugMove: true })
-            return;
-        Note($"bot plays level {UserDataes.DB_SelectLevel} for {seconds} s");
-        botsTurnEnds = secondsPlayed + seconds;
-        try
-        {
-            _ = game.PlayBoard().Won ? wins++ : losses++;
-        }
-        catch (TurnOver)
-        {
-            Note("bot stops");
-        }
-        finally
-        {
-            botsTurnEnds = double.PositiveInfinity;
-        }
-    }
-
-    sealed class TurnOver : Exception;
 }

@@ -16,7 +16,7 @@ public sealed partial class Monkey(int seed)
     TestGame game = null!;
     Invariants? invariants;
     double secondsPlayed;
-    int firstLevel, acts, wins, losses;
+    int firstLevel, acts;
 
     /// <summary>Told every act, with its time and place.</summary>
     public Action<string>? Trace { get; init; }
@@ -48,7 +48,7 @@ public sealed partial class Monkey(int seed)
     }
 
     public MonkeyReport Report(string? failure) => new(seed,
-        $"level {firstLevel} to {Invariants.PassLevel}, {acts} acts, bot won {wins} and lost {losses}, {Frames} frames",
+        $"level {firstLevel} to {Invariants.PassLevel}, {acts} acts, {Frames} frames",
         [.. seen], failure is null ? null : string.Join('\n', [.. lastActs, failure]));
 
     void Begin()
@@ -69,7 +69,7 @@ public sealed partial class Monkey(int seed)
         secondsPlayed += Clock.RealDelta;
         Meddle?.Invoke(Frames);
         invariants?.CheckProgress();
-        if (secondsPlayed > botsTurnEnds)
+        if (botsTurnIsOver?.Invoke() == true)
             throw new TurnOver();
     }
 
@@ -89,7 +89,7 @@ public sealed partial class Monkey(int seed)
     void ProveWayBack()
     {
         GoAndStartLevel();
-        LetBotPlay(double.PositiveInfinity);
+        LetBotPlay("to the end", () => false);
         invariants?.CheckAll();
     }
 
