@@ -1,3 +1,5 @@
+using Quorrel.Tests.Lobby;
+
 namespace Quorrel.Tests.Proof;
 
 /// <summary>What the monkey has found: input that comes while something else is still under way.</summary>
@@ -24,5 +26,15 @@ public sealed class HastyPlayerTests
 
         game.Tap<PlayPanel>("Play").Run(3);
         Assert.Equal(0, MyUiManager.GetUICount());
+    }
+
+    [Fact]
+    public void Settings_opened_under_the_last_shot_are_gone_once_the_level_is_lost()
+    {
+        using var game = TestGame.AtLevel(12, moves: 1);
+        game.AimAt(20, 0).Release().Tap(World.Find("Settings")!);
+        game.Await<LoseBuyStepPanel>().Tap<LoseBuyStepPanel>("Close").Run(1);
+
+        Assert.Equal((true, 0), (GameScene.Instance!.LosePanel.IsLose, MyUiManager.GetUICount()));
     }
 }

@@ -21,9 +21,9 @@ public sealed partial class Invariants
             typeof(StarMapPanel), typeof(LevelBoxPanel),
         ]),
         (nameof(zdqWinPanel), [typeof(LoseBuyStepPanel), typeof(LosePanel), typeof(ExitPanel), typeof(Skill4Panel)]),
-        (nameof(LoseUI), [typeof(LoseBuyStepPanel), typeof(ExitPanel)]),
+        (nameof(LoseUI), [typeof(LoseBuyStepPanel), typeof(ExitPanel), typeof(GamesettingPanel)]),
         (nameof(LoseBuyStepPanel), [typeof(PlayPanel), typeof(LosePanel), typeof(HotGift1Pane), typeof(HotGift2Pane)]),
-        (nameof(LosePanel), [typeof(PlayPanel)]),
+        (nameof(LosePanel), [typeof(PlayPanel), typeof(ExitPanel), typeof(Skill4Panel)]),
         (UndecidedLevel, [typeof(HaoPing1Pane), typeof(StarBoxPanel), typeof(UnlockPanel)]),
     ];
 

@@ -79,6 +79,7 @@ public sealed class LoseBuyStepPanel : MyUIBase
         GameManager123.gameEndState = GameEndStatees.Lose;
         GameUI.level_Lose5Count[level] = GameUI.level_Lose5Count.GetValueOrDefault(level) + 1;
         Close();
+        PlayedLevel.HideMenus();
         if (LevelManagerold.hd100)
         {
             MyUiManager.OpenUI<huodong100losePanel>();

@@ -28,8 +28,14 @@ public abstract class PlayedLevel : Component
     public abstract void ExitLost();
 
     /// <summary>Hides the popups that only make sense while the level is undecided, without their closing steps.</summary>
-    public static void HideQuestions() =>
-        HidePopups(nameof(LoseBuyStepPanel), nameof(GamesettingPanel), nameof(ExitPanel));
+    public static void HideQuestions()
+    {
+        HidePopups(nameof(LoseBuyStepPanel));
+        HideMenus();
+    }
+
+    /// <summary>Hides what the player may have opened while the last move was still running.</summary>
+    public static void HideMenus() => HidePopups(nameof(GamesettingPanel), nameof(ExitPanel));
 
     /// <summary>Closed in the usual way, an offer over a board would open the start popup.</summary>
     public static void HideOffers() => HidePopups(nameof(HotGift1Pane), nameof(HotGift2Pane));
