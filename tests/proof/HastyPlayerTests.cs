@@ -37,4 +37,16 @@ public sealed class HastyPlayerTests
 
         Assert.Equal((true, 0), (GameScene.Instance!.LosePanel.IsLose, MyUiManager.GetUICount()));
     }
+
+    [Fact]
+    public void No_moves_are_sold_for_a_level_that_was_left_during_its_last_shot()
+    {
+        using var game = TestGame.AtLevel(12, moves: 1);
+        UserDataes.DB_Hot1_OpenState = true;
+        game.AimAt(20, 0).Release();
+        MyUiManager.OpenUI<ExitPanel>().Exit();
+        game.Run(8);
+
+        Assert.Equal((true, false), (game.IsOpen<HotGift1Pane>(), game.IsOpen<LoseBuyStepPanel>()));
+    }
 }

@@ -50,7 +50,7 @@ public sealed partial class GameScene
     static IEnumerator<Wait> PlayGameLose()
     {
         Journal.Info("Lose buy");
-        MyUiManager.OpenUI<LoseBuyStepPanel>();
+        PlayedLevel.OfferMoves();
         yield return Wait.Seconds(1.2f);
         string second = "LoseOpenPack2" + Util.GetNowTime_Day(), first = "LoseOpenPack1" + Util.GetNowTime_Day();
         bool isFirstOffer = RecordManager.GetIntRecord(UserData.BoardRecord, second) == 0;

@@ -10,6 +10,7 @@ public sealed class ExitPanel : MyUIBase
             return;
         quorrelpindleSDK.Instance.ExitAndLose("Exit");
         AudioManage.Bt();
+        PlayedLevel.Current?.IsGivenUp = true;
         PlayedLevel.Current?.GiveUp();
         MyUiManager.CloseUI<LoseBuyStepPanel>();
         Close();

@@ -10,6 +10,9 @@ public abstract class PlayedLevel : Component
 
     public abstract int Score { get; }
 
+    /// <summary>The player has left, though the board stays and plays on under an offer and the start popup.</summary>
+    public bool IsGivenUp { get; set; }
+
     public abstract void AddBoughtMoves(int moves);
 
     /// <summary>Ends the win streak and counts the loss, without showing anything.</summary>
@@ -26,6 +29,13 @@ public abstract class PlayedLevel : Component
 
     /// <summary>Leaves a lost level for the lobby.</summary>
     public abstract void ExitLost();
+
+    /// <summary>Sells more moves, but not for a level that was left during its last one.</summary>
+    public static void OfferMoves()
+    {
+        if (Current is not { IsGivenUp: true })
+            MyUiManager.OpenUI<LoseBuyStepPanel>();
+    }
 
     /// <summary>Hides the popups that only make sense while the level is undecided, without their closing steps.</summary>
     public static void HideQuestions()

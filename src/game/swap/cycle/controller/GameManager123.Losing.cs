@@ -76,7 +76,7 @@ public sealed partial class GameManager123
     {
         if (!Hud.bwins || Hud.HasOutcome || Hud.checkwinstate() || GameUI.IsBossLevel)
             return;
-        MyUiManager.OpenUI<LoseBuyStepPanel>();
+        PlayedLevel.OfferMoves();
     }
 
     IEnumerator<Wait> IETIME()
