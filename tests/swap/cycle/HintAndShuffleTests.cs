@@ -36,6 +36,15 @@ public sealed class HintAndShuffleTests : CycleTest
     }
 
     [Fact]
+    public void Specials_that_are_about_to_fire_are_not_framed()
+    {
+        using var game = Start("B C D E B\nD E B C- D|\nA A E A C");
+        SwapBoard.PieceAt(1, 3)!.data.objState = ObjState.WaitRemove;
+        game.Run(3);
+        Assert.False(Controller.warnKuang1.Active);
+    }
+
+    [Fact]
     public void A_shuffle_that_is_refused_is_asked_for_again()
     {
         using var game = Start(NoMove);

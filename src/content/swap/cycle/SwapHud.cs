@@ -25,7 +25,7 @@ public static partial class SwapHud
             Kit.Box("Top", TopBar(hud)).Bind(out hud.topTrs),
             Crowns(hud),
             Praise().At(0, AboveBoard).Bind(out hud.animation_Good),
-            SwapBoosters.Prompt().At(0, 560).Bind(out hud.propsSkillBG),
+            Kit.Box("PromptPlace", SwapBoosters.Prompt().Bind(out hud.propsSkillBG)).At(0, BelowBoard).Scaled(0.75f),
             Celebration(hud),
             Kit.Box("SkipPlace", Kit.Button("Skip", Tone.Blue, hud.ClickSkipButton, 220, 84).At(0, -50).With<Entrance>())
                 .Hidden().Bind(out hud.skipAnim),
@@ -97,8 +97,8 @@ public static partial class SwapHud
         hud.propsSkills = [.. boosters.Select(button => button.GetInTree<PropsSkill>()!)];
         return Kit.Box("BottomBar",
             Kit.Bar(730, 150).At(0, -21).Touchable(),
-            Kit.Row(140, boosters).At(-114, 0).Scaled(0.8f),
-            Kit.IconButton("ui/pause", Tone.Blue, hud.ClickPaused, 80).Named("Pause").At(PauseX, 0)).At(0, -572);
+            Kit.Row(140, boosters).At(-114, -5).Scaled(0.8f),
+            Kit.IconButton("ui/pause", Tone.Blue, hud.ClickPaused, 80).Named("Pause").At(PauseX, -7)).At(0, -572);
     }
 
     static Node Cats(GameUI hud)

@@ -92,7 +92,8 @@ public sealed partial class GameManager123
         var (cell, type) = (neighbour.data.pos, piece.data.type);
         (warnObj1, warnObj2) = (piece, neighbour);
         warnObjs = [.. piece.GetRowTip(cell, type, null, typeY: true), .. piece.GetColTip(cell, type, null, typeY: true)];
-        if (PayManager.tiptype != FramedHints)
+        // The specials that a colour bomb is making are no move; the fall after them brings the next hint.
+        if (PayManager.tiptype != FramedHints || !BoardScan.IsIdle(piece) || !BoardScan.IsIdle(neighbour))
             return;
         warnKuang1.LocalPosition = piece.data.pos.Position;
         warnKuang2.LocalPosition = neighbour.data.pos.Position;
