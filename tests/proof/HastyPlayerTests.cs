@@ -42,7 +42,7 @@ public sealed class HastyPlayerTests
     public void No_moves_are_sold_for_a_level_that_was_left_during_its_last_shot()
     {
         using var game = TestGame.AtLevel(12, moves: 1);
-        UserDataes.DB_Hot1_OpenState = true;
+        (UserDataes.DB_Hot1_OpenState, UserDataes.DB_HotPackLastTime) = (true, Ulti.GetCurrentSecond() + 3600);
         game.AimAt(20, 0).Release();
         MyUiManager.OpenUI<ExitPanel>().Exit();
         game.Run(8);
