@@ -56,7 +56,7 @@ public sealed class SwapBot : IBoardBot
                 game.Drag(TestGame.ScreenPointOf(move.From), TestGame.ScreenPointOf(move.To), frames: 1);
             idleTurns = DataManageres.alreadyMoveStep == made ? idleTurns + 1 : 0;
             if (idleTurns == MostIdleTurns)
-                throw new GameFailure($"The board refuses {move}:\n{SwapBoardText.Pieces}");
+                throw new GameFailure($"The board refuses {move}:\n{SwapBoardText.Pieces}\n\n{SwapBoardText.Covers}");
         }
     }
 

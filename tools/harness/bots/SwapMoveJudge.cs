@@ -103,7 +103,7 @@ public sealed class SwapMoveJudge
         foreach (var (rows, cols) in Diagonals)
         {
             Cell[] square = [cell, cell.Shifted(rows, 0), cell.Shifted(0, cols), cell.Shifted(rows, cols)];
-            if (Array.TrueForAll(square, corner => ColourAt(corner) == ColourAt(cell)))
+            if (Array.TrueForAll(square, corner => ColourAt(corner) == ColourAt(cell) && !RemoveManager.IsShutIn(corner)))
                 return square;
         }
         return [];

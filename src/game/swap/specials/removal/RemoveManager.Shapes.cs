@@ -78,7 +78,8 @@ public sealed partial class RemoveManager
     /// <summary>One of the list stands on the piece's cell.</summary>
     public bool FindObjByList(List<Obj> list, Obj obj) => list.Exists(other => other.data.pos == obj.data.pos);
 
-    static bool IsShutIn(Cell cell) => SwapBoard.CoverAt(cell) is { top.Key: not Bubble };
+    /// <summary>Its cover keeps the piece out of squares, even one that lets it count in lines.</summary>
+    public static bool IsShutIn(Cell cell) => SwapBoard.CoverAt(cell) is { top.Key: not Bubble };
 
     List<Obj> GroupOf(Obj first)
     {
