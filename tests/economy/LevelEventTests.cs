@@ -32,6 +32,15 @@ public sealed class LevelEventTests
     }
 
     [Fact]
+    public void A_win_that_comes_while_the_level_is_being_left_does_not_follow_into_the_lobby()
+    {
+        using var game = InEventLevel(7).TapCell((0, 0));
+        LevelEvent.Leave();
+        game.RunUntil(game.IsOpen<huodong100winPanel>).Run(2);
+        Assert.Equal((nameof(SceneType.QuorrelMap), 0), (World.SceneName, MyUiManager.GetUICount()));
+    }
+
+    [Fact]
     public void The_last_level_leads_to_a_lobby_without_the_event()
     {
         using var game = Win(InEventLevel(huodong100Panel.hdlevemax)).Tap<huodong100winPanel>("Video").WatchVideo().Run(4);

@@ -132,7 +132,7 @@ public sealed class SwapBot : IBoardBot
     {
         game.RunUntil(() => Hud.skipAnim.Active || game.IsOpen<TimewinPanel>() || IsScored());
         if (GameUI.IsBossLevel)
-            game.Run(1).Tap<TimewinPanel>("Continue");
+            game.Run(1).RunUntil(() => !Native.IsCovered).Tap<TimewinPanel>("Continue");
         else if (!IsScored())
             game.Run(0.3f).TapOver(Hud.skipAnim);
         game.RunUntil(IsScored, LongestTurnSeconds);

@@ -6,11 +6,14 @@ public sealed class Journey(TestGame game, Action<string> report)
     const int MostTries = 60;
     const int LevelsBetweenCensuses = 20;
 
-    /// <summary>Over the second census, however long the journey: room for the map's stretch and for pools to fill.</summary>
-    const double MostGrowth = 1.3;
+    /// <summary>Until here most popups and effects are still being built for the first time.</summary>
+    const int WarmUpLevels = 60;
+
+    /// <summary>However long the journey: room for the map's stretch, for pools to fill and for the last board's remains.</summary>
+    const double MostGrowth = 1.25;
 
     readonly Wayfinder wayfinder = new(game);
-    readonly List<Census> censuses = [];
+    Census? warm;
 
     public void PlayTo(int lastLevel)
     {
@@ -48,10 +51,11 @@ public sealed class Journey(TestGame game, Action<string> report)
         wayfinder.ReachLobby();
         game.Run(10);
         var census = Census.Take();
-        report($"lobby: {World.Nodes.Count()} nodes, {census.Objects} objects, {census.Bytes / 1e6:0.0} MB"
-            + (censuses is [.., var last] ? $" ({census.GrowthSince(last)})" : ""));
-        censuses.Add(census);
-        if (censuses is [_, var warm, _, ..] && (census.Objects > warm.Objects * MostGrowth || census.Bytes > warm.Bytes * MostGrowth))
+        report($"lobby: {World.Nodes.Count()} nodes, {census.Objects} objects, {census.Bytes / 1e6:0.0} MB");
+        if (Invariants.PassLevel <= WarmUpLevels)
+            return;
+        warm ??= census;
+        if (census.Objects > warm.Objects * MostGrowth || census.Bytes > warm.Bytes * MostGrowth)
             throw new GameFailure($"The game grows with the levels played: {census.GrowthSince(warm)}");
     }
 }

@@ -73,7 +73,7 @@ public abstract class PlayedLevel : Component
     protected override void OnDestroy()
     {
         HideQuestions();
-        HidePopups(nameof(LosePanel), nameof(TimewinPanel));
+        HidePopups(nameof(LosePanel), nameof(TimewinPanel), nameof(huodong100winPanel));
     }
 
     static void HidePopups(params string[] names)
