@@ -34,7 +34,8 @@ public sealed class Baker(ProjectFolder project)
         foreach (string stamp in orphans.Concat(stale.Select(StampOf)).Where(File.Exists))
             Discard(stamp);
 
-        Parallel.ForEach(Partitioner.Create(stale, EnumerablePartitionerOptions.NoBuffering), Bake);
+        foreach (var round in stale.GroupBy(job => job.RunsLast).OrderBy(round => round.Key).TakeWhile(_ => errors.IsEmpty))
+            Parallel.ForEach(Partitioner.Create(round, EnumerablePartitionerOptions.NoBuffering), Bake);
         if (errors.IsEmpty)
             Array.ForEach(steps, step => step.Finish(project));
         return [.. errors.DistinctBy(error => error.Message)];

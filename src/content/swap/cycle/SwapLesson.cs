@@ -12,10 +12,8 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
     {
         [4] = new("""
             name:    First Swaps
-            moves:   18
             colours: ABCD
             goals:   A=18 C=18
-            stars:   100 1000 2800
             board:
               DAABAC.
               CDBCDB.
@@ -33,10 +31,8 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
 
         [7] = new("""
             name:    Rocket Lawn
-            moves:   20
             colours: ABCD
             goals:   NDC1=all
-            stars:   100 1000 2800
             legend:  g=NDC1
             board:
               #.....#
@@ -61,10 +57,8 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
 
         [8] = new("""
             name:    Hard Knocks
-            moves:   18
             colours: ABCD
             goals:   NMB1=all
-            stars:   100 1000 2800
             legend:  x=NMB1 X=NMB2
             board:
               .......
@@ -80,10 +74,8 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
 
         [9] = new("""
             name:    Better Together
-            moves:   18
             colours: ABCD
             goals:   B=30 D=30
-            stars:   100 1000 2800
             board:
               # . .  . . . #
               . . .  . . . .
@@ -99,9 +91,7 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
         [13] = new("""
             name:    Homeward Bound
             kind:    fish
-            moves:   24
             colours: ABCD
-            stars:   100 1000 2800
             board:
               .......
               .......
@@ -116,10 +106,8 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
 
         [14] = new("""
             name:    Sea Wall
-            moves:   20
             colours: ABCD
             goals:   NMB1=all
-            stars:   100 1000 2800
             legend:  x=NMB1 X=NMB2
             board:
               .......
@@ -135,10 +123,8 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
 
         [17] = new("""
             name:    Three Towers
-            moves:   20
             colours: ABCD
             goals:   NMB1=all
-            stars:   100 1000 2800
             legend:  x=NMB1 X=NMB2
             board:
               .......
@@ -154,10 +140,8 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
 
         [19] = new("""
             name:    Fresh Currents
-            moves:   24
             colours: ABCDE
             goals:   A=18 C=18 E=18
-            stars:   100 1000 2800
             board:
               #..#..#
               .......

@@ -18,7 +18,7 @@ public sealed partial class LevelDrawing
         if (tiles.Marked.Any(cell => tiles[cell] == DownObj.SpreadingKey)
             && tiles.Marked.Any(cell => tiles[cell] != DownObj.SpreadingKey))
             yield return "Sand overwrites other tiles without counting them.";
-        foreach (var (key, _) in Goals.Where(goal => Obj.IsColourKey(goal.Key) && !Colours.Any(colour => colour.Key == goal.Key)))
+        foreach (var (key, _) in Goals.Where(goal => Obj.IsColourKey(goal.Key) && !IsSupplied(goal.Key)))
             yield return $"The goal's colour {key} never spawns.";
         foreach (var cell in buried.Marked.Where(cell => !tiles[cell].StartsWith("ICE")))
             yield return buried.Fault(cell, "has no ice over it").Message;
@@ -42,6 +42,10 @@ public sealed partial class LevelDrawing
         }
         return fed;
     }
+
+    // Hats make shells.
+    bool IsSupplied(string key) =>
+        Colours.Any(colour => colour.Key == key) || (key == "E" && Board.Marked.Any(cell => Board[cell] == "NMAOZI"));
 
     IEnumerable<Cell> NextCells(Cell cell) =>
     [
