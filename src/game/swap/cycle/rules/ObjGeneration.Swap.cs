@@ -41,13 +41,11 @@ public sealed partial class ObjGeneration
         SlidePastEachOther(obj1, obj2);
         if (makesSquare)
             ShowSwap(obj1, obj2);
-        if (makesLine)
-        {
-            // A special that is too young to fire would never be released again.
-            if (special.IsAlive() && (cType > 0 || !SkillManager.IsTooYoung(special)))
-                special.data.objState = ObjState.WaitRemove;
-            TestForCollection(obj1, obj2);
-        }
+        // A special that is too young to fire would never be released again.
+        if (makesLine && special.IsAlive() && (cType > 0 || !SkillManager.IsTooYoung(special)))
+            special.data.objState = ObjState.WaitRemove;
+        // After every kind of swap: an item that is put on the bottom row never falls again, so nothing else would collect it.
+        TestForCollection(obj1, obj2);
 
         if (cType > 0)
             SkillTypePD(cType, obj1, obj2);
