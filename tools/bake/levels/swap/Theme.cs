@@ -51,7 +51,7 @@ public sealed record Theme(string Name, int Debut, Trait Traits, Action<Sketch> 
         new("Baskets", 126, Tiles, sketch => sketch.Blocks("NCX").Goal("NDC1", 0)),
         new("Eels", 132, None, sketch => sketch.Eels("NDJ")),
         new("Portholes", 138, Hinders, sketch => sketch.Cover("NWK", "NWK")),
-        new("Turtles", 144, Columns | Loose, sketch => sketch.Sources("NNG", "NNG", 3, 2)),
+        new("Turtles", 144, Columns | Loose | Tiles, sketch => sketch.Sources("NNG", "NNG", 3, 2)),
         Shark,
         new("Staghorn", 156, None, sketch => sketch.Fill("SJ5", "SJ2", "SJ1")),
         new("Padlocks", 162, Tiles | FirstColours, sketch => sketch.Locks()),
@@ -74,7 +74,7 @@ public sealed record Theme(string Name, int Debut, Trait Traits, Action<Sketch> 
         new("Lanterns", 264, Loose | Stubborn, sketch => sketch.Sparse("NDL1", "NDL1")),
         new("Submarines", 270, Columns | Stubborn, sketch => sketch.Sources("NFEID", "NFEID", 3, 2)),
         new("Anglerfish", 276, FirstColours | Stubborn, sketch => sketch.Anglers()),
-        new("Hats", 282, Leads | Columns | Loose | FirstColours, sketch => sketch.Sources("NMAOZI", "E", 6, 4)),
+        new("Hats", 282, Leads | Columns | Loose | Tiles | FirstColours, sketch => sketch.Sources("NMAOZI", "E", 6, 4)),
         new("Iron Eels", 288, Stubborn, sketch => sketch.Eels("NXDJ")),
     ];
 

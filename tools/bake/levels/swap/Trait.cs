@@ -18,7 +18,7 @@ public enum Trait
     /// <summary>It needs the colours A to D.</summary>
     FirstColours = 8,
 
-    /// <summary>It lays tiles.</summary>
+    /// <summary>It lays tiles, or throws things that can land only on bare floor.</summary>
     Tiles = 16,
 
     /// <summary>It sends things down the columns, or stands in them for good.</summary>
