@@ -20,6 +20,7 @@ public sealed class AquariumTests
     {
         using var game = WithFish(2);
         Assert.Equal([true, false], BuyFishPanel.action!.yuBuyItems.Take(2).Select(row => row.bt.Active));
+        Assert.Equal("21 Level", BuyFishPanel.action.yuBuyItems[1].lvText.Text);
         Buy(game, 0);
         Assert.Equal(("0", LobbyPage.Home), (BuyFishPanel.action.fishCountText.Text, Lobby.levelScrollView.GetPageNum));
         Buy(game, 0);
@@ -52,6 +53,31 @@ public sealed class AquariumTests
         Assert.False(fish.footstateCheck());
         game.Wall.UtcNow = fedAt.AddSeconds(1001);
         Assert.True(fish.footstateCheck());
+    }
+
+    [Fact]
+    public void The_back_key_lets_the_fish_go_before_it_offers_to_quit()
+    {
+        using var game = WithFish(1);
+
+        game.Tap<LevelSceneUI>("FeedHungry").Run(1).Back().Run(0.5f);
+        Assert.Equal((null, true, 0), (Lobby.currentYuItem, Lobby.panelGroup.TakesPointer, MyUiManager.GetUICount()));
+        game.Back().Run(0.5f);
+        Assert.Equal(1, MyUiManager.GetUICount());
+    }
+
+    [Fact]
+    public void A_double_click_buys_one_fish_and_it_swims()
+    {
+        using var game = WithFish(0);
+        UserDataes.DB_FishCoin = 1600;
+        game.TurnTo("Fish").Tap(BuyFishPanel.action!.yuBuyItems[0].bt).Run(0.5f);
+        var buy = game.NodeIn<BuyFishWarnPanel>("Buy");
+
+        game.Tap(buy).TapOver(buy).Run(1);
+        var start = Assert.Single(Swimming).Node.LocalPosition;
+        game.Run(1);
+        Assert.NotEqual(start, Swimming[0].Node.LocalPosition);
     }
 
     [Fact]

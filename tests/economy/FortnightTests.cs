@@ -3,7 +3,7 @@ namespace Quorrel.Tests.Economy;
 public sealed class FortnightTests
 {
     const string Lobby = nameof(SceneType.QuorrelMap);
-    const int Days = 14, MissedDay = 5, WinsADay = 3;
+    const int Days = 14, MissedDay = 5, WinsADay = 3, FirstLevel = 41;
 
     /// <summary>Tapping the lower rocket wins. The upper one only uses up the one move.</summary>
     const string OneTapLevel = "moves: 1\ngoals: NMB1=1\nboard:\nA- B C D\n# # # #\nA- C NMB1 B";
@@ -17,11 +17,11 @@ public sealed class FortnightTests
     {
         using var game = SwapBot.Hurried(TestGame.InLobby(() =>
         {
-            (UserDataes.DB_PassLevel, UserDataes.DB_ZdqLevelBoxPassNumber) = (41, 50);
+            (UserDataes.DB_PassLevel, UserDataes.DB_ZdqLevelBoxPassNumber) = (FirstLevel, 50);
             UserDataes.DB_CatClickTaskOne = UserDataes.DB_zdqHaoPing1Pane2 = true;
         }));
         game.TurnTo("Fish").Tap<BuyFishPanel>("Guide").Run(0.5f).Tap<BuyFishWarnPanel>("Buy");
-        var (feedingPay, petClaims, chests) = (new List<int>(), 0, new List<string>());
+        var (feedingPay, petClaims, chests) = (new List<int>(), 0, new List<(string Chest, int Wins)>());
 
         foreach (int day in Enumerable.Range(0, Days).Where(day => day != MissedDay))
         {
@@ -44,9 +44,12 @@ public sealed class FortnightTests
         Assert.Equal((80, 14), (UserDataes.DB_PassLevel, new OwnedFish(0, 0).Age));
         Assert.InRange(petClaims, Days / 2, Days * 5);
         Assert.Equal(2 * petClaims, UserDataes.DB_CatFoodCount);
-        Assert.Equal(4, chests.Count(chest => chest == nameof(LevelBox)));
-        Assert.InRange(chests.Count(chest => chest == nameof(StarBox)), 1, 5);
-        Assert.InRange(chests.Count(chest => chest == nameof(KeyBox)), 1, 4);
+        Assert.Equal([9, 19, 29, 39], WinsThatFilled<LevelBox>());
+        Assert.Equal([7, 14, 21, 28, 35], WinsThatFilled<StarBox>());
+        // A key event begins with one key and lasts three days, so the missed day costs the second one.
+        Assert.Equal([9, 24, 33], WinsThatFilled<KeyBox>());
+
+        int[] WinsThatFilled<T>() => [.. chests.Where(opened => opened.Chest == typeof(T).Name).Select(opened => opened.Wins)];
     }
 
     [Fact]
@@ -120,7 +123,8 @@ public sealed class FortnightTests
         Return(game);
     }
 
-    static void OpenIfFull<TIcon, TPanel>(TestGame game, List<string> opened) where TIcon : ChestIcon where TPanel : BoxPanelBase
+    static void OpenIfFull<TIcon, TPanel>(TestGame game, List<(string, int)> opened)
+        where TIcon : ChestIcon where TPanel : BoxPanelBase
     {
         if (!IsFull())
             return;
@@ -130,7 +134,7 @@ public sealed class FortnightTests
         coins = UserDataes.DB_Coin;
         Return(game);
         Assert.Equal((false, coins), (IsFull(), UserDataes.DB_Coin));
-        opened.Add(typeof(TIcon).Name);
+        opened.Add((typeof(TIcon).Name, UserDataes.DB_PassLevel - FirstLevel));
 
         static bool IsFull() => World.Find<TIcon>()?.openBt.Active == true;
     }

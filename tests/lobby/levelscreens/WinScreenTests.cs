@@ -65,10 +65,22 @@ public sealed class WinScreenTests
         Assert.Equal((2100, 6), (UserDataes.DB_Coin, game.Panel<PlayPanel>().selectLevel));
     }
 
-    [Fact]
-    public void Quitting_keeps_the_stars_that_are_still_flying()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stars_that_are_still_flying_when_the_game_ends_reach_the_chest_once(bool isKilled)
     {
-        using var game = Won(5).Tap<zdqWinPanel>("Claim").Run(1.2f).Restart();
+        using var game = Won(5).Tap<zdqWinPanel>("Claim").Run(1.2f);
+        Assert.Equal(1, UserDataes.DB_ZdqStarBoxCount);
+        if (isKilled)
+        {
+            Prefs.Save();
+            Prefs.Detach();
+        }
+
+        game.Restart();
+        Assert.Equal(3, UserDataes.DB_ZdqStarBoxCount);
+        game.Restart();
         Assert.Equal(3, UserDataes.DB_ZdqStarBoxCount);
     }
 

@@ -43,10 +43,11 @@ public sealed partial class PayManager : RunLongComponent
             instance = this;
     }
 
-    // The last run may have ended in the middle of either.
+    // The last run may have ended in the middle of any of these.
     protected override void OnStart()
     {
         OwedRewards.Pay();
+        OwedStars.PayAll();
         LevelEvent.ReturnSelectedLevel();
     }
 

@@ -70,10 +70,15 @@ public sealed partial class MyUiManager : Component
         }
         if (World.SceneName != nameof(SceneType.QuorrelMap))
             return false;
-        if (GetUI(QuitPanelName) is not { Node.Active: true } quitPanel)
+        if (GetUI(QuitPanelName) is { Node.Active: true } quitPanel)
+        {
+            if (!quitPanel.clickMask)
+                quitPanel.Close();
+        }
+        else if (LevelSceneUI.instance?.CloseYu2() != true)
+        {
             OpenUIWindow(QuitPanelName);
-        else if (!quitPanel.clickMask)
-            quitPanel.Close();
+        }
         return true;
     }
 }

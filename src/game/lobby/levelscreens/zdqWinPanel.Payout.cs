@@ -5,7 +5,6 @@ public sealed partial class zdqWinPanel
     const int FishCoins = 50, PiggyBankCoins = 100;
 
     bool isPaid;
-    int starsInFlight;
 
     public static int CoinIconsFor(int coins) => coins < 40 ? 3 : coins / 10;
 
@@ -15,9 +14,7 @@ public sealed partial class zdqWinPanel
     /// <summary>Takes the doubled reward of a finished video.</summary>
     public void Reward() => Pay(byVideo: true);
 
-    protected override void OnQuit() => BankStars(starsInFlight);
-
-    protected override void OnDestroy() => BankStars(starsInFlight);
+    protected override void OnDestroy() => OwedStars.PayAll();
 
     /// <summary>Pops a coin or a star up, carries it to its counter, and ends as it arrives.</summary>
     static Tween Fly(Node flyer, Node target)
@@ -83,7 +80,7 @@ public sealed partial class zdqWinPanel
     {
         yield return Wait.Seconds(2f);
         // After a long frame the stars may be late, and they decide.
-        yield return Wait.Until(() => starsInFlight == 0);
+        yield return Wait.Until(() => OwedStars.Count == 0);
         if (!UserDataes.ZdqIsCanOpenStarState())
             Close();
     }
@@ -91,7 +88,7 @@ public sealed partial class zdqWinPanel
     void FlyStars()
     {
         var chest = boxObj.Need<StarBox>();
-        starsInFlight = starCount;
+        OwedStars.Add(starCount);
         foreach (var (i, star) in flyStars.Take(starCount).Index())
         {
             this.After(0.2f * i, () =>
@@ -99,19 +96,11 @@ public sealed partial class zdqWinPanel
                 AudioManage.Play2DME("ui_star_" + (i + 1));
                 Fly(star, chest.GetPosTr()).Then().ScaleTo(0f, 0.2f).OnDone(() =>
                 {
-                    BankStars(1);
+                    OwedStars.PayOne();
                     chest.Refresh(UserDataes.DB_ZdqStarBoxCount);
                     AudioManage.Play2DME("ui_card_end");
                 });
             });
         }
-    }
-
-    void BankStars(int count)
-    {
-        if (count == 0 || starsInFlight == 0)
-            return;
-        starsInFlight -= count;
-        UserDataes.DB_ZdqStarBoxCount += count;
     }
 }
