@@ -34,7 +34,8 @@ public sealed class PetTests
             .Tap<CatPanel>("hat-1-item").Tap<CatPanel>("hat-1-item");
 
         game.Restart(scene: nameof(SceneType.QuorrelMap)).Run(0.5f);
-        Assert.Equal(["bozi1"], CatRig.WardrobeSlots.Where(slot => slot[0] != 'w' && Shows(LevelSceneUI.instance!.mappeticon, slot)));
+        Assert.Equal(["bozi1"],
+            CatRig.WardrobeSlots.Where(slot => slot[0] != 'w' && Shows(LevelSceneUI.instance!.mappeticon, slot)));
     }
 
     [Fact]

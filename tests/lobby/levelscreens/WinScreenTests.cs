@@ -74,7 +74,7 @@ public sealed class WinScreenTests
         Assert.Equal(1, UserDataes.DB_ZdqStarBoxCount);
         if (isKilled)
         {
-            Prefs.Save();
+            Prefs.Flush();
             Prefs.Detach();
         }
 

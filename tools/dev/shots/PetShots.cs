@@ -2,7 +2,8 @@ namespace Quorrel.Dev;
 
 public sealed class PetShots : IShotSet
 {
-    public IEnumerable<Shot> Shots => [new("pet-room", Room), new("pet-wardrobe", Wardrobe), new("pet-shop", Shop), new("pet-fish", Tank)];
+    public IEnumerable<Shot> Shots =>
+        [new("pet-room", Room), new("pet-wardrobe", Wardrobe), new("pet-shop", Shop), new("pet-fish", Tank)];
 
     static TestGame InRoom(int growth) => TestGame.InLobby(() =>
     {

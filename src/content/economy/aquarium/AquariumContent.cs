@@ -36,7 +36,7 @@ public sealed partial class AquariumContent : IContentSet
             Kit.Button("Feed", Tone.Green, card.clickweiyu, 280, 104).At(0, -56).Pulsing().Bind(out card.weiyuok),
             Kit.Well(280, 92).At(0, -56).Bind(out card.weiyuno)
                 .With(Kit.Icon("icons/heart", 58).At(-96, 0), Kit.Caption("Well fed!", 32, 180).At(32, 0)),
-            Kit.RoundButton("ui/arrow-left", Tone.Blue, card.clicknextadd).Named("Previous").At(-214, -56),
+            Kit.RoundButton("ui/arrow-left", Tone.Blue, card.clicknextadd2).Named("Previous").At(-214, -56),
             Kit.RoundButton("ui/arrow-right", Tone.Blue, card.clicknextadd).Named("Next").At(214, -56)),
     ]);
 
@@ -64,7 +64,8 @@ public sealed partial class AquariumContent : IContentSet
         for (int i = 0; i < Flakes; i++)
         {
             var (flake, from) = ($"flake{i}", 0.06f + i * 0.05f);
-            food.Part(flake, Art + "flake", i * 23 % 60 - 40, 250, turn: i * 70, hidden: true, color: Palette.Pieces[i % 2 * 4 + 1]);
+            food.Part(flake, Art + "flake", i * 23 % 60 - 40, 250, turn: i * 70, hidden: true,
+                color: Palette.Pieces[i % 2 * 4 + 1]);
             sprinkling.Show(flake, from, from + 0.4f).Turn(flake, Curve.Line(0, 500))
                 .Move(flake, Curve.Wave(12, 3, lag: i * 0.3f), Curve.From(0).Hold(from).To(from + 0.4f, -270));
         }

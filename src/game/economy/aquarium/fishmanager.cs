@@ -69,6 +69,9 @@ public sealed class fishmanager : Component
         this.After(2, () => Fish.instance?.gonextadd());
     }
 
+    /// <summary>The other arrow, which does the same.</summary>
+    public void clicknextadd2() => clicknextadd();
+
     protected override void OnStart() => action = this;
 
     SkeletonView MakeFood()

@@ -61,10 +61,13 @@ public sealed class MySkin : Component
     /// <summary>Starts afresh from the save.</summary>
     public void clear()
     {
-        (_maozi, _weijing, _yifu) = (UserDataes.DB_CatSkin(Hat), UserDataes.DB_CatSkin(NeckPiece), UserDataes.DB_CatSkin(Outfit));
+        _maozi = UserDataes.DB_CatSkin(Hat);
+        _weijing = UserDataes.DB_CatSkin(NeckPiece);
+        _yifu = UserDataes.DB_CatSkin(Outfit);
         GetSkin();
+        var idle = iswinpanel ? CatAnimName.clickfly : isgamein ? CatAnimName.gamedaiji : CatAnimName.daiji;
         if (iswinpanel || isgamein || !isui)
-            skeleton.Play($"{(iswinpanel ? CatAnimName.clickfly : isgamein ? CatAnimName.gamedaiji : CatAnimName.daiji)}", loop: true);
+            skeleton.Play($"{idle}", loop: true);
     }
 
     public void ClickFood()
