@@ -5,7 +5,8 @@ public sealed class PetTaskReportTests
     const string SkillTask = "5", BoosterTask = "7";
     const int Hammer = 0, Shuffle = 3;
 
-    static (int Skills, int Boosters) Reported => (UserDataes.DB_CatTaskValue(SkillTask), UserDataes.DB_CatTaskValue(BoosterTask));
+    static (int Skills, int Boosters) Reported =>
+        (UserDataes.DB_CatTaskValue(SkillTask), UserDataes.DB_CatTaskValue(BoosterTask));
 
     static void Prepare()
     {

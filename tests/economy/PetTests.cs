@@ -80,7 +80,8 @@ public sealed class PetTests
         game.RunUntil(() => UserDataes.DB_CatTaskValue("9") > 0).Run(3);
 
         Assert.True(Enumerable.Range(1, 4).Sum(task => UserDataes.DB_CatTaskValue($"{task}")) >= 3);
-        Assert.Equal((3, 1, 1), (UserDataes.DB_CatTaskValue("6"), UserDataes.DB_CatTaskValue("9"), UserDataes.DB_CatTaskValue("10")));
+        Assert.Equal((3, 1, 1),
+            (UserDataes.DB_CatTaskValue("6"), UserDataes.DB_CatTaskValue("9"), UserDataes.DB_CatTaskValue("10")));
 
         static void AllTasks() => UserDataes.DB_ToDayCatTask = [.. Enumerable.Range(1, 10).Select(task => $"{task}")];
     }

@@ -59,7 +59,8 @@ public sealed partial class AquariumContent : IContentSet
             .Part("shaker", FeedSign, 50, 290, scale: 1.5f, hidden: true);
         var craving = new Clip(FishItem.Craving, 3).Show("thought").Turn("wish", Curve.Wave(12, 4))
             .Scale("thought", Curve.From(0).To(0.1f, 1, Ease.OutBack).Hold(0.9f).To(1, 0, Ease.InBack));
-        var sprinkling = new Clip(FishItem.Sprinkling, 1.8f).Show("shaker", 0, 0.7f).Turn("shaker", Curve.Wave(16, 7, around: 110))
+        var sprinkling = new Clip(FishItem.Sprinkling, 1.8f).Show("shaker", 0, 0.7f)
+            .Turn("shaker", Curve.Wave(16, 7, around: 110))
             .Scale("shaker", Curve.From(0).To(0.1f, 1, Ease.OutBack).Hold(0.6f).To(0.7f, 0));
         for (int i = 0; i < Flakes; i++)
         {

@@ -49,7 +49,8 @@ public sealed record Species(string Name, Vector2 Tail, Vector2 Fin, Vector2 Fac
         .With(
             Swim(FishItem.SwimLeft, Beat),
             Swim(FishItem.SwimRight, Beat).ScaleX(SkeletonPlan.Root, -1),
-            Swim(FishItem.Turning, 2.4f).ScaleX(SkeletonPlan.Root, Curve.Keys((0, 1), (0.35f, 1), (0.5f, -1), (0.85f, -1), (1, 1))),
+            Swim(FishItem.Turning, 2.4f)
+                .ScaleX(SkeletonPlan.Root, Curve.Keys((0, 1), (0.35f, 1), (0.5f, -1), (0.85f, -1), (1, 1))),
             Eyes(Front(Swim(FishItem.Facing, 2.6f)), (0, "eye"), (0.6f, "eye-glad"), (0.68f, "eye")),
             Eat());
 

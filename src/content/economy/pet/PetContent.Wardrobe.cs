@@ -6,7 +6,8 @@ public sealed partial class PetContent
 
     static Node Wardrobe(CatPanel panel)
     {
-        (panel.skinTypeSprites_select, panel.skinTypeSprites_no) = (Sprite.Named("ui/button-gold"), Sprite.Named("ui/button-blue"));
+        panel.skinTypeSprites_select = Sprite.Named("ui/button-gold");
+        panel.skinTypeSprites_no = Sprite.Named("ui/button-blue");
         // Reaching level L takes L x (L - 1) feedings, and a day of tasks pays for about ten.
         panel.skinItems1 = Items(MySkin.Hat, ("hat-1", 1), ("hat-2", 4), ("hat-3", 7), ("hat-4", 15));
         panel.skinItems2 = Items(MySkin.Outfit, ("shirt", 5), ("suit", 12));

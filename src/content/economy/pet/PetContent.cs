@@ -49,7 +49,8 @@ public sealed partial class PetContent : IContentSet
         FoodEffects().Bind(out panel.addfoodani),
         TaskList(panel).Bind(out panel.taskPanel),
         NamePage(panel).Bind(out panel.namePanel),
-        Intro("Tasks", Food, "Finish tasks every day to earn food for your cat.", panel.ClickTask1Back).Bind(out panel.taskPanel1),
+        Intro("Tasks", Food, "Finish tasks every day to earn food for your cat.", panel.ClickTask1Back)
+            .Bind(out panel.taskPanel1),
         Intro("Wardrobe", Art + "hanger", "Feed your cat, and it grows into new things to wear.", panel.ClickSkin1Back)
             .Bind(out panel.skinPanel1),
     ]);

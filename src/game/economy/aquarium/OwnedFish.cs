@@ -16,7 +16,7 @@ public readonly record struct OwnedFish(int Kind, int Copy)
 
     public bool IsTaken => Prefs.GetInt("qorldb" + Name) != 0;
 
-    /// <summary>When it gets hungry, in local seconds since 1970. Read without a sign, the stored integer outlasts 2038.</summary>
+    /// <summary>When it gets hungry, in local seconds since 1970. It is read without a sign, to outlast 2038.</summary>
     public long NextFoot
     {
         get => (uint)Prefs.GetInt("qorldbNextFoot" + Name);

@@ -25,7 +25,8 @@ public sealed class fishrenwu : Component
     public void init()
     {
         var (target, progress, isClaimed) = (Task.Target, Math.Min(Task.Count, Task.Target), Task.IsClaimedToday);
-        renwutitle.Text = DataMathLangauge.Instance.GetKeyAndType("Feed * times").Replace("*", $"<color=#FF0089>{target}</color>");
+        renwutitle.Text = DataMathLangauge.Instance.GetKeyAndType("Feed * times")
+            .Replace("*", $"<color=#FF0089>{target}</color>");
         LineImage.FillAmount = (float)progress / target;
         lineText.Text = $"{target}/{progress}";
         (ok.Active, no.Active, BtCliamText.Node.Active) = (Task.IsClaimable, !isClaimed && progress < target, isClaimed);
