@@ -9,6 +9,9 @@ public sealed class SwapBot : IBoardBot
     /// <summary>Longer than the pause between a landing and the match that it makes.</summary>
     const float StillSeconds = 0.3f;
 
+    /// <summary>An interstitial may come a second after a win, and would take a tap that is under way.</summary>
+    const float InterstitialDueSeconds = 1.5f;
+
     const float LongestTurnSeconds = 60;
     const int MostIdleTurns = 12;
 
@@ -132,7 +135,7 @@ public sealed class SwapBot : IBoardBot
     {
         game.RunUntil(() => Hud.skipAnim.Active || game.IsOpen<TimewinPanel>() || IsScored());
         if (GameUI.IsBossLevel)
-            game.Run(1).RunUntil(() => !Native.IsCovered).Tap<TimewinPanel>("Continue");
+            game.Run(InterstitialDueSeconds).RunUntil(() => !Native.IsCovered).Tap<TimewinPanel>("Continue");
         else if (!IsScored())
             game.Run(0.3f).TapOver(Hud.skipAnim);
         game.RunUntil(IsScored, LongestTurnSeconds);
