@@ -95,13 +95,23 @@ public sealed class AquariumTests
     }
 
     [Fact]
+    public void The_feed_buttons_lead_to_the_shop_while_there_is_no_fish()
+    {
+        using var game = TestGame.InLobby().Tap<LevelSceneUI>("Feed").Run(1);
+        Assert.Equal(LobbyPage.FishShop, Lobby.selectBtnIndex);
+
+        game.TurnTo("Home").Tap<LevelSceneUI>("Tasks").Run(0.5f).Tap<RenwuPanel>("Feed").Run(1);
+        Assert.Equal(LobbyPage.FishShop, Lobby.selectBtnIndex);
+    }
+
+    [Fact]
     public void A_claimed_task_counts_down_to_midnight_and_then_comes_back_in_the_same_panel()
     {
         using var game = WithFish(2);
         game.Tap<LevelSceneUI>("FeedHungry").Run(0.5f).Tap<fishmanager>("Feed").Tap<fishmanager>("Close").Run(0.5f)
             .Tap<LevelSceneUI>("Tasks").Run(0.5f).Tap<RenwuPanel>("Claim").Run(6);
         var rows = game.Panel<RenwuPanel>().Myfishrenwu;
-        Assert.Equal(["1/0", "5/1", "10/1"], rows.Select(row => row.lineText.Text));
+        Assert.Equal(["0/1", "1/5", "1/10"], rows.Select(row => row.lineText.Text));
         Assert.StartsWith("11:59:", rows[0].BtCliamText.Text);
 
         game.Tap<RenwuPanel>("Feed").Run(0.6f).Tap<fishmanager>("Feed").Tap<fishmanager>("Close").Run(0.5f);

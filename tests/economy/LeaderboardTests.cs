@@ -33,7 +33,7 @@ public sealed class LeaderboardTests
     public void The_first_visit_asks_for_a_name_and_takes_no_empty_one()
     {
         using var game = TestGame.InLobby().TurnTo("Ranking").Tap<PhbNamePanel>("Save");
-        game.Tap<PhbNamePanel>("Input").Type("p,a|w").Tap<PhbNamePanel>("Save").Run(4);
+        game.Type("p,a|w").PressKey(Key.Enter).Run(4);
         Assert.Equal("... P a w 1", Rows()[0]);
     }
 }

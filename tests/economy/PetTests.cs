@@ -65,7 +65,7 @@ public sealed class PetTests
             Assert.Equal(progress, UserDataes.DB_CatTaskValue("8"));
         }
 
-        game.Tap<CatPanel>("Name").Run(0.3f).Tap<CatPanel>("Input").Type(" II").Tap<CatPanel>("Save");
+        game.Tap<CatPanel>("Name").Run(0.3f).Type(" II").Tap<CatPanel>("Save");
         Assert.Equal("Kitty II", UserDataes.DB_CatName);
     }
 

@@ -48,11 +48,14 @@ public static partial class Kit
             .With<Slider>(slider => (slider.Fill, slider.Handle) = (fill, knob));
 
     /// <summary>A field for one line of typing.</summary>
-    public static Node InputField(Words hint, float width = 380, int limit = 16) =>
+    public static Node InputField(Words hint, float width = 380, int limit = 16, Action? onEnter = null) =>
         Picture("ui/input", width, 72).Named("Input").With(
             Caption(hint).Named("Hint").Inset(18, 8, 18, 6).Tinted(Color.White.WithAlpha(0.45f)).Bind(out var placeholder),
             Caption("").Inset(18, 8, 18, 6).Bind(out Label label)
                 .With(Picture("ui/white", 3, 38).Named("Caret").Tinted(Palette.Brown).Hidden().Bind(out var caret)))
             .With<TextInput>(input =>
-                (input.Label, input.Placeholder, input.Caret, input.Limit) = (label, placeholder, caret, limit));
+            {
+                (input.Label, input.Placeholder, input.Caret, input.Limit) = (label, placeholder, caret, limit);
+                input.Submitted += onEnter;
+            });
 }

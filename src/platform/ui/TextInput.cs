@@ -33,6 +33,9 @@ public sealed class TextInput : Control
 
     public event Action<string>? EditEnded;
 
+    /// <summary>Enter was pressed.</summary>
+    public event Action? Submitted;
+
     public void Focus() => Pointer.Selected = Node;
 
     protected override void OnActivate()
@@ -69,8 +72,10 @@ public sealed class TextInput : Control
             Text = string.Concat(letters.Take(Limit));
             Edited?.Invoke(Text);
         }
-        if (Input.TakeKey(Key.Enter))
-            Pointer.Selected = null;
+        if (!Input.TakeKey(Key.Enter))
+            return;
+        Pointer.Selected = null;
+        Submitted?.Invoke();
     }
 
     void ShowText()

@@ -43,8 +43,8 @@ public sealed partial class LobbyContent
     static Node[] AquariumButtons(LevelSceneUI lobby) =>
     [
         Feature("Tasks", "lobby/signs/tasks", lobby.ClickFishrenwu).With(RedDot().Bind(out lobby.tiphongdianrenwufish)),
-        Feature("Feed", "lobby/signs/feed", lobby.clickdownweiyu).Bind(out lobby.downweiyu),
-        Feature("Feed", "lobby/signs/feed", lobby.clickdownweiyu).Named("FeedHungry").OnClick(GoToHungryFish).Pulsing()
+        Feature("Feed", "lobby/signs/feed", lobby.clickdownweiyu).OnClick(lobby.GoToFish).Bind(out lobby.downweiyu),
+        Feature("Feed", "lobby/signs/feed", lobby.clickdownweiyu).Named("FeedHungry").OnClick(lobby.GoToFish).Pulsing()
             .With(RedDot()).Hidden().Bind(out lobby.downweiyutip),
     ];
 

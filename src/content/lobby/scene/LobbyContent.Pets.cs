@@ -16,6 +16,4 @@ public sealed partial class LobbyContent
 
     /// <summary>About 150 pixels tall, standing on the origin.</summary>
     static Node PetAvatar(LevelSceneUI lobby) => PetContent.Avatar(0.42f).Bind(out lobby.mappeticon);
-
-    static void GoToHungryFish() => Fish.instance?.goweiyu();
 }

@@ -27,7 +27,7 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
             """,
             Swap("Swap two pieces to line up three of a kind!", (6, 3), (6, 4), (6, 1), (6, 2)),
             Swap("You can swap up and down, too.", (1, 3), (0, 3), (0, 2), (0, 4)) with { Delay = Settling },
-            Remark("Collect the goals at the top before your moves run out!") with { Delay = Settling }),
+            Goal("Collect the goals at the top before your moves run out!") with { Delay = Settling }),
 
         [7] = new("""
             name:    Rocket Lawn

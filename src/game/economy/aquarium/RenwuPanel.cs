@@ -18,6 +18,6 @@ public sealed class RenwuPanel : MyUIBase
     {
         Close();
         AudioManage.Bt();
-        Fish.instance?.goweiyu();
+        LevelSceneUI.instance?.GoToFish();
     }
 }

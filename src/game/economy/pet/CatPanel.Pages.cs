@@ -107,6 +107,7 @@ public sealed partial class CatPanel
         AudioManage.Bt();
         namePanel.Active = true;
         tMP.Text = UserDataes.DB_CatName;
+        tMP.Focus();
     }
 
     public void ClickNameBack() => Dismiss(namePanel);

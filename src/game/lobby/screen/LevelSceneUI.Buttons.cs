@@ -82,6 +82,15 @@ public sealed partial class LevelSceneUI
     /// <summary>The feeding button while no fish is hungry.</summary>
     public void clickdownweiyu() => AudioManage.Bt();
 
+    /// <summary>Brings a fish forward to be fed, or turns to the shop while there is none.</summary>
+    public void GoToFish()
+    {
+        if (Fish.instance is { FishItems.Count: > 0 } aquarium)
+            aquarium.goweiyu();
+        else
+            ChangePage(LobbyPage.FishShop, init: false);
+    }
+
     /// <summary>Offers the next level.</summary>
     public void ClcikOpenPlayUI()
     {

@@ -53,7 +53,7 @@ public sealed partial class GameUI
     public PropsSkillTypees GetCurrentPropsSkillType() => propsSkillBG.GetCurrentPropsSkillType();
 
     /// <summary>Lifts the single goal above the tutorial's mask.</summary>
-    public void SetTargetHightLayer() => targetItemPrefab.canvas.Enabled = true;
+    public void SetTargetHightLayer() => LiftGoals(true);
 
     /// <summary>Lifts a booster button above the tutorial's mask, and tells where it is.</summary>
     public Vector3 SetPropsHightLayer(int index)
@@ -64,7 +64,13 @@ public sealed partial class GameUI
 
     public void ClearHightLayer()
     {
-        targetItemPrefab.canvas.Enabled = false;
+        LiftGoals(false);
         Array.ForEach(propsSkills, button => button.ClearHightLayer());
+    }
+
+    void LiftGoals(bool lifted)
+    {
+        foreach (var counter in newtargetObjList.Append(targetItemPrefab))
+            counter.canvas.Enabled = lifted;
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class GuideUI
     const int GuideOrder = 10000;
     const float PanelHeightScale = 1.6f;
 
+    /// <summary>At a button's middle the finger would hide the booster that it teaches.</summary>
+    static readonly Vector3 ToButtonRim = new(0.2f, 0.4f, 0);
+
     /// <summary>The step types that point at the booster buttons, in the buttons' order.</summary>
     static readonly string[] BoosterButtonSteps = ["3", "4", "5", "14"];
 
@@ -94,7 +97,7 @@ public sealed partial class GuideUI
     void PointOut()
     {
         if (propsIndex >= 0)
-            HandClickAnim(GameUI.instance.SetPropsHightLayer(propsIndex));
+            HandClickAnim(GameUI.instance.SetPropsHightLayer(propsIndex) + ToButtonRim);
         else if (GuideType == GoalStep)
             GameUI.instance.SetTargetHightLayer();
         else if (GuideType is SwapStep or PressAnywhereStep or BoosterCellStep)
