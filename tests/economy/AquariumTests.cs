@@ -20,7 +20,7 @@ public sealed class AquariumTests
     {
         using var game = WithFish(2);
         Assert.Equal([true, false], BuyFishPanel.action!.yuBuyItems.Take(2).Select(row => row.bt.Active));
-        Assert.Equal("21 Level", BuyFishPanel.action.yuBuyItems[1].lvText.Text);
+        Assert.Equal("Level 21", BuyFishPanel.action.yuBuyItems[1].lvText.Text);
         Buy(game, 0);
         Assert.Equal(("0", LobbyPage.Home), (BuyFishPanel.action.fishCountText.Text, Lobby.levelScrollView.GetPageNum));
         Buy(game, 0);

@@ -66,6 +66,15 @@ public sealed class LobbyScreenTests
         Assert.Equal($"Level {level}", Lobby.levelText.Text);
     }
 
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(21, true)]
+    public void The_crown_button_comes_when_wins_begin_to_earn_crowns(int level, bool shown)
+    {
+        using var game = TestGame.InLobby(() => UserDataes.DB_PassLevel = level);
+        Assert.Equal(shown, Lobby.crownButton.Active);
+    }
+
     [Fact]
     public void Signs_go_when_they_have_been_heeded()
     {

@@ -13,6 +13,9 @@ public sealed partial class LevelSceneUI
     /// <summary>The level event's button.</summary>
     public Node hd100obj = null!;
 
+    /// <summary>Stays away while wins earn no crowns, since its popup says that they do.</summary>
+    public Node crownButton = null!;
+
     public Node redPoint_SignObj = null!;
 
     /// <summary>The red dot of the feeding tasks.</summary>

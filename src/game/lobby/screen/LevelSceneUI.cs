@@ -49,6 +49,7 @@ public sealed partial class LevelSceneUI : Component
         levelScrollView.funChangePage = OnScrollViewChangePageCallback;
         RefreshSignRedPoint();
         RefreshBox();
+        crownButton.Active = UserDataes.ZdqIsInCrownActiveIng();
         if (KeyBox.EventIsDue)
             OpenKeyActive();
         levelText.Text = DataMathLangauge.Instance.GetKeyAndType("Level") + (UserDataes.DB_PassLevel + UserDataes.PassLevelOld1);
