@@ -5,5 +5,10 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/scripts/setup.sh"
 
 need_packages $text_packages $window_packages $virtual_screen_packages
+# The benchmark times the code in the form that ./play runs.
+if [[ ${1:-} == bench ]]; then
+  tools=$(compiled_ahead tools/dev Quorrel.Dev Quorrel.Dev)
+  exec dotnet "$tools" "$@"
+fi
 [[ ${NO_BUILD:-} ]] || build
 exec dotnet "$(built Quorrel.Dev Quorrel.Dev)" "$@"

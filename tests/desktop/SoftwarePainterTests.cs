@@ -18,7 +18,7 @@ public sealed class SoftwarePainterTests : IDisposable
     IEnumerable<uint> Pixels =>
         Enumerable.Range(0, frame.Width * frame.Height).Select(i => frame[i % frame.Width, i / frame.Width]);
 
-    public void Dispose() => Array.ForEach([frame, white, red], picture => picture.Dispose());
+    public void Dispose() => Array.ForEach<IDisposable>([frame, white, red, painter], owned => owned.Dispose());
 
     [Theory]
     [InlineData(false, 0xFFBF3F3F)]
@@ -66,6 +66,30 @@ public sealed class SoftwarePainterTests : IDisposable
         Assert.Equal(row.Order(), row);
         Assert.True(row.Distinct().Count() > 80);
         Assert.Equal((Black, Red), (row[0], row[^1]));
+    }
+
+    [Theory]
+    [InlineData(10.3f, 171.4f)]
+    [InlineData(260.6f, -171.4f)]
+    [InlineData(-40.2f, 400f)]
+    public unsafe void Stretched_art_looks_the_same_once_it_is_kept_at_its_size_wherever_it_then_goes(float x, float width)
+    {
+        using var art = new Picture(64, 64);
+        for (uint i = 0; i < 64 * 64; i++)
+            art.Pixels[i] = Black | i % 64 * 4 << 16 | i / 64 * 4;
+        byte[] Shown(float left)
+        {
+            Paint(() => Rectangle(new Brush(art, false, Whole), left, 7.6f, width, 80.2f, Vector4.One));
+            return [.. Pixels.SelectMany(BitConverter.GetBytes)];
+        }
+
+        byte[] filtered = Shown(x);
+        for (int frames = 0; frames < 10; frames++)
+            Shown(x + 9);
+        // Spoilt, so that only a kept copy can still look right.
+        new Span<uint>(art.Pixels, 64 * 64).Clear();
+
+        Assert.InRange(filtered.Zip(Shown(x), (before, after) => Math.Abs(before - after)).Max(), 0, 2);
     }
 
     [Fact]

@@ -5,9 +5,7 @@ public static partial class Kit
     public const float FrameWidth = 610;
 
     /// <summary>Dims the whole screen and keeps the pointer from it.</summary>
-    public static Node Backdrop() =>
-        new Node("Backdrop").Sized(Screen.Width, Screen.Height)
-            .With<ImageView>(image => (image.Sprite, image.Color) = (Sprite.Solid, Palette.Shade)).Touchable();
+    public static Node Backdrop() => Fill(Screen.Width, Screen.Height).Named("Backdrop").Tinted(Palette.Shade).Touchable();
 
     /// <summary>A popup's orange frame. Its cream inside ends 32 pixels from the sides and 48 from the bottom.</summary>
     public static Node Frame(float width, float height) => Picture("ui/frame", width, height).Named("Frame").Touchable();

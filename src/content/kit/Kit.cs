@@ -19,6 +19,10 @@ public static partial class Kit
         new Node(sprite[(sprite.LastIndexOf('/') + 1)..]).Sized(width, height)
             .With<ImageView>(image => image.Sprite = Sprite.Named(sprite));
 
+    /// <summary>A plain white rectangle, for tinting. However large, it is cheap to draw.</summary>
+    public static Node Fill(float width, float height) =>
+        new Node("Fill").Sized(width, height).With<ImageView>(image => image.Sprite = Sprite.Solid);
+
     /// <summary>A square in which this sprite, or any that replaces it, fits undistorted.</summary>
     public static Node Icon(string sprite, float side) =>
         Picture(sprite, side, side).Set<ImageView>(image => image.Fit = ImageFit.KeepAspect);

@@ -11,6 +11,9 @@ public sealed class ReefLife : Graphic
     /// <summary>Multiples of these two, taken modulo 1, scatter evenly without looking regular.</summary>
     const float ScatterA = 0.618034f, ScatterB = 0.754878f;
 
+    /// <summary>A shaft is so faint and slow that this looks smooth, and what lies under it is repainted less often.</summary>
+    const float ShaftStepsASecond = 12;
+
     readonly Sprite shaft = Sprite.Named("fx/shaft"), bubble = Sprite.Named("fx/bubble");
 
     readonly (Sprite Art, Vector2 Root)[] weeds =
@@ -24,7 +27,7 @@ public sealed class ReefLife : Graphic
     {
         float time = Clock.RealTime;
         for (int i = 0; i < Shafts; i++)
-            DrawShaft(list, i, time);
+            DrawShaft(list, i, MathF.Floor(time * ShaftStepsASecond) / ShaftStepsASecond);
         for (int i = 0; i < Bubbles; i++)
             DrawBubble(list, i, time);
         for (int i = 0; i < weeds.Length; i++)

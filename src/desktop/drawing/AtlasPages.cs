@@ -6,10 +6,11 @@ namespace Quorrel.Desktop;
 /// <param name="patient">Waits for a sharp page, where a window shows the plain one until the sharp one is ready.</param>
 public sealed class AtlasPages(bool patient) : IDisposable
 {
-    const long BudgetBytes = 96 << 20;
-    const long PreloadBytes = 48 << 20;
+    const long PlainBytes = 64 << 20, SharpBytes = 40 << 20;
+    const long PreloadBytes = 32 << 20;
 
-    readonly PictureCache<(string Page, int Scale)> cache = new(BudgetBytes);
+    // Apart, since a frame must wait for a plain page: the sharp ones, which it can do without, may not push those out.
+    readonly PictureCache<string> plain = new(PlainBytes), sharp = new(SharpBytes);
     readonly Dictionary<(string Page, int Scale), Lazy<Picture>> coming = [];
 
     /// <summary>Decodes the smaller pages in the background, so that a first panel or effect does not stall.</summary>
@@ -22,7 +23,7 @@ public sealed class AtlasPages(bool patient) : IDisposable
                 .Select(page => (page.Key, Pixels: page.Max(sprite => sprite.Area.Max.X) * page.Max(sprite => sprite.Area.Max.Y)))
                 .OrderBy(page => page.Pixels)
                 .TakeWhile(page => (bytes += (long)page.Pixels * sizeof(uint)) < PreloadBytes)
-                .Where(page => !cache.Contains((page.Key, 1)))
+                .Where(page => !plain.Contains(page.Key))
                 .Select(page => Order((page.Key, 1))),
         ];
         Task.Run(() => Array.ForEach(queue, page => _ = page.Value));
@@ -31,7 +32,8 @@ public sealed class AtlasPages(bool patient) : IDisposable
     /// <param name="scale">The scale wanted; on return, the scale of the page given.</param>
     public Picture Get(string page, ref int scale)
     {
-        if (cache.Find((page, scale)) is { } known)
+        PictureCache<string> cache = scale > 1 ? sharp : plain;
+        if (cache.Find(page) is { } known)
             return known;
         bool ordered = coming.ContainsKey((page, scale));
         Lazy<Picture> order = Order((page, scale));
@@ -43,7 +45,7 @@ public sealed class AtlasPages(bool patient) : IDisposable
             return Get(page, ref scale);
         }
         coming.Remove((page, scale));
-        return cache.Add((page, scale), order.Value);
+        return cache.Add(page, order.Value);
     }
 
     public void Trim()
@@ -52,14 +54,16 @@ public sealed class AtlasPages(bool patient) : IDisposable
         foreach (var (key, order) in coming)
         {
             if (key.Scale > 1 && order.IsValueCreated && coming.Remove(key))
-                cache.Add(key, order.Value);
+                sharp.Add(key.Page, order.Value);
         }
-        cache.Trim();
+        plain.Trim();
+        sharp.Trim();
     }
 
     public void Dispose()
     {
-        cache.Dispose();
+        plain.Dispose();
+        sharp.Dispose();
         foreach (var order in coming.Values.Where(order => order.IsValueCreated))
             order.Value.Dispose();
     }

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Threading;
 using SkiaSharp;
 
@@ -19,7 +18,7 @@ public sealed unsafe class Picture : IDisposable
     {
         (Width, Height) = (width, height);
         // Drawing reads a little past the last row and column, and gives what it finds there no weight.
-        Pixels = (uint*)NativeMemory.AllocZeroed((nuint)(width * (height + 1) + 2 * PixelRows.Step), sizeof(uint));
+        Pixels = PixelMemory.Allocate(width * (height + 1) + 2 * PixelRows.Step);
     }
 
     /// <summary>Raised before the pixels go, for whoever keeps a copy of them.</summary>
@@ -86,12 +85,13 @@ public sealed unsafe class Picture : IDisposable
     {
         Disposing?.Invoke(this);
         half?.Dispose();
-        NativeMemory.Free(Pixels);
+        PixelMemory.Free(Pixels);
         Pixels = null;
     }
 
+    /// <summary>Lets <see cref="CoverageOf"/> know the pixels, once they are all there.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void SurveyBlocks()
+    public void SurveyBlocks()
     {
         const uint Opaque = 0xFF000000;
         blocks = new Coverage[BlocksAcross * (Height / BlockSize + 1)];
@@ -99,11 +99,12 @@ public sealed unsafe class Picture : IDisposable
         {
             for (int x = 0; x < Width; x += BlockSize)
             {
-                uint any = 0, all = Opaque;
-                foreach (uint pixel in new ReadOnlySpan<uint>(Pixels + y * Width + x, Math.Min(BlockSize, Width - x)))
-                    (any, all) = (any | pixel, all & pixel);
-                blocks[y / BlockSize * BlocksAcross + x / BlockSize] |=
-                    (any != 0 ? Coverage.Ink : Coverage.None) | (all != Opaque ? Coverage.SeeThrough : Coverage.None);
+                ref Coverage block = ref blocks[y / BlockSize * BlocksAcross + x / BlockSize];
+                if (block == Coverage.Mixed)
+                    continue;
+                var run = new ReadOnlySpan<uint>(Pixels + y * Width + x, Math.Min(BlockSize, Width - x));
+                block |= (run.ContainsAnyExcept(0u) ? Coverage.Ink : Coverage.None)
+                    | (run.ContainsAnyInRange(0u, Opaque - 1) ? Coverage.SeeThrough : Coverage.None);
             }
         }
     }

@@ -18,5 +18,9 @@ public sealed class StillCamera : IDisposable
         return bitmap;
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        painter.Dispose();
+    }
 }

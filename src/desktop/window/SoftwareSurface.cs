@@ -50,7 +50,11 @@ public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
     /// <summary>For when the system has lost what the window showed.</summary>
     public void Invalidate() => painter.Forget();
 
-    public void Dispose() => SDL_DestroySurface(converted);
+    public void Dispose()
+    {
+        painter.Dispose();
+        SDL_DestroySurface(converted);
+    }
 
     SDL_Surface* Converted()
     {

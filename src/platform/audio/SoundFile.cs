@@ -18,7 +18,7 @@ public static class SoundFile
         if (!file.Exists)
             Catalog.ReportMissing("sound file", clip);
         int sampleCount = file.Exists ? (int)(file.Length - HeaderBytes) / sizeof(short) : 0;
-        return new Sound(clip, Math.Max(sampleCount, 1), () => Decode(PackagedAssets.Read(NameOf(clip))));
+        return new Sound(clip, Math.Max(sampleCount, 1), () => file.Exists ? ReadSamples(file, sampleCount) : []);
     }
 
     public static byte[] Encode(float[] samples)
@@ -45,6 +45,12 @@ public static class SoundFile
         return bytes;
     }
 
-    static short[] Decode(byte[]? file) =>
-        file is { Length: > HeaderBytes } ? MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes)).ToArray() : [];
+    /// <summary>Straight into their array: a tune is megabytes long, and is read in the frame that starts it.</summary>
+    static short[] ReadSamples(FileInfo file, int count)
+    {
+        var samples = new short[Math.Max(count, 0)];
+        using var handle = File.OpenHandle(file.FullName);
+        RandomAccess.Read(handle, MemoryMarshal.AsBytes(samples.AsSpan()), HeaderBytes);
+        return samples;
+    }
 }

@@ -7,6 +7,9 @@ public sealed class BenchCommand : ICommand
     const int BareFrames = 300;
     const string GpuOption = "--gpu";
 
+    /// <summary>How the command calls itself, with a scenario's whole name.</summary>
+    const string AloneOption = "--alone";
+
     public string Name => "bench";
 
     public string Arguments => $"[PREFIX] [{GpuOption}]";
@@ -15,41 +18,48 @@ public sealed class BenchCommand : ICommand
 
     public int Run(string[] arguments)
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            return RunOnVirtualScreen(arguments);
-
-        string prefix = arguments.FirstOrDefault(argument => argument != GpuOption) ?? "";
-        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_RENDER_VSYNC, "0"u8);
-        using var window = new GameWindow(useGraphicsCard: arguments.Contains(GpuOption));
-        using var renderer = new Renderer();
-        TestGame.ProcessBegun += _ => TextMeasure.Measure = TextBlock.Measure;
-        renderer.Pages.Preload();
-
-        Console.WriteLine($"{window.Viewport.Area.Width} x {window.Viewport.Area.Height}, milliseconds: median, 99th percentile");
-        Console.WriteLine(
-            $"{"",-24}{"update",14}{"frame",14}{"worst",8}{"bare window",14}{"x bare",8}{"bytes/frame",13}{"resident MB",13}");
-        foreach (Scenario scenario in Implementations.Of<IBenchSet>().SelectMany(set => set.Scenarios))
+        string prefix = arguments.FirstOrDefault(argument => argument is not (GpuOption or AloneOption)) ?? "";
+        var scenarios = Implementations.Of<IBenchSet>().SelectMany(set => set.Scenarios);
+        if (arguments.Contains(AloneOption))
         {
-            if (!scenario.Name.StartsWith(prefix))
-                continue;
-            // Measured anew beside each scenario, so that both meet the same load on the machine.
-            FrameMeter bare = new(window, renderer), meter = new(window, renderer);
-            bare.MeasureBareWindow(BareFrames);
-            meter.Measure(scenario);
-            Report(scenario.Name, meter, bare);
+            Measure(scenarios.Single(scenario => scenario.Name == prefix), arguments.Contains(GpuOption));
+            return 0;
         }
-        return 0;
+
+        bool hasDisplay = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+        using VirtualScreen? screen = hasDisplay ? null : new VirtualScreen();
+        Console.WriteLine("Milliseconds as median and 99th percentile. Frames under the loading overlay do not count.");
+        Console.WriteLine($"{"",-22}{"update",14}{"frame",14}{"worst",8}{"stalls",7}{"bare window",14}{"x bare",8}"
+            + $"{"bytes/frame",13}{"peak MB",9}{"window",10}{"load",6}");
+        // A process each, so that every scenario meets its code, art, letters and sounds for the first time.
+        return scenarios.Where(scenario => scenario.Name.StartsWith(prefix)).Select(RunAlone).DefaultIfEmpty(1).Max();
+
+        int RunAlone(Scenario scenario)
+        {
+            string[] call =
+                [typeof(BenchCommand).Assembly.Location, Name, AloneOption, scenario.Name, .. arguments.Intersect([GpuOption])];
+            using var bench = Process.Start(screen?.Command("dotnet", call) ?? new ProcessStartInfo("dotnet", call))!;
+            bench.WaitForExit();
+            return bench.ExitCode == 0 ? 0 : 1;
+        }
     }
 
-    static void Report(string name, FrameMeter meter, FrameMeter bare) => Console.WriteLine(
-        $"{name,-24}{meter.Update}{meter.Frame}{meter.Frame.Percentile(100),8:0.0}{bare.Frame}"
-        + $"{meter.Frame.Median / bare.Frame.Median,8:0.0}{meter.Allocation.Median,13}{Environment.WorkingSet >> 20,13}");
-
-    int RunOnVirtualScreen(string[] arguments)
+    static void Measure(Scenario scenario, bool useGraphicsCard)
     {
-        using var screen = new VirtualScreen();
-        using var bench = Process.Start(screen.Command("dotnet", [typeof(BenchCommand).Assembly.Location, Name, .. arguments]))!;
-        bench.WaitForExit();
-        return bench.ExitCode;
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_RENDER_VSYNC, "0"u8);
+        using var window = new GameWindow(useGraphicsCard);
+        using var renderer = new Renderer();
+        TestGame.ProcessBegun += _ => (TextMeasure.Measure, Speaker.Output) = (TextBlock.Measure, new Mixer());
+        renderer.Pages.Preload();
+
+        FrameMeter bare = new(window, renderer), meter = new(window, renderer);
+        meter.Measure(scenario);
+        // Last, when nothing is being decoded or compiled any more: a slow bare window would flatter the game.
+        bare.MeasureBareWindow(BareFrames);
+        PixelRect area = window.Viewport.Area;
+        Console.WriteLine(
+            $"{scenario.Name,-22}{meter.Update}{meter.Frame}{meter.Frame.Percentile(100),8:0.0}{meter.Stalls,7}{bare.Frame}"
+            + $"{meter.Frame.Median / bare.Frame.Median,8:0.0}{meter.Allocation.Median,13}"
+            + $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20,9}{$"{area.Width}x{area.Height}",10}{Machine.Load,6}");
     }
 }

@@ -9,12 +9,7 @@ public sealed class BubbleBench : IBenchSet
 
     public IEnumerable<Scenario> Scenarios => [new("bubble-large-fall", OpenTallestLevel, LargeFall)];
 
-    static TestGame OpenTallestLevel()
-    {
-        // A published game is compiled ahead; here one play compiles the board's code, which would else be timed.
-        new BubbleBot().Try(TallestLevel, seed: 1);
-        return TestGame.AtLevel(TallestLevel).ShootAt(row: 45, col: 5);
-    }
+    static TestGame OpenTallestLevel() => TestGame.AtLevel(TallestLevel).ShootAt(row: 45, col: 5);
 
     /// <summary>
     /// Aims for a while, then cuts the board through as lightning would, and watches all below the cut come down.

@@ -5,6 +5,8 @@ namespace Quorrel.Dev;
 /// <summary>Draws and times each frame of a game, leaving out whatever the scenario does between frames.</summary>
 public sealed class FrameMeter(GameWindow window, Renderer renderer)
 {
+    const double StallMilliseconds = 50;
+
     readonly DrawList list = new();
     long frameStart, allocatedAtStart;
 
@@ -14,6 +16,8 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
 
     /// <summary>Bytes allocated by the engine and the game, up to a filled draw list.</summary>
     public Timings Allocation { get; } = new();
+
+    public int Stalls { get; private set; }
 
     public void Measure(Scenario scenario)
     {
@@ -49,10 +53,16 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
 
     void EndFrame()
     {
-        Update.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+        double update = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
         Stage.Draw(list);
-        Allocation.Add(GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
         window.Show(list, renderer);
-        Frame.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+        double frame = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        if (LoadingObj.instance.IsAlive())
+            return;
+        Update.Add(update);
+        Allocation.Add(allocated);
+        Frame.Add(frame);
+        Stalls += frame > StallMilliseconds ? 1 : 0;
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class BubbleScene
     {
         const float fade = 120;
         return Kit.Box("Shade",
-            Kit.Picture("ui/white", Screen.Width, Screen.Height).Pivoted(0.5f, 0).At(0, fade)
+            Kit.Fill(Screen.Width, Screen.Height).Pivoted(0.5f, 0).At(0, fade)
                 .Set<ImageView>(dark => dark.Sprite = Sprite.Solid).Tinted(Palette.Shade.WithAlpha(0.5f)),
             Kit.Picture("ui/fade-down", Screen.Width, fade).Pivoted(0.5f, 0).Tinted(Palette.Shade.WithAlpha(0.5f)));
     }

@@ -32,9 +32,9 @@ public sealed record Region(int Floor, int Rock, string?[] Sights, string[] Plan
 
     public IEnumerable<Node> Landscape(Road road) =>
     [
-        Ground("ui/white", road.Height + 2, Floor).At(0, road.Height / 2),
-        Ground("ui/fade-down", SeamHeight, Seam).At(0, SeamHeight / 2 - 1).Scaled(1, -1),
-        Ground("ui/fade-down", SeamHeight, Seam).At(0, road.Height - SeamHeight / 2 + 1),
+        Ground(Kit.Fill(Screen.Width, road.Height + 2), Floor).At(0, road.Height / 2),
+        Ground(Kit.Picture("ui/fade-down", Screen.Width, SeamHeight), Seam).At(0, SeamHeight / 2 - 1).Scaled(1, -1),
+        Ground(Kit.Picture("ui/fade-down", Screen.Width, SeamHeight), Seam).At(0, road.Height - SeamHeight / 2 + 1),
         new Node("Markings").With<Scenery>(scenery =>
             (scenery.Props, scenery.SortingOrder) = ([.. Markings(road)], FloorOrder + 1)),
         new Node("Road").With<LineView>(line =>
@@ -47,9 +47,8 @@ public sealed record Region(int Floor, int Rock, string?[] Sights, string[] Plan
             scenery.Props = [.. Enumerable.Range(0, road.Bends).Reverse().SelectMany(bend => Around(road.Bend(bend), bend))]),
     ];
 
-    static Node Ground(string sprite, float height, int color) =>
-        Kit.Picture(sprite, Screen.Width, height).Tinted(Color.Hex(color))
-            .Set<Graphic>(ground => ground.SortingOrder = FloorOrder);
+    static Node Ground(Node shape, int color) =>
+        shape.Tinted(Color.Hex(color)).Set<Graphic>(ground => ground.SortingOrder = FloorOrder);
 
     /// <summary>Multiples of the golden ratio scatter evenly without looking regular.</summary>
     static float Scatter(int index) => index * 0.618034f % 1;

@@ -33,7 +33,7 @@ public sealed partial class LevelScreens
     static Node Won() => Kit.Panel<zdqWinPanel>(backdrop: false, content: panel =>
     [
         Kit.Reef().Touchable().With<Group>().Playing(new Clip("appear", 0.3f).Alpha("", [0, 1])),
-        Kit.Picture("ui/white", Screen.Width, Screen.Height).Tinted(Palette.Shade.WithAlpha(0.18f)),
+        Kit.Fill(Screen.Width, Screen.Height).Tinted(Palette.Shade.WithAlpha(0.18f)),
         Kit.Rays(1000).At(0, WinStarsY),
         Fx.ConfettiRain(rate: 16).At(0, 680),
         Kit.Box("Result", WinResult(panel)).With<Entrance>(),

@@ -29,7 +29,7 @@ public static partial class SwapHud
     static Node Tutorial() => new Node("Tutorial").Hidden().Holding<GuideUI>(guide =>
     [
         // The board must stay within reach, and so must the pause button: only the boosters are fenced off.
-        Kit.Picture("ui/white", Screen.Width + 40, Screen.Height + 40).Named("Mask").Tinted(Palette.Shade).AtOrder(MaskOrder)
+        Kit.Fill(Screen.Width + 40, Screen.Height + 40).Named("Mask").Tinted(Palette.Shade).AtOrder(MaskOrder)
             .With(new Node("Fence").Sized(580, 150).At(-70, -570).Touchable()).Hidden().Bind(out guide.maskPanel),
         Kit.Box("Message",
                 Kit.Picture("ui/speech", 460, 190).At(110, 0).With(

@@ -17,6 +17,7 @@ static unsafe class PixelRows
     const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
     const MethodImplOptions Inline = MethodImplOptions.AggressiveInlining;
     const float FixedOne = 65536;
+    const int RowsAhead = 3;
 
     /// <summary>Reads a line of the picture with bilinear filtering.</summary>
     [MethodImpl(Hot)]
@@ -91,6 +92,9 @@ static unsafe class PixelRows
         {
             for (int i = 0; i < count; i += Step)
             {
+                // A tile's rows lie too far apart in a large picture for the processor to see them coming.
+                if (Sse.IsSupported)
+                    Sse.Prefetch0(source + RowsAhead * stride + i);
                 Pixels over = Vector256.Load(source + i);
                 if (i + Step > count)
                     over &= lastMask;

@@ -27,6 +27,13 @@ struct Shape
 
     public readonly bool Shaded => TintAcross != Vector4.Zero || TintDown != Vector4.Zero;
 
+    /// <summary>An evenly tinted rectangle whose rows are rows of the picture.</summary>
+    public readonly bool IsLevel => Upright && !Shaded && TexelAcross.Y == 0 && TexelDown.X == 0;
+
+    public readonly bool IsStretched => IsLevel && !IsOneToOne && Picture is not { Width: 1, Height: 1 };
+
+    readonly bool IsOneToOne => TexelAcross == Vector2.UnitX && TexelDown == Vector2.UnitY;
+
     /// <summary>False when the shape covers no pixel.</summary>
     public bool Set(in Brush brush, in Corner a, in Corner b, in Corner c, bool parallelogram)
     {
@@ -57,10 +64,16 @@ struct Shape
         TintAcross = (a.Tint - b.Tint) * across.X + (c.Tint - b.Tint) * across.Y;
         TintDown = (a.Tint - b.Tint) * down.X + (c.Tint - b.Tint) * down.Y;
         Tint = b.Tint + TintAcross * toOrigin.X + TintDown * toOrigin.Y;
-        Signature = (long)HashCode.Combine(Picture.Id, Bounds, Additive, Texel, TexelAcross, TexelDown) << 32
-            ^ HashCode.Combine(Tint, TintAcross, TintDown, Upright ? 0 : HashCode.Combine(a.Position, b.Position, c.Position));
         return true;
     }
+
+    /// <summary>Takes another picture, texel for pixel, with its top left corner on a whole pixel.</summary>
+    public void ShowUnscaled(Picture picture, Vector2 corner) =>
+        (Picture, Texel, TexelAcross, TexelDown) = (picture, -corner, Vector2.UnitX, Vector2.UnitY);
+
+    /// <summary>Works out the <see cref="Signature"/>, once nothing more will change.</summary>
+    public void Sign() => Signature = (long)HashCode.Combine(Picture.Id, Bounds, Additive, Texel, TexelAcross, TexelDown) << 32
+        ^ HashCode.Combine(Tint, TintAcross, TintDown, Upright ? 0 : HashCode.Combine(outline[0], outline[1], outline[2]));
 
     public readonly Vector2 TexelAt(int x, int y) => Texel + TexelAcross * x + TexelDown * y;
 
@@ -69,14 +82,15 @@ struct Shape
     {
         int x = (int)Texel.X + area.Left, y = (int)Texel.Y + area.Top;
         bool inside = x >= 0 && y >= 0 && x + area.Width <= Picture.Width && y + area.Height <= Picture.Height;
-        bool oneToOne = TexelAcross == Vector2.UnitX && TexelDown == Vector2.UnitY;
-        return inside && oneToOne ? Picture.Pixels + y * Picture.Width + x : null;
+        return inside && IsOneToOne ? Picture.Pixels + y * Picture.Width + x : null;
     }
 
     /// <summary>What the shape lays over an area: <see cref="Coverage.Ink"/> alone hides all that was painted there.</summary>
     public readonly Coverage CoverageOf(PixelRect area)
     {
         PixelRect part = Bounds.Intersect(area);
+        if (!Upright && Misses(part))
+            return Coverage.SeeThrough;
         Vector2 across = TexelAcross * (part.Width - 1) / 2, down = TexelDown * (part.Height - 1) / 2;
         Vector2 centre = TexelAt(part.Left, part.Top) + across + down, reach = Vector2.Abs(across) + Vector2.Abs(down);
         Vector2 min = centre - reach, max = centre + reach;
@@ -100,6 +114,20 @@ struct Shape
             (min, max) = (float.MinNative(min, x), float.MaxNative(max, x));
         }
         (left, right) = (Math.Max(left, PixelRect.Edge(min)), Math.Min(right, PixelRect.Edge(max)));
+    }
+
+    /// <summary>Whether an area lies wholly beyond one of the outline's sides.</summary>
+    readonly bool Misses(PixelRect area)
+    {
+        Vector2 half = new Vector2(area.Width, area.Height) / 2, centre = new Vector2(area.Left, area.Top) + half;
+        float winding = Vector2.Cross(outline[1] - outline[0], outline[2] - outline[1]) > 0 ? 1 : -1;
+        for (int i = 0; i < 4; i++)
+        {
+            Vector2 side = outline[(i + 1) & 3] - outline[i], inward = new Vector2(-side.Y, side.X) * winding;
+            if (Vector2.Dot(inward, centre - outline[i]) + Vector2.Dot(Vector2.Abs(inward), half) < 0)
+                return true;
+        }
+        return false;
     }
 
     // Art shown at its own size is laid on whole pixels: it stays crisp, and needs no filtering. Each axis is taken

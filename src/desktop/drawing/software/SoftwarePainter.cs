@@ -6,14 +6,15 @@ namespace Quorrel.Desktop;
 /// Paints without a graphics card. SDL's own software renderer does not filter turned pictures, and an emulated card is
 /// slow to start and to run; this one filters everything, skips what is hidden and repaints only the tiles that changed.
 /// </summary>
-public sealed unsafe class SoftwarePainter : IPainter
+public sealed unsafe class SoftwarePainter : IPainter, IDisposable
 {
-    const int TilesWorthSharing = 48;
+    const int TilesWorthSharing = 16;
 
-    static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
+    static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 2, 1, 6) };
 
     readonly List<Tile> changed = [];
     readonly List<PixelRect> changedAreas = [];
+    readonly ResizedArt resized = new();
     Shape[] shapes = new Shape[1024];
     Tile[] tiles = [];
     int shapeCount, columns, stride;
@@ -28,6 +29,7 @@ public sealed unsafe class SoftwarePainter : IPainter
         frame = pixels;
         stride = pixelsPerRow;
         shapeCount = 0;
+        resized.BeginFrame();
         foreach (Tile tile in tiles)
             tile.Clear();
     }
@@ -59,6 +61,8 @@ public sealed unsafe class SoftwarePainter : IPainter
         return changedAreas;
     }
 
+    public void Dispose() => resized.Dispose();
+
     void PaintTile(int index) => changed[index].Paint(shapes, frame, stride);
 
     void MarkChanged(Tile tile)
@@ -80,6 +84,8 @@ public sealed unsafe class SoftwarePainter : IPainter
         PixelRect bounds = shape.Bounds.Intersect(frameArea);
         if (bounds.IsEmpty)
             return;
+        resized.Serve(ref shape, a, c);
+        shape.Sign();
         for (int row = bounds.Top / Tile.Height; row * Tile.Height < bounds.Bottom; row++)
         {
             for (int column = bounds.Left / Tile.Width; column * Tile.Width < bounds.Right; column++)

@@ -59,7 +59,7 @@ sealed unsafe class Tile(PixelRect area)
         uint* target = pixels + (part.Top - area.Top) * Stride + part.Left - area.Left;
         Picture picture = shape.Picture;
         uint* source = shape.UnscaledSource(part);
-        if (!shape.Upright || shape.Shaded || shape.TexelAcross.Y != 0 || shape.TexelDown.X != 0)
+        if (!shape.IsLevel)
             FillFreely(shape, part, target, scratch);
         else if (picture is { Width: 1, Height: 1 })
         {
