@@ -60,6 +60,17 @@ public sealed class RendererTests : IDisposable
         Assert.True(ink.Width > 180 || ink.Height > 60, $"Too small: {ink}");
     }
 
+    [Fact]
+    public void Wrapped_lines_are_of_even_length()
+    {
+        var style = new TextStyle { Size = 20, Wrap = true };
+        float WidthOf(string text) => TextBlock.Measure(text, style).X;
+
+        var block = new TextBlock("fish fish fish fish", style, new Vector2(WidthOf("fish fish fish") + 5, 0));
+
+        Assert.Equal(WidthOf("fish fish"), block.Size.X, tolerance: 1);
+    }
+
     [Theory]
     [InlineData("\n")]
     [InlineData(" ")]

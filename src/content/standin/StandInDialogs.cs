@@ -11,9 +11,9 @@ public static class StandInDialogs
     public static Node Purchase(string shopKey, string price, Action onBought, Action onCancelled) => Dialog(dialog =>
     [
         Card("Pretend purchase", height: 640).With(
-            Kit.Icon(PackArt.PictureOf(shopKey), 170).At(-130, 110),
-            Kit.Text(Kit.Raw(price), Ink(60), 280).Named("Price").At(110, 110),
-            Note("This store is simulated. No money is charged.").At(0, -60),
+            Showcase(Kit.Icon(PackArt.PictureOf(shopKey), 170), width: 220).At(-150, 104),
+            Kit.Text(Kit.Raw(price), Ink(60), 280).Named("Price").At(124, 104),
+            Note("This store is simulated. No money is charged.").At(0, -76),
             Kit.Button("Cancel", Tone.Blue, dialog.Decline).Named("Cancel").At(-140, -220),
             Kit.Button("Buy", Tone.Green, dialog.Accept).Named("Confirm").At(140, -220)),
     ]).Set<StandInDialog>(dialog => (dialog.OnAccepted, dialog.OnDeclined) = (onBought, onCancelled));
@@ -21,7 +21,7 @@ public static class StandInDialogs
     public static Node ReviewNotice() => Dialog(dialog =>
     [
         Card("Thank you!", height: 640).With(
-            Kit.Icon("cat/cheer", 220).At(0, 100),
+            Showcase(Kit.Icon("cat/cheer", 186), width: CardWidth - 90).At(0, 104),
             Note("On a phone, the store would open here for your review.").At(0, -80),
             Kit.Button("OK", Tone.Green, dialog.Accept).Named("Confirm").At(0, -220)),
     ]);
@@ -42,8 +42,11 @@ public static class StandInDialogs
         new Node(nameof(StandInDialog)).With<Canvas>(canvas => canvas.SortingOrder = SortingOrder)
             .With(Kit.Backdrop()).Holding(content);
 
-    static Node Card(Words title, float height) => Kit.Picture("ui/rounded", CardWidth, height).With<Entrance>().With(
+    static Node Card(Words title, float height) => Kit.Sheet(CardWidth, height).With<Entrance>().With(
         Kit.Bar(CardWidth + 12, 104).Anchored(0.5f, 1).At(0, -42).With(Kit.Text(title, 42, CardWidth - 80).At(0, 4)));
+
+    static Node Showcase(Node picture, float width) =>
+        Kit.Picture("economy/shop/showcase", width, 210).With(Kit.Rays(200), picture.Bobbing(4));
 
     static Node Note(Words text) => Kit.Text(text, Ink(32)).Sized(CardWidth - 80, 140).Wrapped();
 

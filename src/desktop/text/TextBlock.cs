@@ -12,6 +12,7 @@ public sealed class TextBlock
 
     const float ShrinkStep = 0.95f;
     const float SmallestWrappedShare = 0.25f;
+    const float BalancePrecision = 4;
     const int LargestPicture = 4096;
 
     readonly TextStyle style;
@@ -32,6 +33,8 @@ public sealed class TextBlock
             share *= ShrinkStep;
             lines = shaped.Break(room.X / share - 2 * Outline);
         }
+        if (style.Wrap && lines.Count > 1)
+            lines = Balanced(shaped, lines);
         share *= Math.Min(1, Math.Min(room.X / Size.X, room.Y / Size.Y));
     }
 
@@ -81,6 +84,22 @@ public sealed class TextBlock
                 surface.Canvas.DrawText(blob, at.X, at.Y + drop, paint);
             }
         }
+    }
+
+    /// <summary>The same number of lines at the narrowest width, so that no word is left alone on the last one.</summary>
+    static List<TextLine> Balanced(ShapedText shaped, List<TextLine> lines)
+    {
+        float tooNarrow = 0, wideEnough = lines.Max(line => line.Width);
+        while (wideEnough - tooNarrow > BalancePrecision)
+        {
+            float width = (tooNarrow + wideEnough) / 2;
+            var narrower = shaped.Break(width);
+            if (narrower.Count > lines.Count)
+                tooNarrow = width;
+            else
+                (lines, wideEnough) = (narrower, width);
+        }
+        return lines;
     }
 
     static float Align(TextAlign align, float spare) => align switch

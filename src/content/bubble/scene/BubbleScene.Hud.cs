@@ -3,8 +3,8 @@ namespace Quorrel.Content;
 public sealed partial class BubbleScene
 {
     const float ScoreBarWidth = 250;
-    const float PropSpacing = 112;
-    const float FirstPropX = -282;
+    const float PropSpacing = 114;
+    const float FirstPropX = -280;
 
     /// <summary>The bottom controls hang from this height, so that the lose display's slide takes them off the screen.</summary>
     const float ControlsY = 320;
@@ -73,10 +73,10 @@ public sealed partial class BubbleScene
                 Kit.IconButton("ui/pause", Tone.Blue, director.OpenPauseUI, 80).Named("Pause").At(296, BarButtonY),
                 Gauge("bomb", Palette.Orange, director.ClickGameSkill2, out director.GameSkillline2,
                     out director.GameSkilllinetext2)
-                    .Named("BombGauge").At(178, 272),
+                    .Named("BombGauge").At(172, 272),
                 Gauge("rocket", Palette.Pink, director.ClickGameSkill1, out director.GameSkillline1,
                     out director.GameSkilllinetext1)
-                    .Named("ArrowGauge").At(292, 272),
+                    .Named("ArrowGauge").At(286, 272),
                 PropPointer(0).Bind(out guide.Bombjiantou),
                 PropPointer(1).Bind(out guide.Arrowjiantou),
                 PropPointer(2).Bind(out guide.CaiQiujiantou),
@@ -93,9 +93,10 @@ public sealed partial class BubbleScene
     static Node PropButton(string name, int index, Action use, out ImageView badge, out Label count)
     {
         var booster = PropBoosters[index];
-        count = Kit.Badge("").Anchored(1, 0).At(-6, 18).Bind(out badge).GetInTree<Label>()!;
-        return Kit.IconButton(BoosterLooks.AsBubble(booster)!, Tone.Gold, use, 88).Named(name).At(PropX(index), BarButtonY)
-            .With(Kit.Icon(Kit.RewardArt((int)booster), 44).At(-34, 32), badge.Node);
+        count = Kit.Badge("").Anchored(1, 0).At(-4, 26).Scaled(0.88f).Bind(out badge).GetInTree<Label>()!;
+        var spent = Kit.Picture("ui/circle", 38, 38).Tinted(Palette.Cream).With(Kit.Icon(Kit.RewardArt((int)booster), 34));
+        return Kit.IconButton(BoosterLooks.AsBubble(booster)!, Tone.Gold, use, 84).Named(name).At(PropX(index), BarButtonY)
+            .With(spent.At(-38, 27), badge.Node);
     }
 
     static Node Gauge(string kind, Color color, Action use, out ImageView fill, out Label points) =>

@@ -53,6 +53,6 @@ public sealed partial class BubbleScene
 
     /// <summary>A hand that shows the first shot. It stands 4.5 units above the screen's lower edge.</summary>
     static Node FirstShotLesson() => Kit.Box("Lesson", InWorld(HudOrder - 1,
-        Kit.Speech(Kit.Raw(GameGuid.TextOf(1)[0]), 340, 190, tailAt: 0.48f).At(-182, 70),
+        Kit.Speech(Kit.Raw(GameGuid.TextOf(1)[0]), 324, 200, tailAt: 0.47f).At(-178, 75),
         Kit.Picture("ui/hand").At(0, 150).Bobbing(70, 1.6f)));
 }

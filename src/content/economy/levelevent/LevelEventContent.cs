@@ -20,6 +20,7 @@ public sealed class LevelEventContent : IContentSet
             .. Enumerable.Range(1, huodong100Panel.LevelsShown - 1).Select(Footsteps),
             .. Enumerable.Range(0, huodong100Panel.LevelsShown).Select(k => Stone(panel, k)),
         ])),
+        Kit.Picture("ui/outline", 540, 444).Tinted(Palette.Gold).At(0, 136),
         Kit.Icon("icons/pet-food", 104).At(-210, -160).Bobbing(4),
         Kit.Paragraph("No lives needed. Every win earns cat food!", 410, 110, 28).At(58, -160),
         Kit.Caption("", 34, 220).At(-150, -300).Bind(out panel.Leveltexts),

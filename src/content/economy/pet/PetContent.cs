@@ -109,8 +109,8 @@ public sealed partial class PetContent : IContentSet
     static Node TaskRow() => Kit.Well(570, 126).Holding<TaskItem>(row =>
     [
         Kit.Icon(Food, 80).At(-228, 6), Kit.Text("", 28, 50).At(-200, -30).Bind(out row.rewardCount),
-        Kit.Caption("", 26, 290).At(-24, 26).Bind(out row.contentText),
-        Kit.ProgressBar(out row.fillImg, 280, 34).At(-24, -24).With(Kit.Text("", 22, 200).At(0, 1).Bind(out row.fillText)),
+        Kit.Paragraph("", 296, 56, 26).At(-26, 27).Bind(out row.contentText),
+        Kit.ProgressBar(out row.fillImg, 280, 34).At(-24, -24).With(Kit.Text("", 24, 200).At(0, 1).Bind(out row.fillText)),
         Kit.Button("Claim", Tone.Green, row.Click, 146, 74).At(200, 0).Pulsing().Bind(out row.claimButton),
         Kit.Button("Claim", Tone.Grey, row.ClickNo, 146, 74).Named("NotYet").At(200, 0).Bind(out row.notYetButton),
         Kit.Icon("ui/tick", 76).At(200, 0).Bind(out row.yesObj),

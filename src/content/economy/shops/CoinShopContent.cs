@@ -12,6 +12,7 @@ public sealed class CoinShopContent : IContentSet
     static Node Shop() => Kit.Panel<BuyGoldPanel>(panel =>
     [
         Kit.Reef(),
+        Kit.Backdrop().Tinted(Palette.Sea.WithAlpha(0.7f)),
         new Node("Packs").With<Entrance>().Holding<BuyGoldPanel_Manager>(Packs).Bind(out panel.buyGoldPanel_Manager),
         Kit.Picture("economy/shop/awning").At(0, Screen.Height / 2),
         Kit.Ribbon("Shop", 320).At(36, 566),
@@ -41,7 +42,7 @@ public sealed class CoinShopContent : IContentSet
             Fx.Twinkles(Color.White, rate: 2),
             Kit.Title($"{PackArt.CoinsIn(shopKey)}", 38, 166).At(0, -58)),
         Kit.Caption(name, 34, 290).Aligned(TextAlign.Start).At(3, 48),
-        Kit.Row(69, PackArt.Extras(shopKey, 68)).At(92, -42),
+        Kit.Row(68, PackArt.Extras(shopKey, 66)).At(89, -40),
         buy.At(246, 42));
 
     static Node CoinTile(string shopKey, Node buy) => Kit.Sheet(136, 296).With(

@@ -140,7 +140,7 @@ public sealed partial class LevelScreens
         Kit.Icon("icons/heart", 78).With(Kit.Text("", Tone.Pink, 30, 52).At(0, 3).Bind(out count));
 
     static Node VideoStart(PlayPanel panel) => Kit.BlankButton(Tone.Blue, panel.ClickPlay_Ads, 128, 124).Named("Video")
-        .With(Kit.Icon("ui/video", 62).At(0, 24), Kit.Text("Free", Tone.Blue, 24, 104).At(0, -22));
+        .With(Kit.Icon("ui/video", 62).At(0, 24), Kit.Text("Free", Tone.Blue, 26, 104).At(0, -22));
 
     static Node IdleHand(out Node hand, out Group fade) =>
         Kit.Picture("ui/hand").At(120, -10).With<Group>().Bind(out fade).Hidden().Bind(out hand);

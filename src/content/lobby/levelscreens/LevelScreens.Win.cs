@@ -46,7 +46,7 @@ public sealed partial class LevelScreens
             .Do(counter => panel.coinTargetObj = counter.Find("Icon")!),
         Kit.CloseButton(panel.StarClose).At(296, 580).Bind(out panel.closeBtObj),
         Kit.Box("Chest", ChestIcons.Star(onOpen: panel.ClickStarBox).Bind(out panel.boxObj)).At(0, -476).Scaled(1.6f),
-        Kit.Picture("ui/hand").At(92, -548).Bobbing(12, 0.8f).Bind(out panel.hand),
+        Kit.Picture("ui/hand").At(100, -536).Turned(55).Bobbing(12, 0.8f).Bind(out panel.hand),
         Flights(panel),
         Fx.Confetti().At(0, -100),
     ]).Hidden();

@@ -3,14 +3,14 @@ namespace Quorrel.Content;
 // The home page's buttons stand at its edges, and leave the middle to the scene and its fish.
 public sealed partial class LobbyContent
 {
-    const float MedalSide = 120, ColumnX = 299, ColumnScale = 0.82f;
+    const float MedalSide = 120, ColumnX = 294, ColumnScale = 0.82f;
 
     static Node HomeButtons(LevelSceneUI lobby) => Page("Buttons",
             Kit.Box("Left",
                 Column([.. Chests(), CrownButton(lobby),
                     Feature("Event", "lobby/signs/flag", lobby.clickhuodong100).Hidden().Bind(out lobby.hd100obj)])
                         .At(-ColumnX, 548),
-                new Node("Pet").Sized(120, 150).At(-ColumnX + 16, -282).With(Kit.Box("Feet", PetAvatar(lobby)).At(0, -72))
+                new Node("Pet").Sized(120, 150).At(-ColumnX + 14, -282).With(Kit.Box("Feet", PetAvatar(lobby)).At(0, -72))
                     .Pressable(lobby.clickzhangyu)),
             Kit.Box("Right",
                 Column(

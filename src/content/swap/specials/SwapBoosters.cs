@@ -36,7 +36,7 @@ public sealed class SwapBoosters : IContentSet
             Kit.Badge("0").At(44, -36).Bind(out button.redObj).Bind(out button.countText),
             Kit.Icon("ui/round-green", 54).Named("Buy").At(44, -36).With(Kit.Icon("ui/plus", 34).At(0, 2)).Hidden()
                 .Bind(out button.addObj),
-            Kit.Picture("ui/badge", 104, 42).Named("Free").At(0, -48).With(Kit.Text("Free", Tone.Pink, 22).Inset(8, 2, 8, 4))
+            Kit.Picture("ui/badge", 104, 42).Named("Free").At(0, -42).With(Kit.Text("Free", Tone.Pink, 22).Inset(8, 2, 8, 4))
                 .Hidden().Bind(out button.unObj),
         ];
     });
