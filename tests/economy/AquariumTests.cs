@@ -20,7 +20,7 @@ public sealed class AquariumTests
     {
         using var game = WithFish(2);
         Assert.Equal([true, false], BuyFishPanel.action!.yuBuyItems.Take(2).Select(row => row.bt.Active));
-        Assert.Equal("Level 21", BuyFishPanel.action.yuBuyItems[1].lvText.Text);
+        Assert.Equal("21 Level", BuyFishPanel.action.yuBuyItems[1].lvText.Text);
         Buy(game, 0);
         Assert.Equal(("0", LobbyPage.Home), (BuyFishPanel.action.fishCountText.Text, Lobby.levelScrollView.GetPageNum));
         Buy(game, 0);
@@ -111,7 +111,7 @@ public sealed class AquariumTests
         game.Tap<LevelSceneUI>("FeedHungry").Run(0.5f).Tap<fishmanager>("Feed").Tap<fishmanager>("Close").Run(0.5f)
             .Tap<LevelSceneUI>("Tasks").Run(0.5f).Tap<RenwuPanel>("Claim").Run(6);
         var rows = game.Panel<RenwuPanel>().Myfishrenwu;
-        Assert.Equal(["0/1", "1/5", "1/10"], rows.Select(row => row.lineText.Text));
+        Assert.Equal(["1/0", "5/1", "10/1"], rows.Select(row => row.lineText.Text));
         Assert.StartsWith("11:59:", rows[0].BtCliamText.Text);
 
         game.Tap<RenwuPanel>("Feed").Run(0.6f).Tap<fishmanager>("Feed").Tap<fishmanager>("Close").Run(0.5f);

@@ -20,7 +20,7 @@ public sealed class DecorationTests
             Assert.Equal(step + 1, Lobby.ListMapObj[map].mapani.Count(area => area.Node.ActiveInTree));
         }
         Assert.Equal($"{UserDataes.DB_NewStar}", TopUIPanel.instance!.fishstarText.Text);
-        Assert.Equal("100%", Decorate(game).Panel<StarMapPanel>().Linetext.Text);
+        Assert.Equal("%100", Decorate(game).Panel<StarMapPanel>().Linetext.Text);
     }
 
     [Fact]

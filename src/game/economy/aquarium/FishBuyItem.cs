@@ -17,7 +17,8 @@ public sealed class FishBuyItem : Component
     {
         (this.i, this.coinCount) = (i, coinCount);
         yuCoinText.Text = $"{coinCount}";
-        lvText.Text = DataMathLangauge.Instance.GetKeyAndType("Level") + (lv + UserDataes.PassLevelOld1);
+        // The word ends in the blank that parts it from its number, and here the number comes first.
+        lvText.Text = $"{lv + UserDataes.PassLevelOld1} {DataMathLangauge.Instance.GetKeyAndType("Level").TrimEnd()}";
         bt.Active = UserDataes.DB_PassLevel >= lv;
         image.Sprite = bt.Active ? sprite : nosprite;
     }

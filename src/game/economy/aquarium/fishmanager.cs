@@ -31,7 +31,7 @@ public sealed class fishmanager : Component
     {
         shown = obj;
         Journal.Info(obj.Owned.Name);
-        ShowAge(obj.Owned.Age);
+        Agetext.Text = DataMathLangauge.Instance.GetKeyAndType("Level") + obj.Owned.Age;
         bool isHungry = obj.footstateCheck();
         (weiyuok.Active, weiyuno.Active) = (isHungry, !isHungry);
         // The refill that was begun for the fish before must not fill this one's bar.
@@ -53,7 +53,7 @@ public sealed class fishmanager : Component
         (weiyuok.Active, weiyuno.Active) = (false, true);
         foreach (var task in FeedingTask.All)
             task.CountFeeding();
-        ShowAge(++fish.Age);
+        Agetext.Text = "Age " + ++fish.Age;
         shown.foodani();
         mCoroutine?.Stop();
         mCoroutine = Run(Refill());
@@ -73,8 +73,6 @@ public sealed class fishmanager : Component
     public void clicknextadd2() => clicknextadd();
 
     protected override void OnStart() => action = this;
-
-    void ShowAge(int age) => Agetext.Text = DataMathLangauge.Instance.GetKeyAndType("Level") + age;
 
     SkeletonView MakeFood()
     {

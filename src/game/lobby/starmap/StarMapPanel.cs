@@ -39,7 +39,7 @@ public sealed class StarMapPanel : MyUIBase
     {
         action = this;
         base.Show(args);
-        Linetext.Text = $"{Decoration.StepsDone * 100 / Decoration.StepsPerMap}%";
+        Linetext.Text = "%" + Decoration.StepsDone * 100 / Decoration.StepsPerMap;
         lineImage.FillAmount = (float)Decoration.StepsDone / Decoration.StepsPerMap;
         ShowSteps();
         openbox.Active = Decoration.IsComplete && !Decoration.ChestIsOpened;
