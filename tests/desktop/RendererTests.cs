@@ -60,6 +60,14 @@ public sealed class RendererTests : IDisposable
         Assert.True(ink.Width > 180 || ink.Height > 60, $"Too small: {ink}");
     }
 
+    [Theory]
+    [InlineData("このレベルの進行状況は失われます。", "この|レベルの|進行状況は|失われます。")]
+    [InlineData("救出小鱼！", "救|出|小|鱼！")]
+    [InlineData("За победу — корона", "За |победу — |корона")]
+    public void Lines_break_only_where_the_language_allows(string text, string parted) =>
+        Assert.Equal(parted, string.Concat(text.Select((letter, i) =>
+            i > 0 && Scripts.MayBreakBetween(text[i - 1], letter, Scripts.IsJapanese(text)) ? $"|{letter}" : $"{letter}")));
+
     [Fact]
     public void Wrapped_lines_are_of_even_length()
     {

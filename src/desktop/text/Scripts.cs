@@ -2,8 +2,9 @@ namespace Quorrel.Desktop;
 
 public static class Scripts
 {
-    const string NeverStartALine = "、。，．！？：；）」』】》〉”’…・ー～ぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?,.:;)%";
+    const string NeverStartALine = "、。，．！？：；）」』】》〉”’…・ー～ぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?,.:;)%—";
     const string NeverEndALine = "（「『【《〈“‘(";
+    const string EndsAPhrase = " 、。！？：を";
 
     public static Script Of(char letter) => (int)letter switch
     {
@@ -15,11 +16,18 @@ public static class Scripts
         _ => Script.Symbol,
     };
 
-    public static bool MayBreakBetween(char before, char after)
+    public static bool IsJapanese(string text) => text.Any(IsHiragana);
+
+    public static bool MayBreakBetween(char before, char after, bool isJapanese)
     {
         if (after == ' ' || NeverStartALine.Contains(after) || NeverEndALine.Contains(before))
             return false;
+        if (isJapanese)
+            return EndsAPhrase.Contains(before) || (IsHiragana(before) && !IsHiragana(after));
         return before == ' ' || (before == '-' && char.IsLetter(after))
             || Of(before) == Script.Ideographic || Of(after) == Script.Ideographic;
     }
+
+    /// <summary>Endings and particles are written in these letters, so a phrase is over where they stop.</summary>
+    static bool IsHiragana(char letter) => letter is >= 'ぁ' and <= 'ゖ';
 }

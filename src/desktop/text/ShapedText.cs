@@ -7,10 +7,12 @@ public sealed class ShapedText
     readonly Dictionary<(Script, bool Bold), Face?> faces = [];
     readonly RichText rich;
     readonly string text;
+    readonly bool isJapanese;
 
     public ShapedText(RichText rich)
     {
         (this.rich, text) = (rich, rich.Letters);
+        isJapanese = Scripts.IsJapanese(text);
         byte[] levels = Directions.Levels(text);
         List<GlyphRun> runs = [];
         for (int start = 0, end; start < text.Length; start = end)
@@ -23,7 +25,7 @@ public sealed class ShapedText
                 runs.Add(FaceAt(start).Shape(text, start, end - start, rich.Formats[start], levels[start]));
             }
             bool endsLine = text[start] == '\n';
-            if (endsLine || end == text.Length || (text[end] != '\n' && Scripts.MayBreakBetween(text[end - 1], text[end])))
+            if (endsLine || end == text.Length || (text[end] != '\n' && MayBreakBefore(end)))
             {
                 words.Add(new Word(runs, rich.Formats[start].Size, endsLine));
                 runs = [];
@@ -48,8 +50,10 @@ public sealed class ShapedText
         return lines;
     }
 
+    bool MayBreakBefore(int i) => Scripts.MayBreakBetween(text[i - 1], text[i], isJapanese);
+
     bool Continues(int i) => char.IsLowSurrogate(text[i])
-        || (text[i] is not ('\n' or ' ') && text[i - 1] != ' ' && !Scripts.MayBreakBetween(text[i - 1], text[i])
+        || (text[i] is not ('\n' or ' ') && text[i - 1] != ' ' && !MayBreakBefore(i)
             && rich.Formats[i] == rich.Formats[i - 1] && FaceAt(i) == FaceAt(i - 1));
 
     Face FaceAt(int i)

@@ -80,8 +80,8 @@ public sealed partial class BubbleScene
                 PropPointer(0).Bind(out guide.Bombjiantou),
                 PropPointer(1).Bind(out guide.Arrowjiantou),
                 PropPointer(2).Bind(out guide.CaiQiujiantou),
-                Kit.Picture("ui/hand").Scaled(0.7f).At(PropX(2) + 10, BarButtonY + 10).Bobbing(6, 0.7f).Hidden()
-                    .Bind(out guide.level_20_1Finger),
+                Kit.Picture("ui/hand").Scaled(0.7f).At(PropX(2) + 18, BarButtonY + 12).Turned(80).Bobbing(6, 0.7f)
+                    .Hidden().Bind(out guide.level_20_1Finger),
             ]).At(0, -ControlsY)).Anchored(0.5f, 0).At(0, ControlsY).Bind(out director.GameOverMoveUIDown);
 
         static Node PropPointer(int index) => Kit.Picture("ui/pointer").At(PropX(index), 104).Bobbing(10, 0.7f).Hidden();

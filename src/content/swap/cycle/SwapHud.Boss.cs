@@ -24,7 +24,7 @@ public static partial class SwapHud
 
     public static Node BossExplanation() => Kit.Popup<TimeGuidePanel>("Shark attack!", 720, panel =>
     [
-        Kit.Picture("ui/well-navy", 520, 240).At(0, 140).With(
+        Kit.Picture("economy/shop/showcase", 520, 240).At(0, 140).With(
             new Node("Shark").At(-100, -4).Scaled(0.95f).WithUiSkeleton(Shark).Bobbing(),
             new Node("Bowl").At(150, 0).WithUiSkeleton(Bowl(cracks: 2), "swim")),
         Kit.Icon("ui/clock", 96).At(-200, -74),
