@@ -19,7 +19,8 @@ public sealed record LevelRange(int From, int To, int Tries, int FirstSeed = 1)
     /// <returns>The exit code.</returns>
     public int OnAllCores(Func<int, (bool Passed, string Line)> job, Action<IEnumerable<string>>? collect = null)
     {
-        var outcomes = AllCores.Map(From, To, level => (Level: level, Outcome: Attempt(level))).OrderBy(each => each.Level).ToList();
+        var outcomes = AllCores.Map(From, To, level => (Level: level, Outcome: Attempt(level))).OrderBy(each => each.Level)
+            .ToList();
         var lines = outcomes.ConvertAll(each => $"level {each.Level,4}  {each.Outcome.Line}");
         lines.ForEach(Console.WriteLine);
         collect?.Invoke(lines);

@@ -44,6 +44,7 @@ public static class SwapCurvePicture
         Text(Left, bottom - Height - 16, title),
         .. Enumerable.Range(0, 5).Select(quarter => Text(6, bottom + 5 - Height * quarter / 4, $"{25 * quarter}%")
             + $"""<path stroke="#ddd" d="M{Left} {bottom - Height * quarter / 4}h{Width}"/>"""),
-        string.Concat(Enumerable.Range(1, levels / step).Select(tick => Text(X(tick * step, levels) - 12, bottom + 20, $"{tick * step}"))),
+        string.Concat(Enumerable.Range(1, levels / step)
+            .Select(tick => Text(X(tick * step, levels) - 12, bottom + 20, $"{tick * step}"))),
     ];
 }

@@ -2,7 +2,9 @@ using Quorrel.Bake;
 
 namespace Quorrel.Dev;
 
-/// <summary>Makes one swap level as long as its place on the curve asks, and derives its moves and stars from the bot's play.</summary>
+/// <summary>
+/// Makes one swap level as long as its place on the curve asks, and derives its moves and stars from the bot's play.
+/// </summary>
 public sealed class SwapTuner(SwapLevelSources sources, int level, int tries)
 {
     const int AmpleMoves = 60, Probes = 3, MostAdjustments = 5;
@@ -35,7 +37,8 @@ public sealed class SwapTuner(SwapLevelSources sources, int level, int tries)
         int[] needs = [.. Needs(row, tries).Order()];
         int usual = Quantile(needs, 0.5f), moves = kind == LevelsType._10 ? SharkMoves : Allowance(needs);
         int spare = Math.Max(3, moves - Quantile(needs, 0.4f));
-        return Report(row with { Moves = moves, TwoStars = Score(spare / 2 + 1), ThreeStars = Score(spare), Needed = usual }, needs);
+        return Report(row with { Moves = moves, TwoStars = Score(spare / 2 + 1), ThreeStars = Score(spare), Needed = usual },
+            needs);
     }
 
     static int Score(int leftoverMoves) => 100 * leftoverMoves * (leftoverMoves + 1) / 2;
@@ -56,7 +59,8 @@ public sealed class SwapTuner(SwapLevelSources sources, int level, int tries)
     {
         // Few tries tell little of the worst cases, so the mean has its say too.
         float mean = (float)needs.Average(), unlucky = (Quantile(needs, 0.8f) + 1.25f * mean) / 2;
-        float allowed = Grade switch { Grade.Easy => 1.2f * unlucky + 3, Grade.Normal => unlucky + 2, _ => mean + 1 } + 4 * (1 - Maturity);
+        float allowed = Grade switch { Grade.Easy => 1.2f * unlucky + 3, Grade.Normal => unlucky + 2, _ => mean + 1 } + 4
+            * (1 - Maturity);
         return (level >= SwapLevels.FirstReplayed ? ReplaySlack : 0)
             + Math.Clamp((int)MathF.Round(level <= OpeningLevels ? Math.Max(allowed, needs[^1] + 4) : allowed),
                 level <= OpeningLevels ? FewestOpeningMoves : FewestMoves, MostMoves);

@@ -106,7 +106,9 @@ public sealed class SwapBot : IBoardBot
         return null;
     }
 
-    /// <summary>Goal items are still on their way to a counter that they may finish, or a new special cannot be fired yet.</summary>
+    /// <summary>
+    /// Goal items are still on their way to a counter that they may finish, or a new special cannot be fired yet.
+    /// </summary>
     static bool IsAboutToChange => (FlyGeneration.instance.flyParent.ChildCount is > 0 and var flights && flights >= ItemsMissing)
         || SwapBoard.Pieces.Any(SkillManager.IsTooYoung);
 

@@ -23,7 +23,8 @@ public sealed class SwapCellWorth
 
     readonly HashSet<string> goals = GameUI.instance.currentTarget is { } single
         ? [single.key]
-        : [.. GameUI.instance.newtargetObjList.Where(counter => counter.numberint > 0 || counter.key == "NGB").Select(counter => counter.key)];
+        : [.. GameUI.instance.newtargetObjList.Where(counter => counter.numberint > 0 || counter.key == "NGB")
+            .Select(counter => counter.key)];
 
     /// <summary>The colours that open a lock or load a cannon.</summary>
     readonly HashSet<string> usefulColours = [.. GameManager123.instance.allwjj.Select(cannon => cannon.mykey)];
@@ -34,13 +35,15 @@ public sealed class SwapCellWorth
     public SwapCellWorth()
     {
         Cell[] cells = [.. SwapBoard.Cells.Where(SwapBoard.HasFloor)];
-        usefulColours.UnionWith(cells.Select(BoardScan.CoverKeyAt).Where(key => key?.StartsWith("NSUOX") == true).Select(key => key![^1..]));
+        usefulColours.UnionWith(cells.Select(BoardScan.CoverKeyAt).Where(key => key?.StartsWith("NSUOX") == true)
+            .Select(key => key![^1..]));
         Cell[] targets = [.. cells.Where(cell => TileWorth(cell) >= GoalHit || CoverWorth(cell) >= GoalHit
             || (SwapBoard.PieceAt(cell) is { } piece && IsGoalThing(piece)))];
         Cell[] sinkers = [.. targets.Where(cell => SwapBoard.PieceAt(cell) is { } piece && IsSinker(piece))];
         foreach (var (row, col) in cells)
         {
-            int distance = targets.Select(target => Math.Abs(target.Row - row) + Math.Abs(target.Col - col)).DefaultIfEmpty(SwapBoard.Rows).Min();
+            int distance = targets.Select(target => Math.Abs(target.Row - row) + Math.Abs(target.Col - col))
+                .DefaultIfEmpty(SwapBoard.Rows).Min();
             emptied[row, col] = TileWorth((row, col)) + Nearness / (1 + distance) + Depth * (SwapBoard.Rows - row)
                 + 0.7f * GoalHit * sinkers.Count(sinker => sinker.Col == col && sinker.Row > row);
             blasted[row, col] = BlastWorth((row, col));
@@ -68,7 +71,8 @@ public sealed class SwapCellWorth
     }
 
     /// <summary>What a piece gains merely by being swapped to a cell.</summary>
-    public float OfMoving(Obj piece, Cell to) => IsSinker(piece) && IsGoalThing(piece) ? 0.7f * GoalHit * (piece.Row - to.Row) : 0;
+    public float OfMoving(Obj piece, Cell to) =>
+        IsSinker(piece) && IsGoalThing(piece) ? 0.7f * GoalHit * (piece.Row - to.Row) : 0;
 
     static bool IsSinker(Obj piece) => piece.data.key is "H" or "NXN" or "NQW";
 
@@ -82,21 +86,24 @@ public sealed class SwapCellWorth
             : cell;
 
     /// <summary>Whether a match of a colour beside it would do anything.</summary>
-    static bool Feels(Obj piece, string colour) => piece.data.b_ByGroundRemove && SwapBoard.PieceAt(BodyAt(piece.data.pos))?.Obstacle switch
-    {
-        Obj_TM or ob_feid or Obj_XDJ or obj_blq { first: true } => false,
-        Obj_YS rack => rack.dKey.Where((_, slot) => rack.posSPR[slot].Sprite is not null).Contains(colour),
-        Obj_BP mine => mine.dKey.Contains(colour),
-        obj_deng angler => angler.mykey == colour,
-        _ => piece.data.key != "NXDJ0" && ObjGeneration.checkmuban(colour, piece.data.key),
-    };
+    static bool Feels(Obj piece, string colour) =>
+        piece.data.b_ByGroundRemove && SwapBoard.PieceAt(BodyAt(piece.data.pos))?.Obstacle switch
+        {
+            Obj_TM or ob_feid or Obj_XDJ or obj_blq { first: true } => false,
+            Obj_YS rack => rack.dKey.Where((_, slot) => rack.posSPR[slot].Sprite is not null).Contains(colour),
+            Obj_BP mine => mine.dKey.Contains(colour),
+            obj_deng angler => angler.mykey == colour,
+            _ => piece.data.key != "NXDJ0" && ObjGeneration.checkmuban(colour, piece.data.key),
+        };
 
-    float SandWorth(Cell[] cells) => goals.Contains(DownObj.SpreadingKey) ? 0.7f * GoalHit * cells.Count(cell => !IsSand(cell)) : 0;
+    float SandWorth(Cell[] cells) =>
+        goals.Contains(DownObj.SpreadingKey) ? 0.7f * GoalHit * cells.Count(cell => !IsSand(cell)) : 0;
 
     float ColourWorth(string key) => goals.Contains(key) || usefulColours.Contains(key) ? GoalColour : Plain;
 
     bool IsGoalThing(Obj piece) => !piece.data.HasColour && (goals.Contains(piece.data.clearkey)
-        || ((Serves.GetValueOrDefault(piece.data.key) ?? Serves.GetValueOrDefault(piece.data.clearkey)) is { } served && goals.Contains(served)));
+        || ((Serves.GetValueOrDefault(piece.data.key) ?? Serves.GetValueOrDefault(piece.data.clearkey)) is { } served
+            && goals.Contains(served)));
 
     float ThingWorth(Obj piece) => piece switch
     {
@@ -117,7 +124,8 @@ public sealed class SwapCellWorth
     float CoverWorth(Cell cell) => BoardScan.CoverKeyAt(cell) switch
     {
         null or ['N', 'S', 'U', 'O', ..] => 0,
-        var key when goals.Contains(key) || goals.Contains(DataGameTop.Instance.GetKeyAndType(key, DataGameTopType.s_NextLevel)) => GoalHit,
+        var key when goals.Contains(key)
+            || goals.Contains(DataGameTop.Instance.GetKeyAndType(key, DataGameTopType.s_NextLevel)) => GoalHit,
         _ => TileWorth(cell) > 0 || (SwapBoard.PieceAt(cell) is { } piece && IsGoalThing(piece)) ? GoalHit : Hindrance,
     };
 

@@ -1,6 +1,8 @@
 namespace Quorrel.Harness;
 
-/// <summary>Looks one move ahead on a resting swap board: what each move would clear or make, without the fall that follows.</summary>
+/// <summary>
+/// Looks one move ahead on a resting swap board: what each move would clear or make, without the fall that follows.
+/// </summary>
 public sealed class SwapMoveJudge
 {
     const int NoColour = -1;
@@ -27,12 +29,14 @@ public sealed class SwapMoveJudge
 
     public SwapMove? Best() => Moves().Select(move => (SwapMove?)move).MaxBy(move => move!.Value.Worth);
 
-    static Obj? Movable(Cell cell) => SwapBoard.PieceAt(cell) is { data.b_Change: true } piece && !BoardScan.IsCovered(piece) ? piece : null;
+    static Obj? Movable(Cell cell) =>
+        SwapBoard.PieceAt(cell) is { data.b_Change: true } piece && !BoardScan.IsCovered(piece) ? piece : null;
 
     static IEnumerable<Cell> Around(Cell centre, int rows, int cols) =>
         SwapBoard.Cells.Where(cell => Math.Abs(cell.Row - centre.Row) <= rows && Math.Abs(cell.Col - centre.Col) <= cols);
 
-    static IEnumerable<Cell> Cross(Cell centre, int reach) => Around(centre, reach, SwapBoard.Cols).Union(Around(centre, SwapBoard.Rows, reach));
+    static IEnumerable<Cell> Cross(Cell centre, int reach) =>
+        Around(centre, reach, SwapBoard.Cols).Union(Around(centre, SwapBoard.Rows, reach));
 
     static bool IsBomb(Obj piece) => piece.data.skillType is SkillType.L_SKILL or SkillType.T_SKILL;
 
@@ -93,7 +97,8 @@ public sealed class SwapMoveJudge
         List<Cell> line = [cell];
         for (var next = cell + step; ColourAt(next) == ColourAt(cell); next += step)
             line.Add(next);
-        for (var next = cell.Shifted(-step.Row, -step.Col); ColourAt(next) == ColourAt(cell); next = next.Shifted(-step.Row, -step.Col))
+        for (var next = cell.Shifted(-step.Row, -step.Col); ColourAt(next) == ColourAt(cell);
+            next = next.Shifted(-step.Row, -step.Col))
             line.Add(next);
         return line.Count >= 3 ? line : [];
     }

@@ -1,6 +1,8 @@
 namespace Quorrel.Bake;
 
-/// <summary>A level's chance. Each answer depends on its question alone, so a new layout or theme moves few other levels.</summary>
+/// <summary>
+/// A level's chance. Each answer depends on its question alone, so a new layout or theme moves few other levels.
+/// </summary>
 public readonly record struct Lot(int Level)
 {
     /// <summary>A number from 0 up to 1.</summary>

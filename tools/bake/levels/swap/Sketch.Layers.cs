@@ -57,7 +57,8 @@ public sealed partial class Sketch
     /// <summary>Each block's place is a cage of its own colour, over a lawn.</summary>
     public void Locks()
     {
-        foreach (var (cage, colour) in Needed(Cut([.. Free(Squares)], 2, 2)).Zip(SomeColours("lock").Where(colour => colour != 'E')))
+        foreach (var (cage, colour) in Needed(Cut([.. Free(Squares)], 2, 2))
+            .Zip(SomeColours("lock").Where(colour => colour != 'E')))
         {
             Put(covers, cage, cell => cell == cage[0] ? $"NSUOX{colour}/{10 + 3 * toughness}/1/1" : $"NSUO{colour}");
             Put(tiles, cage, cell => Stage(cell, ["NDC1", "NDC2"]));

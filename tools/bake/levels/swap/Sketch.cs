@@ -58,7 +58,8 @@ public sealed partial class Sketch
         return text.ToString();
 
         void Write(string name, Dictionary<Cell, string> layer) => text.Append($"{name}:\n").AppendJoin('\n',
-            layout.Cells.Chunk(layout.Cols).Select(row => string.Join(' ', row.Select(cell => layer.GetValueOrDefault(cell, "."))))).Append('\n');
+            layout.Cells.Chunk(layout.Cols)
+                .Select(row => string.Join(' ', row.Select(cell => layer.GetValueOrDefault(cell, "."))))).Append('\n');
     }
 
     /// <param name="count">Without one, everything of its key that is drawn.</param>
@@ -79,7 +80,8 @@ public sealed partial class Sketch
 
     /// <summary>The first pattern that is still free. A tough level's main theme also takes the blocks' places.</summary>
     List<Cell> Pattern() => Needed(IsLead && toughness >= 5 ? Free(Main + Squares)
-        : new[] { Main, Second, Squares }.Where(signs => layout.Marked(signs).Count() <= 2 * Free(signs).Count).Select(Free).FirstOrDefault([]));
+        : new[] { Main, Second, Squares }.Where(signs => layout.Marked(signs).Count() <= 2 * Free(signs).Count).Select(Free)
+            .FirstOrDefault([]));
 
     List<T> Needed<T>(IEnumerable<T> places)
     {
@@ -90,7 +92,8 @@ public sealed partial class Sketch
 
     /// <summary>The stage that suits a cell, from those of a thing in rising strength. Cores toughen first.</summary>
     string Stage(Cell cell, string[] stages) =>
-        stages[Math.Min(stages.Length - 1, (toughness + (layout.IsCore(cell) ? 2 : 0) - (IsLead ? 0 : 1)) * stages.Length / (Tuning.Toughest + 1))];
+        stages[Math.Min(stages.Length - 1, (toughness + (layout.IsCore(cell) ? 2 : 0) - (IsLead ? 0 : 1))
+            * stages.Length / (Tuning.Toughest + 1))];
 
     /// <summary>Cuts rectangles out of an area, each with its mirror image, and returns their cells.</summary>
     IEnumerable<Cell[]> Cut(HashSet<Cell> area, int rows, int cols)
@@ -113,7 +116,8 @@ public sealed partial class Sketch
     bool IsSymmetric => layout.Cells.All(cell => layout[cell] == layout[layout.Mirrored(cell)]);
 
     /// <summary>The unbroken stretches of cells in each column, bottom cell first.</summary>
-    static IEnumerable<Cell[]> Stacks(List<Cell> cells) => cells.Where(cell => !cells.Contains(cell.Shifted(-1, 0))).Select(bottom =>
+    static IEnumerable<Cell[]> Stacks(List<Cell> cells) =>
+        cells.Where(cell => !cells.Contains(cell.Shifted(-1, 0))).Select(bottom =>
         Enumerable.Range(0, cells.Count).Select(height => bottom.Shifted(height, 0)).TakeWhile(cells.Contains).ToArray());
 
     /// <summary>The level's colours in an order of its own.</summary>

@@ -42,9 +42,11 @@ public sealed class SwapComposer
     {
         var lot = new Lot(level);
         var resting = castings.TakeLast(LayoutRest).Select(casting => casting.Layout).ToHashSet();
-        var places = lot.Order(layouts.Where(layout => !resting.Contains(layout) && !(layout.HasPortals && DebutAt(level) is not null)), layout => layout.Name).ToList();
+        var places = lot.Order(layouts.Where(layout => !resting.Contains(layout)
+            && !(layout.HasPortals && DebutAt(level) is not null)), layout => layout.Name).ToList();
         return Leads(level).SelectMany(lead => Companies(level, lead))
-            .SelectMany(themes => places.Select(layout => new Casting(level, layout, themes))).FirstOrDefault(casting => casting.AlwaysFits)
+            .SelectMany(themes => places.Select(layout => new Casting(level, layout, themes)))
+                .FirstOrDefault(casting => casting.AlwaysFits)
             ?? throw new LevelDrawingException($"No layout has room for the themes of level {level}.");
     }
 
@@ -57,7 +59,8 @@ public sealed class SwapComposer
             return [Theme.Doubloons];
         if (level > Theme.Shark.Debut && (level - Theme.Shark.Debut) % SharkPeriod == 0)
             return [Theme.Shark];
-        var resting = castings.TakeLast(ThemeRest).Select(casting => casting.Themes[0]).Append(Theme.Doubloons).Append(Theme.Shark);
+        var resting = castings.TakeLast(ThemeRest).Select(casting => casting.Themes[0]).Append(Theme.Doubloons)
+            .Append(Theme.Shark);
         return new Lot(level).Order(Known(level).Except(resting), theme => "lead " + theme.Name, WeightOf);
     }
 
@@ -68,7 +71,8 @@ public sealed class SwapComposer
         bool isAlone = lead.Debut == level || lead == Theme.Doubloons || lead == Theme.Shark;
         bool wantsThird = level >= FirstWithThreeThemes && (GradeOf(level) == Grade.Hard || lot.Draw("third") < 0.5);
         var justSeen = castings.TakeLast(2).SelectMany(casting => casting.Themes);
-        var sides = lot.Order(Known(level).Except(justSeen).Where(side => !isAlone && GoTogether(lead, side)), side => "side " + side.Name, WeightOf).ToList();
+        var sides = lot.Order(Known(level).Except(justSeen).Where(side => !isAlone && GoTogether(lead, side)), side => "side "
+            + side.Name, WeightOf).ToList();
         foreach (var side in sides.Take(3))
         {
             if (wantsThird && sides.Find(third => GoTogether(side, third)) is { } third)

@@ -10,7 +10,8 @@ public sealed class SwapLayout
     SwapLayout(string name, string[] lines)
     {
         (Name, this.lines) = (name, lines);
-        Cells = [.. from row in Enumerable.Range(0, Rows).Reverse() from col in Enumerable.Range(0, Cols) select new Cell(row, col)];
+        Cells = [.. from row in Enumerable.Range(0, Rows).Reverse() from col in Enumerable.Range(0, Cols)
+            select new Cell(row, col)];
         Floor = [.. Cells.Where(cell => !Gaps.Contains(this[cell]))];
     }
 
@@ -28,7 +29,8 @@ public sealed class SwapLayout
     public bool HasPortals => Marked("i").Any();
 
     /// <summary>Beyond the edges is a gap.</summary>
-    public char this[Cell cell] => cell.Row >= 0 && cell.Row < Rows && cell.Col >= 0 && cell.Col < Cols ? lines[Rows - 1 - cell.Row][cell.Col] : '#';
+    public char this[Cell cell] =>
+        cell.Row >= 0 && cell.Row < Rows && cell.Col >= 0 && cell.Col < Cols ? lines[Rows - 1 - cell.Row][cell.Col] : '#';
 
     /// <summary>Reads a file of layouts, each under a line "= Name".</summary>
     public static List<SwapLayout> Read(string file, IEnumerable<string> text)

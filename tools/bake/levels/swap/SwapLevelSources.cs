@@ -44,7 +44,8 @@ public sealed class SwapLevelSources
         {
             title += IsComposed(level) ? $", on {Composer.CastingOf(level).Layout.Name}" : "";
             string drawing = Drawing(Table[level - 1]);
-            return new LevelDrawing(drawing).Flaws().FirstOrDefault() is { } flaw ? throw new LevelDrawingException(flaw) : drawing;
+            return new LevelDrawing(drawing).Flaws().FirstOrDefault() is { } flaw
+                ? throw new LevelDrawingException(flaw) : drawing;
         }
         catch (Exception fault) when (fault is LevelDrawingException or FileNotFoundException)
         {

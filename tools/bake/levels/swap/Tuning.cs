@@ -7,7 +7,8 @@ public sealed record Tuning(int Level, int Colours, int Toughness, int Moves, in
 {
     public const int Toughest = 6;
 
-    public const string Heading = "// level colours toughness moves two-stars three-stars bot-needs; `./tool tune-swap` writes this table.";
+    public const string Heading =
+        "// level colours toughness moves two-stars three-stars bot-needs; `./tool tune-swap` writes this table.";
 
     /// <summary>One move left over.</summary>
     const int OneStarScore = 100;
@@ -18,8 +19,10 @@ public sealed record Tuning(int Level, int Colours, int Toughness, int Moves, in
     public string Settings => $"moves: {Moves}\nstars: {Math.Min(OneStarScore, TwoStars)} {TwoStars} {ThreeStars}\n";
 
     public static Tuning? Parse(string line) =>
-        line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => int.TryParse(word, out int number) ? number : -1).ToArray()
-        is [> 0 and var level, >= 4 and <= 5 and var colours, >= 0 and <= Toughest and var toughness, var moves, var two, var three, var needed]
+        line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => int.TryParse(word, out int number) ? number : -1)
+            .ToArray()
+        is [> 0 and var level, >= 4 and <= 5 and var colours, >= 0 and <= Toughest and var toughness, var moves, var two,
+            var three, var needed]
             ? new(level, colours, toughness, moves, two, three, needed)
             : null;
 }
