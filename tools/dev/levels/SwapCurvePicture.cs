@@ -22,7 +22,8 @@ public static class SwapCurvePicture
                 .Select(row => $"M{X(row.Level, CloseUp)} 260v{-(int)(Height * Share(row))}"))),
             .. Axes(555, $"All levels, as means of {Band}", table.Count, 100),
             .. Enum.GetValues<Grade>().Select(grade => Stroke(grade, 3, table.Chunk(Band).Select((band, index) =>
-                $"{(index == 0 ? 'M' : 'L')}{X(band[Band / 2].Level, table.Count)} {555 - (int)(Height * band.Where(row => IsOf(grade, row)).Average(Share))}"))),
+                $"{(index == 0 ? 'M' : 'L')}{X(band[Band / 2].Level, table.Count)} "
+                + $"{555 - (int)(Height * band.Where(row => IsOf(grade, row)).Average(Share))}"))),
             "</svg>",
         ]);
     }

@@ -46,7 +46,8 @@ public sealed class SwapTuner(SwapLevelSources sources, int level, int tries)
     static int Quantile(int[] sorted, float share) => sorted[(int)MathF.Round(share * (sorted.Length - 1))];
 
     (bool, string) Report(Tuning row, int[] needs) => (row.Needed < MostMoves,
-        $"{row.Line[5..]} | {Grade,-6} {(sources.IsComposed(level) ? sources.Drawing(row).Split('\n')[2] : "drawn")}; needed {string.Join(' ', needs)}");
+        $"{row.Line[5..]} | {Grade,-6} {(sources.IsComposed(level) ? sources.Drawing(row).Split('\n')[2] : "drawn")}; "
+        + $"needed {string.Join(' ', needs)}");
 
     LevelsType KindOf(Tuning row)
     {
@@ -59,8 +60,8 @@ public sealed class SwapTuner(SwapLevelSources sources, int level, int tries)
     {
         // Few tries tell little of the worst cases, so the mean has its say too.
         float mean = (float)needs.Average(), unlucky = (Quantile(needs, 0.8f) + 1.25f * mean) / 2;
-        float allowed = Grade switch { Grade.Easy => 1.2f * unlucky + 3, Grade.Normal => unlucky + 2, _ => mean + 1 } + 4
-            * (1 - Maturity);
+        float allowed = Grade switch { Grade.Easy => 1.2f * unlucky + 3, Grade.Normal => unlucky + 2, _ => mean + 1 }
+            + 4 * (1 - Maturity);
         return (level >= SwapLevels.FirstReplayed ? ReplaySlack : 0)
             + Math.Clamp((int)MathF.Round(level <= OpeningLevels ? Math.Max(allowed, needs[^1] + 4) : allowed),
                 level <= OpeningLevels ? FewestOpeningMoves : FewestMoves, MostMoves);

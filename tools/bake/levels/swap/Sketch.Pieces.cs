@@ -144,8 +144,8 @@ public sealed partial class Sketch
     public void Sinkers(string key, int lowestRow = int.MaxValue)
     {
         lacksRoom |= !layout.DrainsTo(lowestRow);
-        int pairs = IsLead && key != "NQW" ? 1
-            + (toughness + 1) / 3 : 1, depth = Math.Max(0, (key == "NQW" ? 4 : 2) - toughness / 2);
+        int pairs = IsLead && key != "NQW" ? 1 + (toughness + 1) / 3 : 1;
+        int depth = Math.Max(0, (key == "NQW" ? 4 : 2) - toughness / 2);
         var columns = layout.Floor.GroupBy(cell => cell.Col).Select(column => column.ToArray())
             .Where(column => FromEdge(column[0]) > 0 && column.Length >= 7 && IsFree(column[depth]));
         var places = columns.Select(column => column[depth]).GroupBy(FromEdge);

@@ -42,10 +42,12 @@ public sealed partial class Sketch
     /// <summary>The drawing, without its moves and stars.</summary>
     public override string ToString()
     {
+        string goalList = string.Join(' ', goals.Select(goal => $"{goal.Key}={goal.Value}"));
+        string spawnRow = string.Join(' ', Enumerable.Range(0, layout.Cols).Select(col => spawns.GetValueOrDefault(col, ".")));
         var text = new StringBuilder()
             .Append($"name: {layout.Name}, {string.Join(" and ", themes.Select(theme => theme.Name))}\n")
             .Append($"kind: {themes[0].Kind}\ncolours: {colours}\n")
-            .Append($"goals: {(themes[0].HasSingleGoal ? "all" : string.Join(' ', goals.Select(goal => $"{goal.Key}={goal.Value}")))}\n");
+            .Append($"goals: {(themes[0].HasSingleGoal ? "all" : goalList)}\n");
         var gaps = layout.Cells.Except(layout.Floor).Select(cell => KeyValuePair.Create(cell, $"{layout[cell]}"));
         Write("board", new(pieces.Concat(gaps)));
         foreach (var (name, layer) in new[] { ("covers", covers), ("tiles", tiles), ("buried", buried), ("portals", Portals()) })
@@ -54,7 +56,7 @@ public sealed partial class Sketch
                 Write(name, layer);
         }
         if (spawns.Count > 0)
-            text.Append($"spawns: {string.Join(' ', Enumerable.Range(0, layout.Cols).Select(col => spawns.GetValueOrDefault(col, ".")))}\n");
+            text.Append($"spawns: {spawnRow}\n");
         return text.ToString();
 
         void Write(string name, Dictionary<Cell, string> layer) => text.Append($"{name}:\n").AppendJoin('\n',
@@ -91,9 +93,11 @@ public sealed partial class Sketch
     }
 
     /// <summary>The stage that suits a cell, from those of a thing in rising strength. Cores toughen first.</summary>
-    string Stage(Cell cell, string[] stages) =>
-        stages[Math.Min(stages.Length - 1, (toughness + (layout.IsCore(cell) ? 2 : 0) - (IsLead ? 0 : 1))
-            * stages.Length / (Tuning.Toughest + 1))];
+    string Stage(Cell cell, string[] stages)
+    {
+        int strength = toughness + (layout.IsCore(cell) ? 2 : 0) - (IsLead ? 0 : 1);
+        return stages[Math.Min(stages.Length - 1, strength * stages.Length / (Tuning.Toughest + 1))];
+    }
 
     /// <summary>Cuts rectangles out of an area, each with its mirror image, and returns their cells.</summary>
     IEnumerable<Cell[]> Cut(HashSet<Cell> area, int rows, int cols)

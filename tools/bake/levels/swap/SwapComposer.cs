@@ -42,11 +42,11 @@ public sealed class SwapComposer
     {
         var lot = new Lot(level);
         var resting = castings.TakeLast(LayoutRest).Select(casting => casting.Layout).ToHashSet();
-        var places = lot.Order(layouts.Where(layout => !resting.Contains(layout)
-            && !(layout.HasPortals && DebutAt(level) is not null)), layout => layout.Name).ToList();
+        var open = layouts.Where(layout => !resting.Contains(layout) && !(layout.HasPortals && DebutAt(level) is not null));
+        var places = lot.Order(open, layout => layout.Name).ToList();
         return Leads(level).SelectMany(lead => Companies(level, lead))
             .SelectMany(themes => places.Select(layout => new Casting(level, layout, themes)))
-                .FirstOrDefault(casting => casting.AlwaysFits)
+            .FirstOrDefault(casting => casting.AlwaysFits)
             ?? throw new LevelDrawingException($"No layout has room for the themes of level {level}.");
     }
 
@@ -71,8 +71,8 @@ public sealed class SwapComposer
         bool isAlone = lead.Debut == level || lead == Theme.Doubloons || lead == Theme.Shark;
         bool wantsThird = level >= FirstWithThreeThemes && (GradeOf(level) == Grade.Hard || lot.Draw("third") < 0.5);
         var justSeen = castings.TakeLast(2).SelectMany(casting => casting.Themes);
-        var sides = lot.Order(Known(level).Except(justSeen).Where(side => !isAlone && GoTogether(lead, side)), side => "side "
-            + side.Name, WeightOf).ToList();
+        var suitable = Known(level).Except(justSeen).Where(side => !isAlone && GoTogether(lead, side));
+        var sides = lot.Order(suitable, side => "side " + side.Name, WeightOf).ToList();
         foreach (var side in sides.Take(3))
         {
             if (wantsThird && sides.Find(third => GoTogether(side, third)) is { } third)

@@ -15,7 +15,8 @@ public sealed class SwapLevelSources
         {
             Table.Add(Tuning.Parse(line) is { } row && row.Level == Table.Count + 1
                 ? row
-                : throw new BakeException(TuningFile, index + 1, $"the row of level {Table.Count + 1} is expected, with 4 or 5 colours and a toughness up to {Tuning.Toughest}"));
+                : throw new BakeException(TuningFile, index + 1, $"the row of level {Table.Count + 1} is expected, "
+                    + $"with 4 or 5 colours and a toughness up to {Tuning.Toughest}"));
         }
         if (Table.Count != SwapLevels.Count)
             throw new BakeException(TuningFile, 1, $"the table must have {SwapLevels.Count} rows");
