@@ -65,7 +65,10 @@ public sealed class BakeTests : IDisposable
     {
         Sheet("set", """
             <filter id="blur"><feGaussianBlur stdDeviation=".5"/></filter><circle id="disc" cy="10" r="9" filter="url(#blur)"/>
-            <symbol id="a" viewBox="0 0 40 20"><use href="#disc" x="10" fill="red"/><use href="#disc" x="30" fill="lime"/></symbol>
+            <symbol id="a" viewBox="0 0 40 20">
+              <use href="#disc" x="10" fill="red"/>
+              <use href="#disc" x="30" fill="lime"/>
+            </symbol>
             """);
         Bake();
         Assert.Equal((SKColors.Red, SKColors.Lime), (Pixel("set/a", 10, 10), Pixel("set/a", 30, 10)));

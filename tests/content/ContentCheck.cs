@@ -38,8 +38,10 @@ public sealed partial class ContentCheck : IDisposable
             Sprite.Named(call.Groups["name"].Value);
         foreach (Match call in SoundCall().Matches(code))
         {
-            var play = (call.Groups["older"].Success ? typeof(AudioPlayManager) : typeof(AudioManage)).GetMethod(call.Groups["play"].Value)!;
-            play.Invoke(null, [call.Groups["name"].Value, .. play.GetParameters().Skip(1).Select(rest => rest.IsOptional ? Type.Missing : null)]);
+            var play = (call.Groups["older"].Success ? typeof(AudioPlayManager) : typeof(AudioManage))
+                .GetMethod(call.Groups["play"].Value)!;
+            play.Invoke(null, [call.Groups["name"].Value,
+                .. play.GetParameters().Skip(1).Select(rest => rest.IsOptional ? Type.Missing : null)]);
         }
         Assert.Matches(SpriteCall(), code);
         Assert.Matches(SoundCall(), code);
@@ -51,7 +53,9 @@ public sealed partial class ContentCheck : IDisposable
     [GeneratedRegex("""(?:(?<older>AudioPlayManager)|AudioManage)\.(?<play>Play\w+)\("(?<name>[^"]+)"[,)]""")]
     private static partial Regex SoundCall();
 
-    /// <summary>The public fields that are declared never to be null and are, here and in the templates that fields hold.</summary>
+    /// <summary>
+    /// The public fields that are declared never to be null and are, here and in the templates that fields hold.
+    /// </summary>
     IEnumerable<string> UnsetReferences(Node root, HashSet<string> seenTemplates)
     {
         foreach (var component in root.AllInTree<Component>())
@@ -61,7 +65,8 @@ public sealed partial class ContentCheck : IDisposable
                 var declared = nullability.Create(field);
                 object? value = field.GetValue(component);
                 object?[] values = value as object?[] ?? [value];
-                if ((value is Array ? declared.ElementType! : declared).ReadState == NullabilityState.NotNull && values.Contains(null))
+                if ((value is Array ? declared.ElementType! : declared).ReadState == NullabilityState.NotNull
+                    && values.Contains(null))
                     yield return $"{component.GetType().Name}.{field.Name}";
                 var templates = values.OfType<Template>().Where(template => seenTemplates.Add(template.Name));
                 foreach (string unset in templates.SelectMany(template => UnsetReferences(template.Build(), seenTemplates)))

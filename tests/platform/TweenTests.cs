@@ -22,7 +22,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_chain_takes_the_sum_of_its_times()
     {
-        node.ScaleTo(2f, 0.01f).Then().Hold(0.27f).Then().ScaleTo(3f, 0.22f).OnDone(() => calls.Add($"{Clock.Frame} {node.Scale.X}"));
+        node.ScaleTo(2f, 0.01f).Then().Hold(0.27f).Then().ScaleTo(3f, 0.22f)
+            .OnDone(() => calls.Add($"{Clock.Frame} {node.Scale.X}"));
         node.RotateTo(90, 0f).OnDone(() => calls.Add($"{Clock.Frame} {node.Rotation}"));
         game.Run(1f);
         Assert.Equal(["1 90", "30 3"], calls);

@@ -27,7 +27,8 @@ public sealed class WorldTests : IDisposable
         calls.Add("activated");
         game.Step(3);
 
-        Assert.Equal(["destroy old", "create a", "create b", "start a", "start b", "create asleep", "activated", "start asleep"], calls);
+        Assert.Equal(["destroy old", "create a", "create b", "start a", "start b", "create asleep", "activated", "start asleep"],
+            calls);
         Assert.Equal(5, kept.Position.X);
     }
 
@@ -195,7 +196,8 @@ public sealed class WorldTests : IDisposable
         Dot("near", 0, -1).Enter().Scale = new(1, 1, 0);
         Dot("far", null, 1).Enter();
 
-        Assert.Equal(["far", "near", "first", "second", "above"], Stage.Arrange().ToArray().Select(placed => placed.Graphic.Node.Name));
+        Assert.Equal(["far", "near", "first", "second", "above"],
+            Stage.Arrange().ToArray().Select(placed => placed.Graphic.Node.Name));
     }
 
     [Fact]

@@ -11,7 +11,9 @@ public sealed class BoardScene : IContentSet
 
     public static BoardKind BoardOf(int level)
     {
-        bool isSwap = level <= LastOpeningLevel ? OpeningSwapLevels.Contains(level) : (level - LastOpeningLevel - 1) / LevelsInARow % 2 == 1;
+        bool isSwap = level <= LastOpeningLevel
+            ? OpeningSwapLevels.Contains(level)
+            : (level - LastOpeningLevel - 1) / LevelsInARow % 2 == 1;
         return isSwap ? BoardKind.Swap : BoardKind.Bubble;
     }
 

@@ -36,7 +36,8 @@ public sealed class KitTests
     {
         using var game = TestGame.Empty();
         int clicked = -1;
-        Show(Kit.ScrollList(400, 300, 100, Enumerable.Range(0, 6).Select(row => Kit.Button("Buy", Tone.Blue, () => clicked = row))));
+        Show(Kit.ScrollList(400, 300, 100,
+            Enumerable.Range(0, 6).Select(row => Kit.Button("Buy", Tone.Blue, () => clicked = row))));
         var topRow = Screen.Size / 2 + new Vector2(0, 100);
 
         game.Step(2).Tap(topRow);

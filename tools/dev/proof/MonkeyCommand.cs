@@ -27,7 +27,8 @@ public sealed class MonkeyCommand : ICommand
             reports.Add(report);
             Console.WriteLine(Describe(report, minutes));
         }
-        var seen = reports.SelectMany(report => report.Seen).CountBy(sight => sight).OrderByDescending(sight => sight.Value).ToList();
+        var seen = reports.SelectMany(report => report.Seen).CountBy(sight => sight)
+            .OrderByDescending(sight => sight.Value).ToList();
         Console.WriteLine($"Seen, by how many seeds: {string.Join(", ", seen.Select(sight => $"{sight.Key} {sight.Value}"))}");
         Console.WriteLine($"Never seen: {string.Join(", ", Sights.All.Except(seen.Select(sight => sight.Key)))}");
         int failed = reports.Count(report => report.Failure is not null);
@@ -35,7 +36,8 @@ public sealed class MonkeyCommand : ICommand
         return failed == 0 ? 0 : 1;
     }
 
-    static string Describe(MonkeyReport report, double minutes) => $"seed {report.Seed,4}  {report.Summary}" + (report.Failure is null
+    static string Describe(MonkeyReport report, double minutes) =>
+        $"seed {report.Seed,4}  {report.Summary}" + (report.Failure is null
         ? "" : $"\n{report.Failure}\nFAILED. To replay: ./tool monkey {report.Seed} {minutes} --trace\n");
 
     /// <summary>An endless loop cannot be broken off, so it ends the process.</summary>

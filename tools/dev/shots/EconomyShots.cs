@@ -36,7 +36,8 @@ public sealed class EconomyShots : IShotSet
         {
             (UserDataes.DB_PassLevel, UserDataes.DB_JingZhuCoinCount, UserDataes.DB_pigbkCoinCount) = (40, 4800, 10000);
             UserDataes.StartHot2();
-            Kit.Row(170, LobbyWidgets.Offer(2), LobbyWidgets.GoldenPiggyBank(), LobbyWidgets.PiggyBank()).Enter(World.Find("Lobby"));
+            Kit.Row(170, LobbyWidgets.Offer(2), LobbyWidgets.GoldenPiggyBank(), LobbyWidgets.PiggyBank())
+                .Enter(World.Find("Lobby"));
             ADSLoadIng.instance!.Show();
         }),
     ];

@@ -6,7 +6,8 @@ namespace Quorrel.Harness;
 /// <summary>The objects that the game keeps alive, by type: all that its static fields lead to, the world included.</summary>
 public sealed class Census
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     Census() { }
 
@@ -25,7 +26,8 @@ public sealed class Census
         var open = new Stack<object?>(FreshProcess.StaticFields.Select(field => field.GetValue(null)));
         while (open.TryPop(out object? next))
         {
-            if (next is null or MemberInfo or TestGame or Task || next.GetType() is var type && type.IsPrimitive || !found.Add(next))
+            if (next is null or MemberInfo or TestGame or Task || next.GetType() is var type && type.IsPrimitive
+                || !found.Add(next))
                 continue;
             if (!type.IsValueType)
                 census.Counts[type] = census.Counts.GetValueOrDefault(type) + 1;
@@ -42,8 +44,10 @@ public sealed class Census
         .Select(count => (count.Key.Name, Gain: count.Value - earlier.Counts.GetValueOrDefault(count.Key)))
         .Where(type => type.Gain > 0).OrderByDescending(type => type.Gain).Take(8).Select(type => $"{type.Name} +{type.Gain}"));
 
-    static IEnumerable<object?> ItemsOf(Array items) => items.GetType().GetElementType()!.IsPrimitive ? [] : items.Cast<object?>();
+    static IEnumerable<object?> ItemsOf(Array items) =>
+        items.GetType().GetElementType()!.IsPrimitive ? [] : items.Cast<object?>();
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(OwnFields)
-        .Where(field => field.FieldType is { IsPrimitive: false, IsEnum: false, IsPointer: false }).Concat(FieldsOf(type.BaseType));
+        .Where(field => field.FieldType is { IsPrimitive: false, IsEnum: false, IsPointer: false })
+        .Concat(FieldsOf(type.BaseType));
 }

@@ -9,7 +9,9 @@ public sealed class Journey(TestGame game, Action<string> report)
     /// <summary>Until here most popups and effects are still being built for the first time.</summary>
     const int WarmUpLevels = 60;
 
-    /// <summary>However long the journey: room for the map's stretch, for pools to fill and for the last board's remains.</summary>
+    /// <summary>
+    /// However long the journey: room for the map's stretch, for pools to fill and for the last board's remains.
+    /// </summary>
     const double MostGrowth = 1.25;
 
     readonly Wayfinder wayfinder = new(game);
@@ -39,7 +41,8 @@ public sealed class Journey(TestGame game, Action<string> report)
             if (game.PlayBoard() is not { Won: true } result)
                 continue;
             game.RunUntil(() => UserDataes.DB_PassLevel == level + 1);
-            report($"level {level,4}  {BoardChoice.OfLevel(level),-6}  try {tries,2}  stars {result.Stars}  coins {UserDataes.DB_Coin}");
+            report($"level {level,4}  {BoardChoice.OfLevel(level),-6}  try {tries,2}  "
+                + $"stars {result.Stars}  coins {UserDataes.DB_Coin}");
             return;
         }
         throw new GameFailure($"Level {level} is not won after {MostTries} tries");

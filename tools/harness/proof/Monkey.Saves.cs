@@ -27,7 +27,8 @@ public sealed partial class Monkey
         UserDataes.DB_ZdqLevelBoxNumber = level;
         UserDataes.DelLoveCount(chance.Next(1, UserDataes.iLoveMaxAll + 1));
         UserDataes.DB_PlayPropsSkill_OpenState = level > UserDataes.GetPlayPropsOpenLevel();
-        foreach (var booster in Enum.GetValues<PropsSkillTypees>().Where(booster => level > UserDataes.GetPropsOpenLevel(booster)))
+        foreach (var booster in Enum.GetValues<PropsSkillTypees>()
+            .Where(booster => level > UserDataes.GetPropsOpenLevel(booster)))
         {
             UserDataes.DB_PropsSkill_OpenState(booster, isSave: true, true);
             UserDataes.DB_PropsSkill_OpenState_UI(booster, isSave: true, true);

@@ -27,7 +27,9 @@ public sealed partial class Monkey(int seed)
     /// <summary>Stands still while the game is caught in an endless loop.</summary>
     public long Frames { get; private set; }
 
-    /// <summary>These seeds have the developer's tools, which may do anything to the save: only errors and dead ends count.</summary>
+    /// <summary>
+    /// These seeds have the developer's tools, which may do anything to the save: only errors and dead ends count.
+    /// </summary>
     bool IsDeveloper => seed >= FirstDeveloperSeed;
 
     public MonkeyReport Run(double minutes)

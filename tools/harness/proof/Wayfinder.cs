@@ -5,7 +5,9 @@ public sealed class Wayfinder(TestGame game)
 {
     const int MostTaps = 120;
 
-    /// <summary>After this many taps in a row on one button, the next best is tried: a lesson may have locked the first.</summary>
+    /// <summary>
+    /// After this many taps in a row on one button, the next best is tried: a lesson may have locked the first.
+    /// </summary>
     const int Patience = 4;
 
     const float LookSeconds = 0.5f;

@@ -5,7 +5,8 @@ namespace Quorrel.Tests.Swap;
 public sealed class SwapLevelTests
 {
     /// <summary>Each theme's debut, the portals', the level with its own refill rule, and one that is replayed.</summary>
-    public static TheoryData<int> Sample => [.. Theme.All.Select(theme => theme.Debut), Theme.PortalDebut, 100, SwapLevels.Count + 1];
+    public static TheoryData<int> Sample =>
+        [.. Theme.All.Select(theme => theme.Debut), Theme.PortalDebut, 100, SwapLevels.Count + 1];
 
     [Theory]
     [MemberData(nameof(Sample))]
@@ -29,7 +30,8 @@ public sealed class SwapLevelTests
     {
         int[] debuts = [.. Theme.All.Select(theme => theme.Debut), Theme.PortalDebut];
         Assert.Distinct(debuts);
-        Assert.All(debuts, level => Assert.Equal((BoardKind.Swap, Grade.Easy), (BoardScene.BoardOf(level), SwapComposer.GradeOf(level))));
+        Assert.All(debuts, level =>
+            Assert.Equal((BoardKind.Swap, Grade.Easy), (BoardScene.BoardOf(level), SwapComposer.GradeOf(level))));
 
         using var game = TestGame.Empty();
         var onTheMap = Enumerable.Range(1, 300).Where(level => BoardScene.BoardOf(level) == BoardKind.Swap);

@@ -19,7 +19,8 @@ public sealed class SceneSwitchTests
     public void The_overlay_blocks_clicks_at_once_loads_half_way_and_goes()
     {
         int clicks = 0;
-        using var game = TestGame.InScene(() => [new Node().With<Canvas>().With(Kit.BlankButton(Tone.Green, () => clicks++, 200, 200))]);
+        using var game = TestGame.InScene(() =>
+            [new Node().With<Canvas>().With(Kit.BlankButton(Tone.Green, () => clicks++, 200, 200))]);
         game.Tap(Screen.Size / 2);
         Transition.LoadLevel(SceneType.HollinGameBubble);
         game.Tap(Screen.Size / 2);
