@@ -33,7 +33,8 @@ public sealed partial class ContentCheck : IDisposable
     public void Every_sprite_and_sound_that_the_code_names_outright_exists()
     {
         string sources = Path.Combine(PackagedAssets.Folder, "..", "..", "src");
-        string code = string.Concat(Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+        var files = Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories);
+        string code = string.Concat(files.Select(File.ReadAllText));
         foreach (Match call in SpriteCall().Matches(code))
             Sprite.Named(call.Groups["name"].Value);
         foreach (Match call in SoundCall().Matches(code))

@@ -19,10 +19,6 @@ public static class SwapBoardText
 
     public static string Tiles => Layer(cell => SwapBoard.TileAt(cell)?.down.Key);
 
-    /// <summary>Brings a grid with aligned columns into the form that is read back, for comparing.</summary>
-    public static string Tidy(string grid) => string.Join('\n', grid.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        .Select(line => string.Join(' ', line.Split(' ', StringSplitOptions.RemoveEmptyEntries))));
-
     public static string Layer(Func<Cell, string?> signOf) => string.Join('\n',
         SwapBoard.Cells.Chunk(SwapBoard.Cols).Reverse()
             .Select(row => string.Join(' ', row.Select(cell => signOf(cell) ?? DrawnLayer.Blank))));

@@ -33,9 +33,6 @@ public static class Motions
     public static Clip PopIn(float seconds = 0.35f, float delay = 0f, string target = "") => new Clip("pop-in", delay + seconds)
         .Scale(target, Curve.From(0).Hold(delay / (delay + seconds)).To(1, 1, Ease.OutBack));
 
-    public static Clip PopOut(float seconds = 0.25f, string target = "") =>
-        new Clip("pop-out", seconds).Scale(target, Curve.Line(1, 0, Ease.InBack));
-
     /// <summary>Pops up, drifts upwards and fades.</summary>
     public static Clip FloatAway(float pixels = 70f, float seconds = 1f, string target = "") => new Clip("float-away", seconds)
         .Scale(target, Curve.From(0.3f).To(0.22f, 1, Ease.OutBack)).Y(target, Curve.Line(0, pixels, Ease.OutSine))

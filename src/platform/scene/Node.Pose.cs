@@ -9,7 +9,6 @@ public sealed partial class Node
     Matrix3x2 worldMatrix;
     Vector2 size;
     float worldZ;
-    int poseVersion;
     bool isStale = true;
 
     /// <summary>The pivot's offset from the anchors.</summary>
@@ -75,9 +74,6 @@ public sealed partial class Node
 
     public Matrix3x2 WorldMatrix => Fresh().worldMatrix;
 
-    /// <summary>Differs from its last reading whenever the world pose or the size may have changed.</summary>
-    public int PoseVersion => Fresh().poseVersion;
-
     Vector2 AnchorSpan => Parent is null ? Vector2.Zero : Parent.Size * (AnchorMax - AnchorMin);
 
     Vector2 AnchorPoint =>
@@ -118,7 +114,6 @@ public sealed partial class Node
             worldMatrix *= Parent.WorldMatrix;
             worldZ += Parent.worldZ;
         }
-        poseVersion++;
         isStale = false;
         return this;
     }

@@ -6,6 +6,6 @@ public sealed class NestedScrollRect : PagerLink, IDragListener
     public void OnBeginDrag(PointerEvent pointer)
     {
         anotherScrollRect.OnBeginDrag(pointer);
-        ((IDragListener)anotherLevelScrollView).OnBeginDrag(pointer);
+        anotherLevelScrollView.OnBeginDrag(pointer);
     }
 }

@@ -7,7 +7,7 @@ public abstract class PagerLink : Component
     public ScrollView anotherScrollRect = null!;
 
     /// <summary>The pager that drives the outer scroll area; it handles drags.</summary>
-    public Component anotherLevelScrollView = null!;
+    public LevelScrollView anotherLevelScrollView = null!;
 
     public void CloseLevelScroll() => anotherScrollRect.Enabled = anotherLevelScrollView.Enabled = false;
 

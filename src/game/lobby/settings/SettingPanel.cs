@@ -62,17 +62,17 @@ public sealed class SettingPanel : MyUIBase
     }
 
     /// <summary>Switches the boards' developer tools on.</summary>
-    public void debugkai() => ReloadWithDebug("1");
+    public void debugkai() => ReloadWithDebug(true);
 
     /// <summary>Switches the boards' developer tools off.</summary>
-    public void debugkai1() => ReloadWithDebug("0");
+    public void debugkai1() => ReloadWithDebug(false);
 
     void ShowSwitches() => (pausedERed.Active, pausedSRed.Active) = (!AudioManage.orMusic, !AudioManage.orMusicEffect);
 
-    void ReloadWithDebug(string flag)
+    void ReloadWithDebug(bool on)
     {
         Close();
-        Prefs.SetString("qorldbgamedebug", flag);
+        DebugPanel.StoreDeveloperSwitch(on);
         Transition.LoadLevel(SceneType.QuorrelMap);
     }
 }
