@@ -32,10 +32,17 @@ public sealed class SwapLevelTests
         Assert.Distinct(debuts);
         Assert.All(debuts, level =>
             Assert.Equal((BoardKind.Swap, Grade.Easy), (BoardScene.BoardOf(level), SwapComposer.GradeOf(level))));
+    }
 
+    [Fact]
+    public void By_level_300_the_map_has_shown_every_kind_of_level_and_every_buried_animal()
+    {
         using var game = TestGame.Empty();
-        var onTheMap = Enumerable.Range(1, 300).Where(level => BoardScene.BoardOf(level) == BoardKind.Swap);
-        Assert.Equal(Enum.GetValues<LevelsType>(), onTheMap.Select(level => SwapLevels.DrawingOf(level).Kind).Distinct().Order());
+        var onTheMap = Enumerable.Range(1, 300).Where(level => BoardScene.BoardOf(level) == BoardKind.Swap)
+            .Select(SwapLevels.DrawingOf).ToList();
+        Assert.Equal(Enum.GetValues<LevelsType>(), onTheMap.Select(level => level.Kind).Distinct().Order());
+        Assert.All(DataGameCollect.Instance.dDataObj.Keys,
+            animal => Assert.Contains(onTheMap, level => level.Json.Contains($"\"{animal}#0\"")));
     }
 
     [Theory]
