@@ -27,18 +27,28 @@ public sealed class OlderSceneTests
         Arrive(game, GameEntry.MainScene);
     }
 
+    // Asked for once while the cover comes and once while it goes; neither may change the way or leave the screen blocked.
     [Fact]
     public void A_switch_asked_for_during_a_fade_changes_nothing()
     {
         using var game = TestGame.InScene();
+        var manager = TransitionManager.Instance!;
         GameEntry.ChangeScene(GameEntry.MainScene);
-        while (World.SceneName != GameEntry.MainScene && Clock.Time < 5)
+        bool askedWhileCovering = false, askedWhileUncovering = false;
+        game.RunUntil(() =>
         {
-            if (TransitionManager.Instance!.m_isTransition)
-                GameEntry.ChangeScene(GameEntry.GameScene);
-            game.Step();
-        }
-        GameEntry.ChangeScene(GameEntry.GameScene);
+            if (manager.m_isTransition)
+            {
+                ref bool asked = ref World.SceneName == GameEntry.MainScene ? ref askedWhileUncovering : ref askedWhileCovering;
+                if (!asked)
+                {
+                    GameEntry.ChangeScene(GameEntry.GameScene);
+                    asked = true;
+                }
+            }
+            return World.SceneName == GameEntry.MainScene && !manager.m_isTransition;
+        }, what: "the menu");
+        Assert.True(askedWhileCovering && askedWhileUncovering);
 
         Arrive(game, GameEntry.MainScene).Tap<MainScene>("Play");
         Arrive(game, GameEntry.LevelScene);
