@@ -64,6 +64,7 @@ public sealed class MainScene : Component
         if (!Bridge.facebookloginstates())
             return;
         Journal.Info("The player is logged in");
+        // The logout button takes the login button's place, or nothing would ever show it.
         (fbobj.Active, fbobjout.Active) = (false, true);
     }
 }
