@@ -47,7 +47,18 @@ public sealed class SwapResourcesTests : IDisposable
             NamesAt(resources.objSprites, 49, 51, 131, 133, 134, 136, 139));
         Assert.Equal(["lock-frame", "porthole", "chain-2", "chain-1"], NamesAt(resources.topSprites, 26, 54, 55, 56));
         Assert.Equal(["sand"], NamesAt(resources.downSprites, 8));
-        Assert.Equal(["anchor", "sardine", "crab", "seahorse"], NamesAt(resources.R4SPrites, 7, 18, 19, 20));
+    }
+
+    [Fact]
+    public void Each_named_item_picture_stands_where_its_name_says()
+    {
+        var places = typeof(ItemSprite).GetFields().Select(field => (field.Name, Place: (int)field.GetRawConstantValue()!));
+        Assert.Equal(resources.R4SPrites.Length, places.Count());
+        Assert.All(places, item =>
+        {
+            string kebab = string.Concat(item.Name.Select((c, i) => char.IsUpper(c) && i > 0 ? $"-{c}" : $"{c}")).ToLowerInvariant();
+            Assert.StartsWith(kebab, NamesAt(resources.R4SPrites, item.Place)[0]);
+        });
     }
 
     [Fact]

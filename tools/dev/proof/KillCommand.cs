@@ -103,9 +103,8 @@ public sealed class KillCommand : ICommand
         return purchases;
     }
 
-    static int LoggedPurchases(string data, DateTime since) => new DirectoryInfo(data)
-        .EnumerateFiles("*." + LogOutPutThread.expandName, SearchOption.AllDirectories).Where(log => log.LastWriteTime > since)
-        .SelectMany(log => File.ReadLines(log.FullName)).Count(line => line.EndsWith("ResultPay=" + Pack));
+    static int LoggedPurchases(string data, DateTime since) =>
+        RunningGame.LoggedLines(data, since).Count(line => line.EndsWith("ResultPay=" + Pack));
 
     /// <summary>From the main file alone: that the spare copy would have helped out is not good enough.</summary>
     static int SavedCoins(string data) => JsonTree.Parse(File.ReadAllText(Path.Combine(data, "prefs.json")))["qorldbCoin"].Int;

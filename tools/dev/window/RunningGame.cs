@@ -33,6 +33,11 @@ public sealed class RunningGame : IDisposable
     /// <summary>Where the game's screen now lies; the window is kept in the top left corner of the display.</summary>
     public Viewport Viewport { get; private set; }
 
+    /// <summary>The lines of the game's logs under a data folder, from the files written since the given moment.</summary>
+    public static IEnumerable<string> LoggedLines(string data, DateTime since) => new DirectoryInfo(data)
+        .EnumerateFiles("*." + LogOutPutThread.expandName, SearchOption.AllDirectories).Where(log => log.LastWriteTime > since)
+        .SelectMany(log => File.ReadLines(log.FullName));
+
     public static ProcessStartInfo Command(VirtualScreen screen) =>
         screen.Command("dotnet", Checkout.Built("Quorrel.Desktop", "quorrel"));
 

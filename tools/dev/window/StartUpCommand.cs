@@ -81,7 +81,5 @@ public sealed class StartUpCommand : ICommand
         }
     }
 
-    static bool HasShot(string data) =>
-        Directory.EnumerateFiles(data, "*." + LogOutPutThread.expandName, SearchOption.AllDirectories)
-            .SelectMany(File.ReadLines).Any(line => line.EndsWith(ShotLine));
+    static bool HasShot(string data) => RunningGame.LoggedLines(data, DateTime.MinValue).Any(line => line.EndsWith(ShotLine));
 }

@@ -25,17 +25,8 @@ sealed class BubbleShotJudge
 
     static bool IsFish(BubbleObj bubble) => !Level.count2 && bubble.iAttributes == KindAttribute.Elf;
 
-    static HashSet<Point> Spread(IEnumerable<Point> seeds, Func<Point, bool> joins)
-    {
-        HashSet<Point> joined = [];
-        var open = new Stack<Point>(seeds);
-        while (open.TryPop(out var cell))
-        {
-            if (joins(cell) && joined.Add(cell))
-                GameManager.GetAround(cell).ForEach(open.Push);
-        }
-        return joined;
-    }
+    static HashSet<Point> Spread(IEnumerable<Point> seeds, Func<Point, bool> joins) =>
+        Flood.Fill(seeds, joins, GameManager.GetAround);
 
     /// <summary>What a special takes with it; null for a bubble that a landing does not set off.</summary>
     static IEnumerable<Point>? AreaOf(BubbleObj bubble) => bubble.iAttributes switch
@@ -53,16 +44,9 @@ sealed class BubbleShotJudge
 
     IEnumerable<BubbleObj> Beside(Point cell) => GameManager.GetAround(cell).Select(board.GetValueOrDefault).OfType<BubbleObj>();
 
-    HashSet<Point> Blast(HashSet<Point> popped, Point landing)
-    {
-        var open = new Stack<Point>(Beside(landing).Where(bubble => AreaOf(bubble) is not null).Select(bubble => bubble.point));
-        while (open.TryPop(out var cell))
-        {
-            if (BubbleObj.CheckBox(cell) && popped.Add(cell))
-                (AreaOf(board[cell]) ?? []).ToList().ForEach(open.Push);
-        }
-        return popped;
-    }
+    HashSet<Point> Blast(HashSet<Point> popped, Point landing) => Flood.Fill(
+        Beside(landing).Where(bubble => AreaOf(bubble) is not null).Select(bubble => bubble.point), BubbleObj.CheckBox,
+        cell => AreaOf(board[cell]) ?? [], popped);
 
     float WorthOfRemoving(Point cell, bool pops) => board[cell] switch
     {

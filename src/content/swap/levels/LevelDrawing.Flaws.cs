@@ -31,16 +31,7 @@ public sealed partial class LevelDrawing
     {
         var sources = Enumerable.Range(0, Board.Cols).Select(col => new Cell(Board.Rows, col)).Select(LandingBelow)
             .Concat(Board.Cells.Where(cell => Board[cell] == Spawner).Select(cell => cell.Shifted(-1, 0)));
-        Stack<Cell> open = new(sources.Where(cell => !portals[cell].StartsWith("out")));
-        HashSet<Cell> fed = [];
-        while (open.TryPop(out var cell))
-        {
-            if (!HasFloor(cell) || !fed.Add(cell))
-                continue;
-            foreach (var next in NextCells(cell))
-                open.Push(next);
-        }
-        return fed;
+        return Flood.Fill(sources.Where(cell => !portals[cell].StartsWith("out")), HasFloor, NextCells);
     }
 
     // Hats make shells.

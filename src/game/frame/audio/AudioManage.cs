@@ -67,6 +67,20 @@ public static class AudioManage
             StopAllMg();
     }
 
+    /// <summary>The music button: a click, then the music switch the other way.</summary>
+    public static void FlipMusic()
+    {
+        Bt();
+        SwitchMusic(!orMusic);
+    }
+
+    /// <summary>The sound button. Its click comes after the switch, so it is heard only when the sounds come on.</summary>
+    public static void FlipEffects()
+    {
+        orMusicEffect = !orMusicEffect;
+        Bt();
+    }
+
     public static void PlayCurrentMg()
     {
         if (currentMg != "")

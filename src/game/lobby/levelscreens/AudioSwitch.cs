@@ -9,10 +9,9 @@ public sealed class AudioSwitch : Component
     public void Flip()
     {
         if (isMusic)
-            AudioManage.SwitchMusic(!AudioManage.orMusic);
+            AudioManage.FlipMusic();
         else
-            AudioManage.orMusicEffect = !AudioManage.orMusicEffect;
-        AudioManage.Bt();
+            AudioManage.FlipEffects();
         ShowState();
     }
 

@@ -29,16 +29,14 @@ public sealed class SettingPanel : MyUIBase
     /// <summary>Switches the music.</summary>
     public void ClickE()
     {
-        AudioManage.Bt();
-        AudioManage.SwitchMusic(!AudioManage.orMusic);
+        AudioManage.FlipMusic();
         ShowSwitches();
     }
 
     /// <summary>Switches the sound effects.</summary>
     public void ClickS()
     {
-        AudioManage.orMusicEffect = !AudioManage.orMusicEffect;
-        AudioManage.Bt();
+        AudioManage.FlipEffects();
         ShowSwitches();
     }
 

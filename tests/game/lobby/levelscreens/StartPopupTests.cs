@@ -85,7 +85,7 @@ public sealed class StartPopupTests
         var widget = MyUiManager.OpenUI<PlayPanel>().VictoryGiftobj.Need<VictoryGift>();
         Assert.Equal(first, widget.linetext.Text);
         game.Run(1);
-        Assert.Equal((last, fill), (widget.linetext.Text, widget.Line.FillAmount));
+        Assert.Equal((last, fill, crowns), (widget.linetext.Text, widget.Line.FillAmount, UserDataes.DB_ZdqCrownNumberState));
 
         var markers = game.Open<CrownPanel>().backObjs;
         Assert.Equal(Math.Min(seen, 3) - 1, Array.FindIndex(markers, marker => marker.Active));

@@ -96,19 +96,8 @@ public sealed partial class BubbleLevelSource
         return places.Select(cells.GetValueOrDefault).OfType<BubbleCell>();
     }
 
-    HashSet<BubbleCell> Spread(IEnumerable<BubbleCell> seeds, Func<BubbleCell, bool> passes)
-    {
-        var reached = new HashSet<BubbleCell>();
-        var open = new Stack<BubbleCell>(seeds);
-        while (open.TryPop(out var cell))
-        {
-            if (!passes(cell) || !reached.Add(cell))
-                continue;
-            foreach (var next in Around(cell))
-                open.Push(next);
-        }
-        return reached;
-    }
+    HashSet<BubbleCell> Spread(IEnumerable<BubbleCell> seeds, Func<BubbleCell, bool> passes) =>
+        Flood.Fill(seeds, passes, Around);
 
     BakeException Fault(BubbleCell cell, string reason) => Fault(cell.Line, $"row {cell.Row}, column {cell.Column}: {reason}");
 }

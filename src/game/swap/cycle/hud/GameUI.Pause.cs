@@ -39,16 +39,14 @@ public sealed partial class GameUI
     /// <summary>Switches the music.</summary>
     public void ClickE()
     {
-        AudioManage.Bt();
-        AudioManage.SwitchMusic(!AudioManage.orMusic);
+        AudioManage.FlipMusic();
         ShowSoundSwitches();
     }
 
     /// <summary>Switches the sound effects.</summary>
     public void ClickS()
     {
-        AudioManage.orMusicEffect = !AudioManage.orMusicEffect;
-        AudioManage.Bt();
+        AudioManage.FlipEffects();
         ShowSoundSwitches();
     }
 

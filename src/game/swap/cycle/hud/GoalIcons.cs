@@ -8,7 +8,7 @@ public static class GoalIcons
     public static Sprite Of(string key)
     {
         var art = MyResources.instance;
-        return ItemIndexOf(key) is { } index ? art.R4SPrites[index] : key switch
+        return ItemOf(key) is { } index ? art.R4SPrites[index] : key switch
         {
             "NDD1" => art.GetDownImg(SandTile),
             "NDL1" => art.GetObjImg(LitLantern),
@@ -19,26 +19,28 @@ public static class GoalIcons
         };
     }
 
-    static int? ItemIndexOf(string key) => key switch
+    /// <summary>The place among the item sprites of the picture that stands for the key's goal, if it has one.</summary>
+    public static int? ItemOf(string key) => key switch
     {
-        "NPANZI" => 0,
-        "NE" => 1,
-        "NTM" => 2,
-        "NYS" => 3,
-        "NCX" => 4,
-        "NZZ1" => 6,
-        "NXN" => 7,
-        "NDJ1" or "NDJ2" or "NDJ3" or "NDJ4" => 8,
-        "NBZ" or "NBZ2" => 11,
-        "NXDJ1" or "NXDJ2" or "NXDJ3" or "NXDJ4" => 12,
-        "NCD1" or "NCD2" or "NCD3" or "NCD4" or "NCD5" => 13,
-        "NNT" or "NNT2" => 14,
-        "NBP" => 15,
-        "NNW" => 16,
-        "NBS1" => 17,
-        "NGT" => 18,
-        "NHDJ1" => 19,
-        "NYZ" => 20,
+        "NPANZI" => ItemSprite.Plate,
+        "NE" => ItemSprite.Letter,
+        "NTM" => ItemSprite.Safe,
+        "NYS" => ItemSprite.Flask,
+        "NCX" => ItemSprite.Basket,
+        "NZZ1" => ItemSprite.Pearl,
+        "NXN" => ItemSprite.Anchor,
+        "NDJ1" or "NDJ2" or "NDJ3" or "NDJ4" => ItemSprite.Eel,
+        "NQW" => ItemSprite.Jellyfish,
+        "NBZ" or "NBZ2" => ItemSprite.Polyp,
+        "NXDJ1" or "NXDJ2" or "NXDJ3" or "NXDJ4" => ItemSprite.IronEel,
+        "NCD1" or "NCD2" or "NCD3" or "NCD4" or "NCD5" => ItemSprite.Angler,
+        "NNT" or "NNT2" => ItemSprite.Keg,
+        "NBP" => ItemSprite.Mine,
+        "NNW" => ItemSprite.Hold,
+        "NBS1" => ItemSprite.Crystal,
+        "NGT" => ItemSprite.Sardine,
+        "NHDJ1" => ItemSprite.Crab,
+        "NYZ" => ItemSprite.Seahorse,
         _ => null,
     };
 }

@@ -3,16 +3,8 @@ namespace Quorrel.Game;
 /// <summary>Everything that flies across the swap board. This file holds the flights to the HUD's counters.</summary>
 public sealed partial class FlyGeneration : Component
 {
-    /// <summary>The goal keys that fly as something other than their piece, with their place among the item sprites.</summary>
-    static readonly Dictionary<string, int> ItemSprites = new()
-    {
-        ["NXN"] = 7,
-        ["NQW"] = 10,
-        ["NYZ"] = 20,
-        ["NZZ1"] = 6,
-        ["NBS1"] = 17,
-        ["NE"] = 1,
-    };
+    /// <summary>The goal keys whose items fly as the goal's own picture rather than as the piece they come from.</summary>
+    static readonly HashSet<string> FlyAsGoalItem = ["NXN", "NQW", "NYZ", "NZZ1", "NBS1", "NE"];
 
     public Node flyParent = null!;
 
@@ -39,7 +31,7 @@ public sealed partial class FlyGeneration : Component
     }
 
     /// <summary>The picture in which an item of a goal flies.</summary>
-    public static Sprite SpriteOfGoal(string key) => ItemSprites.TryGetValue(key, out int item)
+    public static Sprite SpriteOfGoal(string key) => FlyAsGoalItem.Contains(key) && GoalIcons.ItemOf(key) is { } item
         ? MyResources.instance.R4SPrites[item]
         : MyResources.instance.GetObjImg(TypeOf(key));
 
