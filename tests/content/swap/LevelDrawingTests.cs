@@ -66,4 +66,17 @@ public sealed class LevelDrawingTests
 
         Assert.Contains(new LevelDrawing("goals: A=9\n" + drawing).Flaws(), found => found.Contains(flaw));
     }
+
+    /// <summary>Sand counts only the cells that it covers bare or marked as waiting, so it may not bury other tiles.</summary>
+    [Theory]
+    [InlineData("NDC1", true)]
+    [InlineData("ICE1", true)]
+    [InlineData("D", false)]
+    public void Sand_may_lie_beside_cells_that_wait_for_it_and_no_other_tile(string tile, bool isFlawed)
+    {
+        using var game = TestGame.Empty();
+
+        var level = new LevelDrawing($"kind: sand\n. . . #\ntiles: NDD1 {tile} . .");
+        Assert.Equal((isFlawed, 2), (level.Flaws().Any(flaw => flaw.Contains("Sand overwrites")), level.Goals[0].Count));
+    }
 }

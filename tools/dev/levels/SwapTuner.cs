@@ -60,7 +60,9 @@ public sealed class SwapTuner(SwapLevelSources sources, int level, int tries)
     {
         // Few tries tell little of the worst cases, so the mean has its say too.
         float mean = (float)needs.Average(), unlucky = (Quantile(needs, 0.8f) + 1.25f * mean) / 2;
-        float allowed = Grade switch { Grade.Easy => 1.2f * unlucky + 3, Grade.Normal => unlucky + 2, _ => mean + 1 }
+        // A hard level may be won by a little luck, but never only by it.
+        float hard = Math.Max(mean, Quantile(needs, 0.5f)) + 1;
+        float allowed = Grade switch { Grade.Easy => 1.2f * unlucky + 3, Grade.Normal => unlucky + 2, _ => hard }
             + 4 * (1 - Maturity);
         return (level >= SwapLevels.FirstReplayed ? ReplaySlack : 0)
             + Math.Clamp((int)MathF.Round(level <= OpeningLevels ? Math.Max(allowed, needs[^1] + 4) : allowed),

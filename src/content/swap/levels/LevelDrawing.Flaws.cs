@@ -4,6 +4,9 @@ public sealed partial class LevelDrawing
 {
     const int FewestColours = 3;
 
+    /// <summary>The one tile that sand is meant to cover, and counts as it does.</summary>
+    const string WaitsForSand = "D";
+
     /// <summary>What makes a well-formed drawing unfit for the map. A test's board may well have such flaws.</summary>
     public IEnumerable<string> Flaws()
     {
@@ -16,7 +19,7 @@ public sealed partial class LevelDrawing
         if (tiles.Rows > 0 && Colours.Any(colour => colour.Key == "F"))
             yield return "The colour F never hits tiles.";
         if (tiles.Marked.Any(cell => tiles[cell] == DownObj.SpreadingKey)
-            && tiles.Marked.Any(cell => tiles[cell] != DownObj.SpreadingKey))
+            && tiles.Marked.Any(cell => tiles[cell] is not (DownObj.SpreadingKey or WaitsForSand)))
             yield return "Sand overwrites other tiles without counting them.";
         foreach (var (key, _) in Goals.Where(goal => Obj.IsColourKey(goal.Key) && !IsSupplied(goal.Key)))
             yield return $"The goal's colour {key} never spawns.";

@@ -45,6 +45,28 @@ public sealed class SwapLevelTests
             animal => Assert.Contains(onTheMap, level => level.Json.Contains($"\"{animal}#0\"")));
     }
 
+    /// <summary>An eel takes every body piece of its family along its line for its own, wherever that piece lies.</summary>
+    [Fact]
+    public void Every_eel_of_the_game_sees_along_its_line_its_own_body_and_then_no_other()
+    {
+        using var game = TestGame.Empty();
+        int eels = 0;
+        foreach (int level in Enumerable.Range(1, SwapLevels.Count))
+        {
+            var board = SwapLevels.DrawingOf(level).Board;
+            foreach (var den in board.Marked.Where(cell => board[cell] is ['N', 'D' or 'X', .., 'J', >= '1' and <= '4']))
+            {
+                string body = board[den][..^1] + "0";
+                var heading = Heading.Of(board[den][^1] - '0');
+                var line = Enumerable.Range(1, Snake.LongestBody)
+                    .Select(step => board[den.Shifted(heading.Rows * step, heading.Columns * step)]).ToList();
+                Assert.False(line.SkipWhile(key => key == body).Contains(body), $"the eel at {den} on level {level}");
+                eels++;
+            }
+        }
+        Assert.True(eels > 0);
+    }
+
     [Theory]
     [InlineData("goals: E=5\ncolours: ABCD\n...\n...\n...", "colour E never spawns")]
     [InlineData("...\n....\n...", "swap level 61")]

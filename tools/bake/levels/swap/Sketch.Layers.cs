@@ -6,6 +6,11 @@ public sealed partial class Sketch
     static readonly (string Key, int Rows, int Cols)[] Animals =
         [("C9", 3, 3), ("C6H", 2, 3), ("C6V", 3, 2), ("C4", 2, 2), ("C2H", 1, 2), ("C2V", 2, 1), ("C1", 1, 1)];
 
+    /// <summary>The tile of a cell that waits for sand and spreads none from a match that starts on it.</summary>
+    const string Bare = "D";
+
+    const int FirstBareCores = 2;
+
     /// <summary>The cells that get tiles: more of the layout as the level gets tougher.</summary>
     List<Cell> Bed => [.. layout.Marked(!IsLead ? Main : toughness switch
     {
@@ -31,6 +36,8 @@ public sealed partial class Sketch
     {
         int lowest = layout.Rows * Math.Max(toughness - 1, 0) / (Tuning.Toughest + 1);
         Put(tiles, layout.Floor.Except(Bed).Where(cell => cell.Row >= lowest || layout[cell] == 'e'), _ => "NDD1");
+        if (toughness >= FirstBareCores)
+            Put(tiles, Bed.Where(layout.IsCore), _ => Bare);
     }
 
     public void Buried()

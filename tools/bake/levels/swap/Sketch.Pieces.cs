@@ -5,6 +5,12 @@ public sealed partial class Sketch
 {
     const int LongestEel = 5, AnchorsInHold = 3;
 
+    /// <summary>The directions in the keys of eels and cannons.</summary>
+    const int Up = 1, Left = 3, Right = 4;
+
+    /// <summary>How many of the later levels with eels or cannons turn them the other way.</summary>
+    const double SidewaysShare = 0.4, UprightShare = 0.4;
+
     public Sketch Harvest(int kinds, int least, int step)
     {
         foreach (char colour in SomeColours("goal").Take(kinds))
@@ -22,6 +28,18 @@ public sealed partial class Sketch
     public Sketch Sparse(string goal, params string[] stages)
     {
         Put(pieces, Chequered(), cell => Stage(cell, stages));
+        return Goal(goal);
+    }
+
+    /// <summary>
+    /// For things that clear their row and column as they go: no two share a line, or the first would set off all the rest.
+    /// </summary>
+    public Sketch Apart(string goal, params string[] stages)
+    {
+        HashSet<int> rows = [], cols = [];
+        var cells = lot.Order(Pattern(), cell => $"apart {cell}")
+            .Where(cell => !rows.Contains(cell.Row) && !cols.Contains(cell.Col) && rows.Add(cell.Row) && cols.Add(cell.Col));
+        Put(pieces, Needed(cells), cell => Stage(cell, stages));
         return Goal(goal);
     }
 
@@ -91,10 +109,12 @@ public sealed partial class Sketch
         Blocks("NNW").Goal("NXN", AnchorsInHold * pieces.Values.Count(key => key == "NNW") / 4);
     }
 
+    /// <summary>Two fish whose lights start in different colours, any of the four through which they turn.</summary>
     public void Anglers()
     {
+        int[] firstLights = [.. lot.Order([1, 2, 3, 4], light => $"angler {light}")];
         foreach (var (index, fish) in Needed(Cut([.. Free(Main + Second + Squares)], 3, 3).Take(2)).Index())
-            Put(pieces, fish, _ => $"NCD{1 + 2 * index}");
+            Put(pieces, fish, _ => $"NCD{firstLights[index]}");
         Goal("NCD1");
     }
 
@@ -103,12 +123,40 @@ public sealed partial class Sketch
     /// </summary>
     public void Eels(string family)
     {
+        if (family == "NDJ" && TurnsAround("eels lie", SidewaysShare))
+        {
+            SidewaysEels(family);
+            return;
+        }
         int stride = family == "NDJ" || toughness >= 5 ? 1 : 2;
         var dens = Stacks(Pattern()).Where(stack => stack.Length >= 2 && FromEdge(stack[0]) % stride == 0)
             .OrderBy(stack => stack[0].Row).DistinctBy(stack => stack[0].Col).ToList();
         lacksRoom |= dens.Count < 2;
         foreach (var stack in dens)
             Put(pieces, stack.Take(LongestEel), cell => family + (cell == stack[0] ? 1 : 0));
+        Goal(family + 1);
+    }
+
+    /// <summary>
+    /// Eels that lie along rows, one to a row, so that none looks along another's body: in turns from the left edge, pointing
+    /// right, and from the right edge, pointing left. They take the lowest rows, where nothing has to fall past them.
+    /// </summary>
+    void SidewaysEels(string family)
+    {
+        int count = 2 + toughness / 3;
+        var rows = layout.Floor.GroupBy(cell => cell.Row).OrderBy(row => row.Key).Select(row => row.ToArray())
+            .Where(row => row.Length >= LongestEel).Take(count).ToList();
+        lacksRoom |= rows.Count < count;
+        foreach (var (index, row) in rows.Index())
+        {
+            bool fromLeft = index % 2 == 0;
+            int step = fromLeft ? 1 : -1, heading = fromLeft ? Right : Left;
+            var stretch = fromLeft ? row : [.. row.Reverse()];
+            var body = stretch.TakeWhile((cell, offset) => cell.Col == stretch[0].Col + step * offset).Take(2 + toughness / 2)
+                .ToArray();
+            lacksRoom |= body.Length < 2 || !body.All(IsFree);
+            Put(pieces, body, cell => family + (cell == body[0] ? heading : 0));
+        }
         Goal(family + 1);
     }
 
@@ -126,9 +174,11 @@ public sealed partial class Sketch
         return this;
     }
 
-    /// <summary>At both ends of the two rows that cross most of the main pattern.</summary>
+    /// <summary>At both ends of the two rows that cross most of the main pattern, or at the foot of two such columns.</summary>
     public Sketch Cannons()
     {
+        if (TurnsAround("cannons stand", UprightShare))
+            return UprightCannons();
         char[] loads = SomeColours("cannon");
         var rows = layout.Marked(Main).CountBy(cell => cell.Row).OrderByDescending(row => row.Value).Take(2);
         foreach (var (index, row) in rows.Select(row => layout.Floor.Where(cell => cell.Row == row.Key).ToArray()).Index())
@@ -136,6 +186,35 @@ public sealed partial class Sketch
             var mount = index == 0 ? row.Take(2).ToArray() : [.. row.TakeLast(2)];
             lacksRoom |= row.Length < 6 || mount[1].Col != mount[0].Col + 1 || layout.HasPortals;
             Put(pieces, mount, _ => $"NWJJ{loads[index]}{(index == 0 ? 4 : 3)}/{8 + toughness}/1");
+            lines.AddRange(row.Except(mount));
+        }
+        return this;
+    }
+
+    /// <summary>
+    /// What the cannons are for. Where they are new, it lies only in their lines, so that they are the way to clear it.
+    /// </summary>
+    public Sketch Targets(string goal, params string[] stages)
+    {
+        if (themes[^1].Debut != lot.Level)
+            return Fill(goal, stages);
+        Put(pieces, Needed(lines.Where(IsFree)), cell => Stage(cell, stages));
+        return Goal(goal);
+    }
+
+    /// <summary>Upright cannons shoot up their columns; at the top they would stop the pieces that fall in.</summary>
+    Sketch UprightCannons()
+    {
+        char[] loads = SomeColours("cannon");
+        var columns = layout.Marked(Main).CountBy(cell => cell.Col).OrderByDescending(col => col.Value)
+            .ThenBy(col => col.Key).Take(2);
+        foreach (var (index, col) in columns.Index())
+        {
+            var column = layout.Floor.Where(cell => cell.Col == col.Key).ToArray();
+            var mount = column.TakeLast(2).ToArray();
+            lacksRoom |= column.Length < 6 || mount.Length < 2 || mount[1].Row != mount[0].Row - 1 || layout.HasPortals;
+            Put(pieces, mount, _ => $"NWJJ{loads[index]}{Up}/{8 + toughness}/1");
+            lines.AddRange(column.Except(mount));
         }
         return this;
     }

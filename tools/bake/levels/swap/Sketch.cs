@@ -18,6 +18,9 @@ public sealed partial class Sketch
     readonly OrderedDictionary<string, string> goals = [];
     readonly List<Theme> themes = [];
 
+    /// <summary>The cells that the cannons shoot along.</summary>
+    readonly List<Cell> lines = [];
+
     string colours;
     bool lacksRoom;
 
@@ -35,6 +38,12 @@ public sealed partial class Sketch
 
     /// <summary>The theme that is being drawn is the first.</summary>
     public bool IsLead => themes.Count == 1;
+
+    /// <summary>
+    /// A theme that comes in two ways shows the other way on the level after its debut, which it also leads, and on some later.
+    /// </summary>
+    bool TurnsAround(string question, double share) => themes[^1].Debut is var debut
+        && (lot.Level == debut + 1 || (lot.Level > debut + 1 && lot.Draw(question) < share));
 
     /// <summary>Every theme found its place, and there is room left to play.</summary>
     public bool Fits => !lacksRoom && goals.Count <= SwapHud.MostGoals && layout.Floor.Count(IsFree) >= FewestFreeCells;

@@ -44,9 +44,13 @@ public sealed class SwapComposer
         var resting = castings.TakeLast(LayoutRest).Select(casting => casting.Layout).ToHashSet();
         var open = layouts.Where(layout => !resting.Contains(layout) && !(layout.HasPortals && DebutAt(level) is not null));
         var places = lot.Order(open, layout => layout.Name).ToList();
-        return Leads(level).SelectMany(lead => Companies(level, lead))
+        var fitting = Leads(level).SelectMany(lead => Companies(level, lead))
             .SelectMany(themes => places.Select(layout => new Casting(level, layout, themes)))
-            .FirstOrDefault(casting => casting.AlwaysFits)
+            .Where(casting => casting.AlwaysFits);
+
+        // A board that came before with the same themes would feel like a level played again.
+        var seen = castings.Select(casting => casting.Likeness).ToHashSet();
+        return fitting.FirstOrDefault(casting => !seen.Contains(casting.Likeness)) ?? fitting.FirstOrDefault()
             ?? throw new LevelDrawingException($"No layout has room for the themes of level {level}.");
     }
 
