@@ -34,8 +34,10 @@ public static partial class Kit
         Box("Toggle", Picture("ui/switch-on").Bind(out on), Picture("ui/switch-off").Hidden().Bind(out off))
             .Sized(108, 64).Pressable(onClick);
 
-    /// <summary>A sign and its switch in a hollow, as the pause menus show music and sound.</summary>
-    public static Node SwitchWell(string icon, Node toggle) => Well(244, 124).With(SwitchParts(icon, toggle));
+    /// <summary>A sign and its switch in a hollow, as the pause menus and the settings show music and sound. Its owner only
+    /// shows and hides <paramref name="off"/>.</summary>
+    public static Node SwitchWell(string icon, Words name, Action onClick, out Node off) =>
+        Well(244, 124).With(SwitchParts(icon, Toggle(onClick, out _, out off).Named(NameOf(name))));
 
     /// <summary>A sign and its switch in a hollow, which holds the component that works the switch.</summary>
     public static Node SwitchWell<T>(string icon, Func<T, Node> toggle) where T : Component, new() =>

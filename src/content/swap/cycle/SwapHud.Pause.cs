@@ -14,8 +14,8 @@ public static partial class SwapHud
                 Kit.Backdrop().OnClick(hud.ClickPaused),
                 Kit.PopupFrame("Taking a break", height, hud.ClickPaused, PauseLayout.Cat, Kit.FrameWidth,
                 [
-                    SoundSwitch("ui/music", "Music", hud.ClickE, out hud.pausedERed).At(-PauseLayout.SwitchX, switches),
-                    SoundSwitch("ui/sound", "Sounds", hud.ClickS, out hud.pausedSRed).At(PauseLayout.SwitchX, switches),
+                    Kit.SwitchWell("ui/music", "Music", hud.ClickE, out hud.pausedERed).At(-PauseLayout.SwitchX, switches),
+                    Kit.SwitchWell("ui/sound", "Sounds", hud.ClickS, out hud.pausedSRed).At(PauseLayout.SwitchX, switches),
                     .. PauseLayout.Column(
                         PauseLayout.Button("Play on", "ui/play", Tone.Green, hud.ClickPaused),
                         PauseLayout.Button("Retry", "ui/retry", Tone.Blue, hud.ReStart),
@@ -26,7 +26,4 @@ public static partial class SwapHud
             .AtOrder(MaskOrder).Playing(PauseMotion).Bind(out hud.pausedAnim);
     }
 
-    /// <summary>Only the mark for "off" is shown and hidden; it covers the switch's "on".</summary>
-    static Node SoundSwitch(string icon, string name, Action onClick, out Node offMark) =>
-        Kit.SwitchWell(icon, Kit.Toggle(onClick, out _, out offMark).Named(name));
 }
