@@ -19,7 +19,7 @@ public sealed class SupplyShopContent : IContentSet
             Showcase(290).At(0, 180).With(
                 Kit.Box("Heart", Kit.Icon("icons/heart", 220),
                     Follower.Counting(Kit.Text("", Tone.Pink, 84, 150).At(0, 10), UserDataes.GetUserLoveCount)).Pulsing()),
-            Kit.Caption("Time to the next life", 32, 300).At(-112, -14),
+            Kit.Caption("Time to the next life", 32, 300).Aligned(TextAlign.End).At(-112, -14),
             Kit.Counter("ui/clock", "", 176).At(176, -14).Bind(out lives.timeText),
             LivesOffer($"+{BuyLovePanel.LivesSold}",
                 Kit.Button($"{BuyLovePanel.Price}", "icons/coin", Tone.Green, lives.ClickBuyLive1, OfferButtonWidth).Named("Buy")).At(0, -132),
