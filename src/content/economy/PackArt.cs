@@ -24,9 +24,18 @@ public static class PackArt
             .Select(item => Kit.Picture(golden ? "ui/slot-gold" : "ui/slot", side, side)
                 .Set<ImageView>(slot => slot.BorderScale = MathF.Min(1, side / 120))
                 .With(
-                    Kit.Icon(Kit.RewardArt((int)item.Type), side * 0.76f).At(0, side * 0.07f),
-                    Kit.Text(Kit.Raw(Amount(item.Type, item.Count)), side * 0.32f, side).At(side * 0.12f, -side * 0.31f)));
+                    Kit.Icon(Kit.RewardArt((int)item.Type), side * 0.76f - Lift(side)).At(0, side * 0.07f + Lift(side)),
+                    Kit.Text(Kit.Raw(Amount(item.Type, item.Count)), CountSize(side), side - 4)
+                        .At(side * 0.1f, CountSize(side) / 2 - side / 2 + 2)));
     }
+
+    /// <summary>A share of the slot, but never so small that a count cannot be read at a glance.</summary>
+    static float CountSize(float side) => MathF.Max(side * 0.32f, SmallestCount);
+
+    const float SmallestCount = 28;
+
+    /// <summary>How much a count grown past its share takes from the icon, which makes room above it.</summary>
+    static float Lift(float side) => CountSize(side) - side * 0.32f;
 
     static string Amount(RewardTypees type, int count) => type switch
     {

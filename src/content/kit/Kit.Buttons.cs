@@ -28,10 +28,22 @@ public static partial class Kit
     public static Node BlankButton(Tone tone, Action? onClick, float width, float height) =>
         Face("button", tone, onClick, width, height).Set<ImageView>(face => face.BorderScale = MathF.Min(1, height / 100));
 
-    /// <summary>A switch that shows "on" at first; its owner shows one of the two nodes at a time.</summary>
+    /// <summary>A switch that shows "on" at first. Its owner shows one of the two nodes at a time, or only shows and hides
+    /// "off", which lies over "on".</summary>
     public static Node Toggle(Action? onClick, out Node on, out Node off) =>
-        Box("Toggle", Picture("ui/switch-off").Hidden().Bind(out off), Picture("ui/switch-on").Bind(out on))
+        Box("Toggle", Picture("ui/switch-on").Bind(out on), Picture("ui/switch-off").Hidden().Bind(out off))
             .Sized(108, 64).Pressable(onClick);
+
+    /// <summary>A sign and its switch in a hollow, as the pause menus and the settings show music and sound. Its owner only
+    /// shows and hides <paramref name="off"/>.</summary>
+    public static Node SwitchWell(string icon, Words name, Action onClick, out Node off) =>
+        Well(244, 124).With(SwitchParts(icon, Toggle(onClick, out _, out off).Named(NameOf(name))));
+
+    /// <summary>A sign and its switch in a hollow, which holds the component that works the switch.</summary>
+    public static Node SwitchWell<T>(string icon, Func<T, Node> toggle) where T : Component, new() =>
+        Well(244, 124).Holding<T>(owner => SwitchParts(icon, toggle(owner)));
+
+    static Node[] SwitchParts(string icon, Node toggle) => [Icon(icon, 76).At(-62, 0), toggle.At(48, 0)];
 
     /// <summary>A tab that is lit while <paramref name="chosen"/> is shown.</summary>
     public static Node Tab(Words text, Action? onClick, out Node chosen, float width = 200, float height = 80) =>

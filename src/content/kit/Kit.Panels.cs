@@ -13,10 +13,16 @@ public static partial class Kit
         Func<T, Action?>? onClose = null, string? cat = null, float width = FrameWidth) where T : MyUIBase, new() =>
         Panel<T>(panel =>
         [
-            Box("Popup").At(0, cat is null ? 0 : -50).With<Entrance>()
-                .With(cat is null ? [] : [Icon(cat, 250).Named("Cat").At(0, height / 2 + 108)])
-                .With(Frame(title, height, onClose is null ? panel.Close : onClose(panel), width).With(content(panel))),
+            PopupFrame(title, height, onClose is null ? panel.Close : onClose(panel), cat, width, content(panel))
+                .With<Entrance>(),
         ]);
+
+    /// <summary>The frame of a popup, with the picture that looks over its ribbon; for a menu that makes its own entrance.</summary>
+    public static Node PopupFrame(Words title, float height, Action? onClose, string? cat, float width,
+        IEnumerable<Node> content) =>
+        Box("Popup").At(0, cat is null ? 0 : -50)
+            .With(cat is null ? [] : [Icon(cat, 250).Named("Cat").At(0, height / 2 + 108)])
+            .With(Frame(title, height, onClose, width).With(content));
 
     /// <summary>A panel without a frame, whose content has the whole screen. Without a backdrop it lets the pointer by.</summary>
     public static Node Panel<T>(Func<T, IEnumerable<Node>> content, bool backdrop = true) where T : MyUIBase, new() =>

@@ -17,7 +17,7 @@ public static partial class Kit
             .With(onClose is null ? [] : [CloseButton(onClose).Anchored(1, 1).At(-24, -26)]);
 
     public static Node Ribbon(Words title, float width = 480) =>
-        Picture("ui/ribbon", width, 112).Named("Ribbon").With(Text(title, Tone.Pink, 48).Named("Title").Inset(62, 8, 62, 28));
+        Picture("ui/ribbon", width, 112).Named("Ribbon").With(Text(title, Tone.Pink, 48).Named("Title").Inset(52, 8, 52, 28));
 
     /// <summary>A raised cream card.</summary>
     public static Node Sheet(float width, float height) => Picture("ui/sheet", width, height);

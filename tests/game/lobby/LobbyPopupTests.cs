@@ -17,6 +17,14 @@ public sealed class LobbyPopupTests : IDisposable
 
         Assert.Equal((false, true), (AudioManage.orMusic, AudioManage.orMusicEffect));
         Assert.Equal((true, false), (settings.pausedERed.Active, settings.pausedSRed.Active));
+        Assert.Equal((true, false), (ShowsOff(settings.pausedERed), ShowsOff(settings.pausedSRed)));
+    }
+
+    /// <summary>Only the mark is shown and hidden, so it must be what is seen on top of its switch.</summary>
+    static bool ShowsOff(Node off)
+    {
+        var drawn = Stage.Arrange().ToArray();
+        return drawn.Last(placed => placed.Graphic is not HitArea && placed.Graphic.Node.IsWithin(off.Parent!)).Graphic.Node.IsWithin(off);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class SwapCycleShots : IShotSet
         GameUI.instance.PlayGoods("Unbelievable");
         game.Run(0.4f);
         studio.Snap("hint-offer-praise");
-        game.Run(1).Tap<GameUI>("Pause").Run(0.4f).Tap<GameUI>("music").Run(0.3f);
+        game.Run(1).Tap<GameUI>("Pause").Run(0.4f).Tap<GameUI>("Music").Run(0.3f);
         studio.Snap("pause");
     }
 

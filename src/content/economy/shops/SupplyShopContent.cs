@@ -19,11 +19,11 @@ public sealed class SupplyShopContent : IContentSet
             Showcase(290).At(0, 180).With(
                 Kit.Box("Heart", Kit.Icon("icons/heart", 220),
                     Follower.Counting(Kit.Text("", Tone.Pink, 84, 150).At(0, 10), UserDataes.GetUserLoveCount)).Pulsing()),
-            Kit.Caption("Time to the next life", 32, 270).At(-120, -14),
-            Kit.Counter("ui/clock", "", 200).At(150, -14).Bind(out lives.timeText),
+            Kit.Caption("Time to the next life", 32, 300).Aligned(TextAlign.End).At(-112, -14),
+            Kit.Counter("ui/clock", "", 176).At(176, -14).Bind(out lives.timeText),
             LivesOffer($"+{BuyLovePanel.LivesSold}",
-                Kit.Button($"{BuyLovePanel.Price}", "icons/coin", Tone.Green, lives.ClickBuyLive1, 260).Named("Buy")).At(0, -132),
-            LivesOffer("Full", Kit.Button("Free", "ui/video", Tone.Blue, lives.ClickBuyLive3, 260).Named("Video"))
+                Kit.Button($"{BuyLovePanel.Price}", "icons/coin", Tone.Green, lives.ClickBuyLive1, OfferButtonWidth).Named("Buy")).At(0, -132),
+            LivesOffer("Full", Kit.Button("Free", "ui/video", Tone.Blue, lives.ClickBuyLive3, OfferButtonWidth).Named("Video"))
                 .At(0, -276).Bind(out panel.adsbtb),
         ])
         .Bind(out panel.BuyLovePanelsss)
@@ -31,9 +31,11 @@ public sealed class SupplyShopContent : IContentSet
     ]);
 
     static Node LivesOffer(Words gain, Node button) => Kit.Well(520, 132).With(
-        Kit.Icon("icons/heart", 92).At(-198, 0),
-        Kit.Caption(gain, 46, 116).At(-84, 2),
-        button.At(118, 0));
+        Kit.Icon("icons/heart", 84).At(-206, 0),
+        Kit.Caption(gain, 46, 124).At(-96, 2),
+        button.At(250 - OfferButtonWidth / 2, 0));
+
+    const float OfferButtonWidth = 286;
 
     static Node BoosterShop() => Kit.Popup<BuySkillPanel>("More boosters", height: 900, content: panel =>
     [

@@ -21,19 +21,19 @@ public sealed partial class LevelScreens
 
     static Node Start() => StartPopup<PlayPanel>("cat/peek", PoppingStars, panel =>
     [
-        Kit.Button("Play", Tone.Green, panel.ClickPlay, 370, 124).At(-72, ButtonsY).Pulsing(0.025f)
-            .With(Lives(out panel.livesText).At(-168, 46), IdleHand(out var hand, out var fade))
+        Kit.Button("Play", Tone.Green, panel.ClickPlay, 336, 124).At(-96, ButtonsY).Pulsing(0.025f)
+            .With(Lives(out panel.livesText).At(-150, 46), IdleHand(out var hand, out var fade))
             .With<HandBtClickGuide>(guide => (guide.hand, guide.canvasGroup, panel.handGuide) = (hand, fade, guide)),
-        VideoStart(panel).At(196, ButtonsY),
+        VideoStart(panel, 184).At(178, ButtonsY),
     ]);
 
     static Node Lost() => StartPopup<LosePanel>("cat/sad", BreakingHeart, panel =>
     [
-        Kit.IconButton("ui/home", Tone.Pink, panel.ClickExit, 108).Named("Leave").At(-206, ButtonsY),
-        Kit.Button("Retry", Tone.Green, panel.ClickReStart, 280, 124).At(0, ButtonsY).Bind(out panel.retryButton),
-        Kit.Button("Play", Tone.Green, panel.ClickPlay, 280, 124).At(0, ButtonsY).Bind(out panel.playButton),
-        Lives(out panel.livesText).At(-122, ButtonsY + 50),
-        VideoStart(panel).Scaled(0.92f).At(208, ButtonsY),
+        Kit.IconButton("ui/home", Tone.Pink, panel.ClickExit, 108).Named("Leave").At(-214, ButtonsY),
+        Kit.Button("Retry", Tone.Green, panel.ClickReStart, 256, 124).At(-18, ButtonsY).Bind(out panel.retryButton),
+        Kit.Button("Play", Tone.Green, panel.ClickPlay, 256, 124).At(-18, ButtonsY).Bind(out panel.playButton),
+        Lives(out panel.livesText).At(-134, ButtonsY + 50),
+        VideoStart(panel, 164).At(192, ButtonsY),
     ]);
 
     static Node StartPopup<T>(string cat, Func<PlayPanel, Node> ornament, Func<T, IEnumerable<Node>> buttons)
@@ -139,8 +139,9 @@ public sealed partial class LevelScreens
     static Node Lives(out Label count) =>
         Kit.Icon("icons/heart", 78).With(Kit.Text("", Tone.Pink, 30, 52).At(0, 3).Bind(out count));
 
-    static Node VideoStart(PlayPanel panel) => Kit.BlankButton(Tone.Blue, panel.ClickPlay_Ads, 128, 124).Named("Video")
-        .With(Kit.Icon("ui/video", 62).At(0, 24), Kit.Text("Free", Tone.Blue, 26, 104).At(0, -22));
+    /// <summary>Wide enough for the word "Free" in every language at its own size.</summary>
+    static Node VideoStart(PlayPanel panel, float width) => Kit.BlankButton(Tone.Blue, panel.ClickPlay_Ads, width, 124)
+        .Named("Video").With(Kit.Icon("ui/video", 62).At(0, 24), Kit.Text("Free", Tone.Blue, 28, width - 22).At(0, -22));
 
     static Node IdleHand(out Node hand, out Group fade) =>
         Kit.Picture("ui/hand").At(120, -10).With<Group>().Bind(out fade).Hidden().Bind(out hand);

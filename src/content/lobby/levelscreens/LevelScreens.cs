@@ -75,19 +75,19 @@ public sealed partial class LevelScreens : IContentSet
         Kit.Button("Play on", Tone.Green, panel.Close).At(132, -208),
     ]);
 
-    static Node Paused() => Kit.Popup<GamesettingPanel>("Taking a break", 600, cat: "cat/peek", content: panel =>
-    [
-        Switch("ui/music", isMusic: true).At(-130, 140),
-        Switch("ui/sound", isMusic: false).At(130, 140),
-        Kit.Button("Play on", Tone.Green, panel.Close, 400, 112).At(0, -30),
-        Kit.Button("Leave", "ui/exit", Tone.Pink, panel.ClickExit, 320).At(0, -172),
-    ]);
+    static Node Paused() => Kit.Popup<GamesettingPanel>("Taking a break", PauseLayout.Height(buttons: 2), cat: PauseLayout.Cat,
+        content: panel =>
+        [
+            Switch("ui/music", isMusic: true).At(-PauseLayout.SwitchX, PauseLayout.SwitchY(buttons: 2)),
+            Switch("ui/sound", isMusic: false).At(PauseLayout.SwitchX, PauseLayout.SwitchY(buttons: 2)),
+            .. PauseLayout.Column(
+                PauseLayout.Button("Play on", "ui/play", Tone.Green, panel.Close),
+                PauseLayout.Button("Leave", "ui/exit", Tone.Pink, panel.ClickExit)),
+        ]);
 
-    static Node Switch(string icon, bool isMusic) => Kit.Well(244, 124).Holding<AudioSwitch>(audio =>
-    [
-        Kit.Icon(icon, 76).At(-62, 0),
-        Kit.Toggle(audio.Flip, out audio.on, out audio.off).Named(isMusic ? "Music" : "Sounds").At(48, 0),
-    ]).Set<AudioSwitch>(audio => audio.isMusic = isMusic);
+    static Node Switch(string icon, bool isMusic) => Kit.SwitchWell<AudioSwitch>(icon,
+            audio => Kit.Toggle(audio.Flip, out audio.on, out audio.off).Named(isMusic ? "Music" : "Sounds"))
+        .Set<AudioSwitch>(audio => audio.isMusic = isMusic);
 
     static Node InTime() => Kit.Popup<TimewinPanel>("Just in time!", 660, onClose: _ => null, content: panel =>
     [

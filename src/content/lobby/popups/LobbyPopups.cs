@@ -12,9 +12,8 @@ public sealed class LobbyPopups : IContentSet
 
     static Node Settings() => Kit.Popup<SettingPanel>(title: "Settings", height: 700, cat: "cat/peek", content: panel =>
     [
-        Kit.Well(520, 240).At(0, 140),
-        Switch("Music", "ui/music", panel.ClickE, out panel.pausedERed).At(-124, 166),
-        Switch("Sound", "ui/sound", panel.ClickS, out panel.pausedSRed).At(124, 166),
+        Switch("Music", "ui/music", panel.ClickE, out panel.pausedERed).At(-PauseLayout.SwitchX, 168),
+        Switch("Sound", "ui/sound", panel.ClickS, out panel.pausedSRed).At(PauseLayout.SwitchX, 168),
         Kit.Button("Language", "ui/language", Tone.Blue, panel.ClickLanguage, 460).At(0, -64),
         Kit.Button("Contact us", "ui/mail", Tone.Blue, panel.ClickUs, 460).At(0, -184),
         Kit.Caption(Kit.Raw(Host.ProductName), 22, 200).Named("DeveloperSpot").At(0, -270).OnClick(panel.gmdebug1),
@@ -24,8 +23,7 @@ public sealed class LobbyPopups : IContentSet
     ]);
 
     static Node Switch(string caption, string icon, Action onClick, out Node off) =>
-        Kit.RoundButton(icon, Tone.Green, onClick, 140).Named(caption)
-            .With(Kit.Icon("ui/off", 124).At(0, 4).Bind(out off), Kit.Caption(caption, 32, 220).At(0, -104));
+        Kit.SwitchWell(icon, caption, onClick, out off).With(Kit.Caption(caption, 32, 220).At(0, -92));
 
     static Node Quit() => Kit.Popup<ExitGamePanel>(title: "Quit the game?", height: 600, panel =>
     [

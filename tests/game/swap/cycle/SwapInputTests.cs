@@ -119,7 +119,7 @@ public sealed class SwapInputTests : CycleTest
     public void The_pause_menu_holds_the_board_and_switches_the_music()
     {
         using var game = Start(OneMove);
-        game.Tap<GameUI>("Pause").Run(0.4f).Tap<GameUI>("music");
+        game.Tap<GameUI>("Pause").Run(0.4f).Tap<GameUI>("Music");
         Assert.Equal((false, true, false), (AudioManage.orMusic, Hud.pausedERed.Active, Controller.TakesInput));
 
         game.Back().Swap((0, 3), (0, 2));
