@@ -70,6 +70,31 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_full_pool_lets_a_returned_object_go_after_its_recycling()
+    {
+        Catalog.AddTemplate("test/Ember", () => new Node().With<Ember>());
+        Ember Fetch() => (Ember)ObjectPoolManager.GetPoolObject("test/Ember");
+        Ember[] embers = [Fetch(), Fetch(), Fetch()];
+        Array.ForEach(embers, ObjectPoolManager.DestroyPoolObject);
+        game.Step();
+
+        Assert.Equal([true, true, false], embers.Select(ember => ember.IsAlive()));
+        Assert.All(embers, ember => Assert.Equal(1, ember.Recycled));
+        Assert.Equal(embers[..Ember.Most], [Fetch(), Fetch()]);
+    }
+
+    sealed class Ember : PoolObject
+    {
+        public const int Most = 2;
+
+        public int Recycled { get; private set; }
+
+        public override int MostParked => Most;
+
+        public override void OnRecycle() => Recycled++;
+    }
+
+    [Fact]
     public void A_delayed_return_leaves_an_object_alone_that_has_a_new_user()
     {
         Catalog.AddTemplate("test/Spark", () => new Node().With<PoolObject>());

@@ -55,6 +55,11 @@ public static class ObjectPoolManager
             obj.PoolKey = obj.Node.Name;
         if (!s_objectPool_new.TryGetValue(obj.PoolKey, out var pool))
             s_objectPool_new[obj.PoolKey] = pool = [];
+        if (pool.Count >= obj.MostParked)
+        {
+            Discard(obj);
+            return;
+        }
         pool.Enqueue(obj);
         obj.IsParked = true;
 
@@ -98,6 +103,14 @@ public static class ObjectPoolManager
             Journal.Guard(parked.OnObjectDestroy);
             parked.Node.Destroy();
         }
+    }
+
+    /// <summary>A full pool lets the object go, so that the biggest board played so far is not kept for good.</summary>
+    static void Discard(PoolObject obj)
+    {
+        Journal.Guard(obj.OnRecycle);
+        Journal.Guard(obj.OnObjectDestroy);
+        obj.Node.Destroy();
     }
 
     static string KeyOf(string path) => path[(path.LastIndexOf('/') + 1)..];
