@@ -70,28 +70,25 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_full_pool_lets_a_returned_object_go_after_its_recycling()
+    public void A_trimmed_pool_keeps_its_bound_of_the_longest_parked()
     {
         Catalog.AddTemplate("test/Ember", () => new Node().With<Ember>());
         Ember Fetch() => (Ember)ObjectPoolManager.GetPoolObject("test/Ember");
-        Ember[] embers = [Fetch(), Fetch(), Fetch()];
+        Ember[] embers = [Fetch(), Fetch(), Fetch(), Fetch()];
         Array.ForEach(embers, ObjectPoolManager.DestroyPoolObject);
+        embers[0].Node.DestroyNow();
         game.Step();
+        Assert.All(embers[1..], ember => Assert.True(ember.IsAlive()));
 
-        Assert.Equal([true, true, false], embers.Select(ember => ember.IsAlive()));
-        Assert.All(embers, ember => Assert.Equal(1, ember.Recycled));
-        Assert.Equal(embers[..Ember.Most], [Fetch(), Fetch()]);
+        ObjectPoolManager.TrimPools();
+        game.Step();
+        Assert.Equal([false, true, true, false], embers.Select(ember => ember.IsAlive()));
+        Assert.Equal(embers[1..3], [Fetch(), Fetch()]);
     }
 
     sealed class Ember : PoolObject
     {
-        public const int Most = 2;
-
-        public int Recycled { get; private set; }
-
-        public override int MostParked => Most;
-
-        public override void OnRecycle() => Recycled++;
+        public override int MostParked => 2;
     }
 
     [Fact]

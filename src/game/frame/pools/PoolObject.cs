@@ -12,8 +12,8 @@ public class PoolObject : Component
     public bool IsParked { get; internal set; }
 
     /// <summary>
-    /// How many of its kind wait in the pool at most: enough for a busy moment of an ordinary board, and the same after a
-    /// hundred levels as after twenty.
+    /// How many of its kind stay parked between boards: enough for a busy moment of an ordinary board, and the same after
+    /// a hundred levels as after twenty.
     /// </summary>
     public virtual int MostParked => 48;
 
