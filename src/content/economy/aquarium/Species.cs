@@ -49,8 +49,6 @@ public sealed record Species(string Name, Vector2 Tail, Vector2 Fin, Vector2 Fac
         .With(
             Swim(FishItem.SwimLeft, Beat),
             Swim(FishItem.SwimRight, Beat).ScaleX(SkeletonPlan.Root, -1),
-            Glide(FishItem.GlideLeft, Beat),
-            Glide(FishItem.GlideRight, Beat).ScaleX(SkeletonPlan.Root, -1),
             Swim(FishItem.Turning, 2.4f)
                 .ScaleX(SkeletonPlan.Root, Curve.Keys((0, 1), (0.35f, 1), (0.5f, -1), (0.85f, -1), (1, 1))),
             Eyes(Front(Swim(FishItem.Facing, 2.6f)), (0, "eye"), (0.6f, "eye-glad"), (0.68f, "eye")),
@@ -67,10 +65,6 @@ public sealed record Species(string Name, Vector2 Tail, Vector2 Fin, Vector2 Fac
     static Clip Eat() => Eyes(Front(FishRig.Eat.As(FishItem.Eating, 1.8f)), (0, "eye"), (0.45f, "eye-glad"))
         .Scale("mouth", Curve.Wave(0.4f, 5, around: 1.1f))
         .Show("heart", 0.5f).Y("heart", Curve.From(0).Hold(0.5f).To(1, 44)).Scale("heart", [0, 0, 0, 1.2f, 1, 0]);
-
-    /// <summary>Only the tail and the fin turn: the body and the face stay upright, and need no filtering anew.</summary>
-    static Clip Glide(string name, float seconds) => new Clip(name, seconds).Loop().Y("body", Curve.Wave(3))
-        .Turn("tail", Curve.Wave(12, 2)).Turn("fin", Curve.Wave(24, 3));
 
     Clip Swim(string name, float seconds) => Quirk(FishRig.Swim.As(name, seconds));
 }

@@ -10,9 +10,6 @@ public sealed class FishItem : Component
 
     public const float SwimScale = 0.7f, FarScale = 0.5f;
 
-    /// <summary>The stiffer strokes of a far fish.</summary>
-    public const string GlideRight = "glide_1", GlideLeft = "glide_2";
-
     const float FocusScale = 2, EnlargedFrom = 1.5f, TurnSeconds = 0.35f, FadeSeconds = 0.6f;
 
     /// <summary>Just beyond the aquarium's sides, where a fish that comes into view starts.</summary>
@@ -27,8 +24,8 @@ public sealed class FishItem : Component
     public bool IsShown { get; private set; }
 
     /// <summary>
-    /// Whether it swims further back, smaller and with a stiffer stroke, which costs the frame much less. It takes its
-    /// place from the next leg on.
+    /// Whether it swims further back and smaller, which leaves more of the aquarium still in each frame. It takes its place
+    /// from the next leg on.
     /// </summary>
     public bool IsFar { get; set; }
 
@@ -166,7 +163,7 @@ public sealed class FishItem : Component
     {
         bool goesLeft = Node.LocalPosition.X > 0;
         var target = new Vector3(Between(5.5f, 6.5f) * (goesLeft ? -1 : 1), Between(-8, 4), 0);
-        skeletonAnimation?.Play(IsFar ? (goesLeft ? GlideLeft : GlideRight) : goesLeft ? SwimLeft : SwimRight, loop: true);
+        skeletonAnimation?.Play(goesLeft ? SwimLeft : SwimRight, loop: true);
         Node.ScaleTo(Size, 3);
         Node.LocalMoveTo(target, (Between(6, 9) + target.Length()) * Haste(), Ease.Linear).OnDone(Anim);
     }
