@@ -91,7 +91,29 @@ public sealed class AquariumTests
         Assert.Same(Swimming[1], Lobby.currentYuItem);
         Swimming[0].zheng();
         game.Run(8);
-        Assert.Equal([2, FishItem.SwimScale], Swimming.Select(fish => fish.Node.Scale.X));
+        Assert.Equal([2, FishItem.FarScale], Swimming.Select(fish => fish.Node.Scale.X));
+    }
+
+    [Fact]
+    public void A_crowd_of_one_kind_shows_two_at_a_time_and_the_hungry_and_the_focused_take_their_turn()
+    {
+        using var game = WithFish(5);
+        string[] Shown() => [.. Swimming.Where(fish => fish.IsShown).Select(fish => fish.Owned.Name)];
+        Assert.Equal(["Fish,0,3", "Fish,0,4"], Shown());
+        Assert.Equal([true, false], Swimming.Skip(3).Select(fish => fish.IsFar));
+        Assert.All(Swimming.Take(3), fish => Assert.False(fish.Node.Active));
+
+        game.Run(1.5f);
+        Assert.Equal(["Fish,0,0", "Fish,0,4"], Shown());
+        Assert.NotNull(Swimming[0].Node.Find("elemobj"));
+        Assert.False(Swimming[3].Node.Active);
+
+        Swimming[2].zheng();
+        game.Run(2);
+        Assert.Equal(["Fish,0,1", "Fish,0,2"], Shown());
+        Assert.Same(Swimming[2], Lobby.currentYuItem);
+        game.Run(2);
+        Assert.Equal(["Fish,0,2", "Fish,0,3"], Shown());
     }
 
     [Fact]

@@ -70,6 +70,28 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_trimmed_pool_keeps_its_bound_of_the_longest_parked()
+    {
+        Catalog.AddTemplate("test/Ember", () => new Node().With<Ember>());
+        Ember Fetch() => (Ember)ObjectPoolManager.GetPoolObject("test/Ember");
+        Ember[] embers = [Fetch(), Fetch(), Fetch(), Fetch()];
+        Array.ForEach(embers, ObjectPoolManager.DestroyPoolObject);
+        embers[0].Node.DestroyNow();
+        game.Step();
+        Assert.All(embers[1..], ember => Assert.True(ember.IsAlive()));
+
+        ObjectPoolManager.TrimPools();
+        game.Step();
+        Assert.Equal([false, true, true, false], embers.Select(ember => ember.IsAlive()));
+        Assert.Equal(embers[1..3], [Fetch(), Fetch()]);
+    }
+
+    sealed class Ember : PoolObject
+    {
+        public override int MostParked => 2;
+    }
+
+    [Fact]
     public void A_delayed_return_leaves_an_object_alone_that_has_a_new_user()
     {
         Catalog.AddTemplate("test/Spark", () => new Node().With<PoolObject>());

@@ -3,7 +3,7 @@ namespace Quorrel.Dev;
 public sealed class PetShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
-        [new("pet-room", Room), new("pet-wardrobe", Wardrobe), new("pet-shop", Shop), new("pet-fish", Tank)];
+        [new("pet-room", Room), new("pet-wardrobe", Wardrobe), new("pet-shop", Shop), new("pet-fish", Tank), new("pet-full-tank", FullTank)];
 
     static TestGame InRoom(int growth) => TestGame.InLobby(() =>
     {
@@ -82,5 +82,19 @@ public sealed class PetShots : IShotSet
         studio.Snap("tasks");
         game.Tap<RenwuPanel>("Claim").Run(5);
         studio.Snap("claimed");
+    }
+
+    static void FullTank(Studio studio)
+    {
+        using var game = TestGame.InLobby(() =>
+        {
+            for (int kind = 0; kind < Species.All.Count; kind++)
+            {
+                for (int copy = 0; copy < OwnedFish.MostOfAKind; copy++)
+                    new OwnedFish(kind, copy).addNewFish();
+            }
+        }).Run(3);
+        studio.Snap();
+        studio.Strip(game, secondsApart: 2);
     }
 }

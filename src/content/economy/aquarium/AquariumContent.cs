@@ -49,7 +49,7 @@ public sealed partial class AquariumContent : IContentSet
     /// <summary>Each species starts in a place of its own, so that they do not begin as a heap.</summary>
     static Node Swimmer(int kind) => new Node().Scaled(FishItem.SwimScale)
         .At((kind % 3 - 1) * 4 + Dice.Looks.Between(-1, 1), 3.5f - kind * 7 % 12 + Dice.Looks.Between(-0.4f, 0.4f))
-        .Holding<FishItem>(fish => [new Node("Touch").Sized(3, 2.2f).OnClick(fish.Click)]);
+        .Holding<FishItem>(fish => [new Node("Touch").Sized(3, 2.2f).OnClick(fish.Click).Bind(out fish.touch)]);
 
     static SkeletonPlan Food()
     {

@@ -5,11 +5,21 @@ public sealed class Fish : Component
 {
     const string ConvertedKey = "qorldbfirstsetold";
 
+    /// <summary>
+    /// The fish of a kind look alike, and a crowd of them is a blur that costs a frame dear, so only this many of a kind
+    /// swim in view at once: the latest to be bought, tapped or hungry. The latest of a kind swims in front, the other
+    /// further back.
+    /// </summary>
+    public const int ShownOfAKind = 2;
+
     /// <summary>A template for each species, named after its skeleton.</summary>
     public Template[] FishItem = null!;
 
     /// <summary>The live fish, in the order in which they came.</summary>
     public readonly List<FishItem> FishItems = [];
+
+    /// <summary>The fish in view of each kind, the longest shown first.</summary>
+    readonly Dictionary<int, List<FishItem>> shown = [];
 
     public static Fish? instance { get => field.OrNull(); private set; }
 
@@ -18,7 +28,31 @@ public sealed class Fish : Component
     {
         var fish = new OwnedFish(i, cindex);
         fish.addNewFish();
-        Spawn(fish);
+        Show(Spawn(fish), fromTheSide: true);
+    }
+
+    /// <summary>
+    /// Brings a fish into view, where it is or from beyond a side, and sends the rest of its kind back; the one of them
+    /// that has been in view the longest goes out of it, unless it is in focus.
+    /// </summary>
+    public void Show(FishItem fish, bool fromTheSide = true)
+    {
+        if (!shown.TryGetValue(fish.Owned.Kind, out var ofItsKind))
+            shown[fish.Owned.Kind] = ofItsKind = [];
+        ofItsKind.Remove(fish);
+        foreach (var other in ofItsKind)
+            other.IsFar = true;
+        ofItsKind.Add(fish);
+        if (!fish.IsShown || fish.IsFar)
+            fish.Node.BringToFront();
+        fish.IsFar = false;
+        fish.Appear(fromTheSide);
+        var focused = LevelSceneUI.instance?.currentYuItem;
+        while (ofItsKind.Count > ShownOfAKind && ofItsKind.FirstOrDefault(other => other != focused) is { } oldest)
+        {
+            ofItsKind.Remove(oldest);
+            oldest.Disappear();
+        }
     }
 
     /// <summary>Whether any fish is hungry.</summary>
@@ -50,6 +84,11 @@ public sealed class Fish : Component
         ConvertCounts();
         foreach (var fish in OwnedFish.All)
             Spawn(fish);
+        foreach (var ofAKind in FishItems.GroupBy(fish => fish.Owned.Kind))
+        {
+            foreach (var fish in ofAKind.TakeLast(ShownOfAKind))
+                Show(fish, fromTheSide: false);
+        }
         // The lobby starts first, when there are no fish to ask yet.
         LevelSceneUI.instance?.resweiyubtn();
     }
@@ -67,11 +106,12 @@ public sealed class Fish : Component
         Prefs.SetInt(ConvertedKey, 1);
     }
 
-    void Spawn(OwnedFish owned)
+    FishItem Spawn(OwnedFish owned)
     {
         var fish = FishItem[owned.Kind].Spawn().Need<FishItem>();
         FishItems.Add(fish);
         fish.Init(owned.Kind, owned.Copy);
+        return fish;
     }
 
     IEnumerator<Wait> ShowHunger()

@@ -94,10 +94,35 @@ public static class ObjectPoolManager
     public static void CleanPoolByName_New(string name)
     {
         while (s_objectPool_new.TryGetValue(name, out var pool) && pool.TryDequeue(out var parked))
+            Release(parked);
+    }
+
+    /// <summary>
+    /// Lets go of the parked objects beyond each pool's bound, so that the biggest board played so far is not kept for good.
+    /// It is for between boards: within one, a pool may hold all that the board hands back.
+    /// </summary>
+    public static void TrimPools()
+    {
+        foreach (var pool in s_objectPool_new.Values)
         {
-            Journal.Guard(parked.OnObjectDestroy);
-            parked.Node.Destroy();
+            int kept = 0;
+            for (int left = pool.Count; left > 0; left--)
+            {
+                var parked = pool.Dequeue();
+                if (parked.IsGone())
+                    continue;
+                if (kept++ < parked.MostParked)
+                    pool.Enqueue(parked);
+                else
+                    Release(parked);
+            }
         }
+    }
+
+    static void Release(PoolObject parked)
+    {
+        Journal.Guard(parked.OnObjectDestroy);
+        parked.Node.Destroy();
     }
 
     static string KeyOf(string path) => path[(path.LastIndexOf('/') + 1)..];

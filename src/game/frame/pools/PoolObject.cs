@@ -11,6 +11,12 @@ public class PoolObject : Component
 
     public bool IsParked { get; internal set; }
 
+    /// <summary>
+    /// How many of its kind stay parked between boards: enough for a busy moment of an ordinary board, and the same after
+    /// a hundred levels as after twenty.
+    /// </summary>
+    public virtual int MostParked => 48;
+
     /// <summary>Counts the fetches, so that a delayed step can tell that the object has gone to another user since.</summary>
     public int Fetches { get; internal set; }
 

@@ -27,6 +27,7 @@ public sealed partial class LevelSceneUI : Component
     protected override void OnCreate()
     {
         instance = this;
+        ObjectPoolManager.TrimPools();
         ListMapObj[0].Node.Active = false;
         fishtips.Active = Prefs.GetString(FishShopVisitedKey, "") == "";
         quorrelpindleSDK.Instance.InitGa();
