@@ -7,8 +7,8 @@ source "$root/tools/scripts/setup.sh"
 need_packages $text_packages $window_packages $virtual_screen_packages
 # The benchmark times the code in the form that ./play runs.
 if [[ ${1:-} == bench ]]; then
-  tools=$(compiled_ahead tools/dev Quorrel.Dev Quorrel.Dev)
-  exec dotnet "$tools" "$@"
+  compiled_ahead tools/dev Quorrel.Dev Quorrel.Dev
+  exec "${ahead[@]}" "$@"
 fi
 [[ ${NO_BUILD:-} ]] || build
 exec dotnet "$(built Quorrel.Dev Quorrel.Dev)" "$@"

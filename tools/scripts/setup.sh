@@ -53,15 +53,16 @@ built() {
   ls -t "$root/artifacts/bin/$1"/debug*/"$2.dll" | head -n 1
 }
 
-# Builds one project to machine code and gives its assembly's path: compiled_ahead FOLDER PROJECT ASSEMBLY
+# Builds one executable project to machine code, with .NET itself, and sets `ahead` to the command that runs it:
+# compiled_ahead FOLDER PROJECT ASSEMBLY
 # Code that is compiled at its first call makes the first popup or blast stutter, but will do where the compiler is not to be had.
 compiled_ahead() {
-  local folder=$root/artifacts/ahead/$2
-  [[ -d $folder ]] || echo "Compiling Quorrel; the first time takes a minute or two." >&2
-  if dotnet publish "$root/$1" -c Debug -o "$folder" -v q -p:PublishReadyToRun=true >/dev/null 2>&1; then
-    echo "$folder/$3.dll"
+  local folder=$root/artifacts/composite/$2
+  [[ -d $folder ]] || echo "Compiling Quorrel; the first time takes a few minutes." >&2
+  if dotnet publish "$root/$1" -c Debug -o "$folder" -v q -p:CompiledAhead=true >/dev/null 2>&1; then
+    ahead=("$folder/$3")
   else
     build
-    built "$2" "$3"
+    ahead=(dotnet "$(built "$2" "$3")")
   fi
 }

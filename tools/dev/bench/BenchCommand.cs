@@ -6,23 +6,25 @@ public sealed class BenchCommand : ICommand
 {
     const int BareFrames = 300;
     const string GpuOption = "--gpu";
+    const string CompilesOption = "--compiles";
 
     /// <summary>How the command calls itself, with a scenario's whole name.</summary>
     const string AloneOption = "--alone";
 
     public string Name => "bench";
 
-    public string Arguments => $"[PREFIX] [{GpuOption}]";
+    public string Arguments => $"[PREFIX] [{GpuOption}] [{CompilesOption}]";
 
     public string Summary => "Times frames in a real window beside a bare one; on a virtual screen if there is no display.";
 
     public int Run(string[] arguments)
     {
-        string prefix = arguments.FirstOrDefault(argument => argument is not (GpuOption or AloneOption)) ?? "";
+        string prefix = arguments.FirstOrDefault(argument => argument is not (GpuOption or CompilesOption or AloneOption)) ?? "";
         var scenarios = Implementations.Of<IBenchSet>().SelectMany(set => set.Scenarios);
         if (arguments.Contains(AloneOption))
         {
-            Measure(scenarios.Single(scenario => scenario.Name == prefix), arguments.Contains(GpuOption));
+            Measure(scenarios.Single(scenario => scenario.Name == prefix), arguments.Contains(GpuOption),
+                arguments.Contains(CompilesOption));
             return 0;
         }
 
@@ -36,15 +38,15 @@ public sealed class BenchCommand : ICommand
 
         int RunAlone(Scenario scenario)
         {
-            string[] call =
-                [typeof(BenchCommand).Assembly.Location, Name, AloneOption, scenario.Name, .. arguments.Intersect([GpuOption])];
-            using var bench = Process.Start(screen?.Command("dotnet", call) ?? new ProcessStartInfo("dotnet", call))!;
+            var (program, call) =
+                Processes.ThisProgram([Name, AloneOption, scenario.Name, .. arguments.Intersect([GpuOption, CompilesOption])]);
+            using var bench = Process.Start(screen?.Command(program, call) ?? new ProcessStartInfo(program, call))!;
             bench.WaitForExit();
             return bench.ExitCode == 0 ? 0 : 1;
         }
     }
 
-    static void Measure(Scenario scenario, bool useGraphicsCard)
+    static void Measure(Scenario scenario, bool useGraphicsCard, bool listCompiles)
     {
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_RENDER_VSYNC, "0"u8);
         using var window = new GameWindow(useGraphicsCard);
@@ -52,7 +54,8 @@ public sealed class BenchCommand : ICommand
         TestGame.ProcessBegun += _ => (TextMeasure.Measure, Speaker.Output) = (TextBlock.Measure, new Mixer());
         renderer.Pages.Preload();
 
-        FrameMeter bare = new(window, renderer), meter = new(window, renderer);
+        using CompileLog? compiles = listCompiles ? new CompileLog() : null;
+        FrameMeter bare = new(window, renderer), meter = new(window, renderer) { Compiles = compiles };
         meter.Measure(scenario);
         // Last, when nothing is being decoded or compiled any more: a slow bare window would flatter the game.
         bare.MeasureBareWindow(BareFrames);
@@ -61,5 +64,7 @@ public sealed class BenchCommand : ICommand
             $"{scenario.Name,-22}{meter.Update}{meter.Frame}{meter.Frame.Percentile(100),8:0.0}{meter.Stalls,7}{bare.Frame}"
             + $"{meter.Frame.Median / bare.Frame.Median,8:0.0}{meter.Allocation.Median,13}"
             + $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20,9}{$"{area.Width}x{area.Height}",10}{Machine.Load,6}");
+        foreach (var (frame, compile) in compiles?.InFrames() ?? [])
+            Console.WriteLine($"{"",4}frame {frame,5}{compile.Milliseconds,7:0.00} ms, tier {compile.Tier}: {compile.Method}");
     }
 }

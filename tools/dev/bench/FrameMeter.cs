@@ -19,6 +19,9 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
 
     public int Stalls { get; private set; }
 
+    /// <summary>When set, hears of the methods compiled in the frames that count.</summary>
+    public CompileLog? Compiles { get; init; }
+
     public void Measure(Scenario scenario)
     {
         using TestGame game = scenario.Start();
@@ -49,6 +52,7 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
     {
         SDL.SDL3.SDL_PumpEvents();
         (allocatedAtStart, frameStart) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        Compiles?.BeginFrame();
     }
 
     void EndFrame()
@@ -64,5 +68,6 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
         Allocation.Add(allocated);
         Frame.Add(frame);
         Stalls += frame > StallMilliseconds ? 1 : 0;
+        Compiles?.EndFrame();
     }
 }

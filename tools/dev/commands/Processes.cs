@@ -4,6 +4,18 @@ namespace Quorrel.Dev;
 
 public static class Processes
 {
+    /// <summary>
+    /// How to start this program again: as an executable of its own when it was built with .NET inside, or else by the
+    /// host that runs its assembly.
+    /// </summary>
+    public static (string Program, string[] Arguments) ThisProgram(params string[] arguments)
+    {
+        string program = Environment.ProcessPath ?? "dotnet";
+        return Path.GetFileNameWithoutExtension(program) == "dotnet"
+            ? (program, [typeof(Processes).Assembly.Location, .. arguments])
+            : (program, arguments);
+    }
+
     /// <summary>Runs a program on this console, and returns its exit code.</summary>
     public static int Run(string program, params IEnumerable<string> arguments)
     {

@@ -14,8 +14,8 @@ public sealed class PublishCommand : ICommand
         if (Directory.Exists(dist))
             Directory.Delete(dist, recursive: true);
         int exitCode = Processes.Run(
-            "dotnet", "publish", Checkout.PathOf("src/desktop"), "--output", dist, "--verbosity", "quiet", "--self-contained",
-            "--artifacts-path", Checkout.PathOf("artifacts/publish"), "-p:PublishReadyToRun=true", "-p:DebugType=embedded");
+            "dotnet", "publish", Checkout.PathOf("src/desktop"), "--output", dist, "--verbosity", "quiet",
+            "--artifacts-path", Checkout.PathOf("artifacts/publish"), "-p:CompiledAhead=true", "-p:DebugType=embedded");
         if (exitCode != 0)
             return exitCode;
 

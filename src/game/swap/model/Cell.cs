@@ -17,5 +17,19 @@ public readonly record struct Cell(int Row, int Col)
     /// <summary>Left, right, above and below, whether or not they are on the board.</summary>
     public Cell[] Neighbours() => [Shifted(0, -1), Shifted(0, 1), Shifted(1, 0), Shifted(-1, 0)];
 
+    /// <summary>
+    /// Adds a cell that the list lacks. A loop and not a set or a query, which would be compiled at their first call over
+    /// cells, in the middle of the first blast.
+    /// </summary>
+    public static void AddOnce(List<Cell> cells, Cell cell)
+    {
+        for (int i = 0; i < cells.Count; i++)
+        {
+            if (cells[i] == cell)
+                return;
+        }
+        cells.Add(cell);
+    }
+
     public override string ToString() => $"({Row}, {Col})";
 }

@@ -20,5 +20,35 @@ public readonly record struct HeldPiece
     /// <summary>Where it is drawn, or the centre of its last cell.</summary>
     public Vector3 Point => Piece?.Node.Position ?? Cell.Position;
 
-    public static List<HeldPiece> All(IEnumerable<Obj> pieces) => [.. pieces.Select(piece => new HeldPiece(piece))];
+    // These are loops, since the library's queries over held pieces would be compiled at their first call, in the frame
+    // of the first blast.
+    public static List<HeldPiece> All(IEnumerable<Obj> pieces)
+    {
+        List<HeldPiece> held = [];
+        foreach (Obj piece in pieces)
+            held.Add(new HeldPiece(piece));
+        return held;
+    }
+
+    /// <summary>The pieces of these that are still on the board, in order, each once.</summary>
+    public static List<Obj> StillOnBoard(List<HeldPiece> held)
+    {
+        List<Obj> pieces = [];
+        for (int i = 0; i < held.Count; i++)
+        {
+            if (held[i].Piece is { } piece && !IsRepeated(held, i))
+                pieces.Add(piece);
+        }
+        return pieces;
+    }
+
+    static bool IsRepeated(List<HeldPiece> held, int index)
+    {
+        for (int i = 0; i < index; i++)
+        {
+            if (held[i].Equals(held[index]))
+                return true;
+        }
+        return false;
+    }
 }

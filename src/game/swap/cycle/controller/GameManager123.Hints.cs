@@ -41,19 +41,38 @@ public sealed partial class GameManager123
     /// <summary>The best swap on the board: two specials, then one that makes a special, then any line.</summary>
     public static (Obj Piece, Obj Neighbour)? FindMove()
     {
-        var pairs = BoardScan.PairsOf(Ulti.GetObjGround_NoType).ToList();
-        return BoardScan.PairsOf(Ulti.GetObjGround_SKill)
-            .Where(pair => pair.Piece.IsSpecial && Board.PD_CanRemoveAndSkill(pair.Piece, pair.Neighbour))
-            .Concat(HintedSpecials.SelectMany(kind =>
-                pairs.Where(pair => Board.PD_CanRemoveSkill(pair.Piece, pair.Neighbour, kind))))
-            .Concat(BoardScan.PairsOf(Ulti.GetObjGround_NoTypeXIAOYU5)
-                .Where(pair => Board.GetTipList(pair.Piece, pair.Neighbour)))
-            .Cast<(Obj, Obj)?>().FirstOrDefault();
+        List<(Obj Piece, Obj Neighbour)> pairs = [.. BoardScan.PairsOf(Ulti.GetObjGround_NoType)];
+        foreach (var pair in BoardScan.PairsOf(Ulti.GetObjGround_SKill))
+        {
+            if (pair.Piece.IsSpecial && Board.PD_CanRemoveAndSkill(pair.Piece, pair.Neighbour))
+                return pair;
+        }
+        foreach (SkillType kind in HintedSpecials)
+        {
+            foreach (var pair in pairs)
+            {
+                if (Board.PD_CanRemoveSkill(pair.Piece, pair.Neighbour, kind))
+                    return pair;
+            }
+        }
+        foreach (var pair in BoardScan.PairsOf(Ulti.GetObjGround_NoTypeXIAOYU5))
+        {
+            if (Board.GetTipList(pair.Piece, pair.Neighbour))
+                return pair;
+        }
+        return null;
     }
 
     /// <summary>True while the board is not at a dead end.</summary>
-    public static bool PD_DeadEnd() =>
-        BoardScan.PairsOf(Ulti.GetObjGround_NoType).Any(pair => Board.PD_CanRemoveAndSkill(pair.Piece, pair.Neighbour));
+    public static bool PD_DeadEnd()
+    {
+        foreach (var pair in BoardScan.PairsOf(Ulti.GetObjGround_NoType))
+        {
+            if (Board.PD_CanRemoveAndSkill(pair.Piece, pair.Neighbour))
+                return true;
+        }
+        return false;
+    }
 
     void closeTip() => warnKuang1.Active = warnKuang2.Active = false;
 

@@ -5,10 +5,36 @@ public static class BoardScan
 {
     const int LastColourType = 5, ColourBombType = 6;
 
-    /// <summary>Every piece with each of the neighbours that a query gives it, column by column.</summary>
-    public static IEnumerable<(Obj Piece, Obj Neighbour)> PairsOf(Func<Obj, List<Obj>?> neighbours) =>
-        SwapBoard.Pieces.OrderBy(piece => piece.data.pos.Col)
-            .SelectMany(piece => neighbours(piece) ?? [], (piece, neighbour) => (piece, neighbour));
+    /// <summary>
+    /// Every piece with each of the neighbours that a query gives it, column by column. Plain loops: the library's queries
+    /// over pairs would be compiled at their first call, in the frame that looks for the first hint.
+    /// </summary>
+    public static IEnumerable<(Obj Piece, Obj Neighbour)> PairsOf(Func<Obj, List<Obj>?> neighbours)
+    {
+        foreach (Obj piece in ByColumn())
+        {
+            if (neighbours(piece) is not { } found)
+                continue;
+            foreach (Obj neighbour in found)
+                yield return (piece, neighbour);
+        }
+    }
+
+    /// <summary>The pieces, sorted by column and otherwise in board order.</summary>
+    static List<Obj> ByColumn()
+    {
+        List<Obj> pieces = [.. SwapBoard.Pieces];
+        // An insertion sort, which keeps equal columns in order as the hints expect.
+        for (int i = 1; i < pieces.Count; i++)
+        {
+            Obj moving = pieces[i];
+            int j = i;
+            for (; j > 0 && pieces[j - 1].data.pos.Col > moving.data.pos.Col; j--)
+                pieces[j] = pieces[j - 1];
+            pieces[j] = moving;
+        }
+        return pieces;
+    }
 
     /// <summary>The pieces that can be turned into a special.</summary>
     public static List<Obj> FreeColours() => [.. SwapBoard.Pieces.Where(IsFreeColour)];

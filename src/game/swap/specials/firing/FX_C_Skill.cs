@@ -41,7 +41,7 @@ public sealed class FX_C_Skill : Component
         yield return Wait.Seconds(0.5f);
 
         var skills = SkillManager.insance;
-        skills.SetDownAffect([.. objs.Union([obj]).Select(held => held.Piece).OfType<Obj>()], [obj.Cell]);
+        skills.SetDownAffect(HeldPiece.StillOnBoard(new(objs) { obj }), [obj.Cell]);
         skills.SkillUse_FX();
         foreach (var target in objs.Where(held => held.Piece is not null))
         {

@@ -45,17 +45,26 @@ public sealed partial class SkillManager
     {
         for (; emptyCount < EmptyRingsAtEnd; top++, left--, bottom--, right++)
         {
-            IEnumerable<int> cols = Enumerable.Range(left, right - left + 1), rows = Enumerable.Range(bottom, top - bottom + 1);
-            Cell[] edges =
-            [
-                .. cols.Select(col => new Cell(top, col)), .. cols.Select(col => new Cell(bottom, col)),
-                .. rows.Select(row => new Cell(row, left)), .. rows.Select(row => new Cell(row, right)),
-            ];
-            if (edges.Where(cell => Ulti.CheckGroudHVT_Skill(cell.Row, cell.Col)).Distinct().ToList() is [_, ..] ring)
+            List<Cell> ring = [];
+            for (int col = left; col <= right; col++)
+                KeepHit(ring, new(top, col));
+            for (int col = left; col <= right; col++)
+                KeepHit(ring, new(bottom, col));
+            for (int row = bottom; row <= top; row++)
+                KeepHit(ring, new(row, left));
+            for (int row = bottom; row <= top; row++)
+                KeepHit(ring, new(row, right));
+            if (ring.Count > 0)
                 rings.Add(ring);
             else
                 emptyCount++;
         }
+    }
+
+    static void KeepHit(List<Cell> ring, Cell cell)
+    {
+        if (Ulti.CheckGroudHVT_Skill(cell.Row, cell.Col))
+            Cell.AddOnce(ring, cell);
     }
 
     /// <summary>Specials in a ring are deleted, not fired.</summary>

@@ -100,7 +100,12 @@ public sealed partial class SkillManager : Component
         if (pieces.Count == 0)
             return;
         Removal.Number(pieces);
-        Removal.SetDownAffect([.. pieces.Select(piece => piece.data.pos).Union(origins)], origins);
+        List<Cell> cells = [];
+        foreach (Obj piece in pieces)
+            Cell.AddOnce(cells, piece.data.pos);
+        foreach (Cell origin in origins)
+            Cell.AddOnce(cells, origin);
+        Removal.SetDownAffect(cells, origins);
     }
 
     /// <summary>Shows an activation, and pushes the pieces beside it aside.</summary>
