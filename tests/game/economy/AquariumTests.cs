@@ -133,7 +133,7 @@ public sealed class AquariumTests
         game.Tap<LevelSceneUI>("FeedHungry").Run(0.5f).Tap<fishmanager>("Feed").Tap<fishmanager>("Close").Run(0.5f)
             .Tap<LevelSceneUI>("Tasks").Run(0.5f).Tap<RenwuPanel>("Claim").Run(6);
         var rows = game.Panel<RenwuPanel>().Myfishrenwu;
-        Assert.Equal(["1/0", "5/1", "10/1"], rows.Select(row => row.lineText.Text));
+        Assert.Equal(["0/1", "1/5", "1/10"], rows.Select(row => row.lineText.Text));
         Assert.StartsWith("11:59:", rows[0].BtCliamText.Text);
 
         game.Tap<RenwuPanel>("Feed").Run(0.6f).Tap<fishmanager>("Feed").Tap<fishmanager>("Close").Run(0.5f);
