@@ -34,6 +34,8 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
             tile.Clear();
     }
 
+    public int TilesPainted => changed.Count;
+
     /// <summary>Makes the next frame paint everything.</summary>
     public void Forget() => frame = null;
 
