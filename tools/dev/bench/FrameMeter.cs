@@ -41,21 +41,26 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
         scenario.Play(game);
     }
 
-    /// <summary>One full-screen picture and no game, painted and shown anew in every frame.</summary>
+    /// <summary>
+    /// One full-screen picture and no game, painted and shown anew in every frame. Two pictures take turns, for the painter
+    /// would not hand on pixels that are the same as the last frame's.
+    /// </summary>
     public void MeasureBareWindow(int frames)
     {
-        using var picture = Picture.Filled(Screen.Width, Screen.Height, 0xFF2BB5E0);
+        using Picture one = Picture.Filled(Screen.Width, Screen.Height, 0xFF2BB5E0);
+        using Picture other = Picture.Filled(Screen.Width, Screen.Height, 0xFF26A3CA);
         for (int i = 0; i < frames; i++)
         {
+            Picture picture = i % 2 == 0 ? one : other;
             BeginFrame();
             (window.Surface as SoftwareSurface)?.Invalidate();
             IPainter painter = window.Surface.Begin(out Viewport viewport);
             Corner At(Vector2 uv) => new(viewport.ToWindow(uv * Screen.Size), uv, Vector4.One);
             painter.Parallelogram(new Brush(picture, false, viewport.Area), At(Vector2.Zero), At(Vector2.UnitX), At(Vector2.One));
-            long presentStart = Stopwatch.GetTimestamp();
+            long paintStart = Stopwatch.GetTimestamp();
             int tiles = (window.Surface as SoftwareSurface)?.Paint() ?? 0;
-            Paint.Add(Since(presentStart));
-            presentStart = Stopwatch.GetTimestamp();
+            Paint.Add(Since(paintStart));
+            long presentStart = Stopwatch.GetTimestamp();
             window.Surface.Present();
             Present.Add(Since(presentStart));
             Tiles.Add(tiles);
