@@ -109,6 +109,52 @@ public sealed class SoftwarePainterTests : IDisposable
     }
 
     [Fact]
+    public unsafe void Layers_kept_from_the_last_frame_give_the_pixels_that_painting_afresh_gives()
+    {
+        using var afresh = new Picture(frame.Width, frame.Height);
+        using var other = new SoftwarePainter();
+        Corner At(float x, float y, float alpha) => new(new Vector2(x, y), new Vector2(x, y) / 300, new Vector4(alpha));
+        void Shapes(SoftwarePainter on, float middle, float top, bool under)
+        {
+            if (under)
+                on.Parallelogram(new Brush(white, false, Whole), At(0, 100, 1), At(0, 0, 1), At(300, 0, 1));
+            on.Parallelogram(new Brush(red, false, Whole), At(0, 100, 0.8f), At(0, 0, 0.8f), At(300, 0, 0.8f));
+            on.Triangle(new Brush(white, false, Whole), At(middle, 90, 0.5f), At(middle + 40, 3, 0.5f), At(middle + 170, 60, 0.5f));
+            on.Parallelogram(new Brush(white, true, Whole), At(top, 40, 0.3f), At(top, 20, 0.3f), At(top + 25, 20, 0.3f));
+        }
+
+        // The top moves, then the middle, then a layer comes and goes under both.
+        (float Middle, float Top, bool Under)[] frames =
+            [(10, 5, false), (10, 50, false), (10, 95, false), (60, 95, false), (60, 140, false), (60, 140, true), (60, 185, false)];
+        foreach (var (middle, top, under) in frames)
+        {
+            Paint(() => Shapes(painter, middle, top, under));
+            other.Forget();
+            other.Begin(afresh.Pixels, afresh.Width, afresh.Height, afresh.Width);
+            Shapes(other, middle, top, under);
+            other.Finish();
+
+            Assert.True(new Span<uint>(afresh.Pixels, 300 * 100).SequenceEqual(new Span<uint>(frame.Pixels, 300 * 100)));
+        }
+    }
+
+    [Fact]
+    public void Shapes_that_change_no_pixel_are_not_shown_again_until_the_frame_is_forgotten()
+    {
+        void Frame(float alpha, float jitter) => Rectangle(new Brush(white, false, Whole), jitter, 0, 300, 100, new Vector4(alpha));
+
+        Paint(() => Frame(0.5f, 0));
+        Assert.Equal((0, 0), (Paint(() => Frame(0.5f, 1e-4f)).Count, painter.TilesPainted));
+        // Too faint to move a pixel, but a change of shape all the same.
+        Paint(() => Frame(0.001f, 0));
+        Assert.Empty(Paint(() => Frame(0.002f, 0)));
+        Assert.NotEqual(0, painter.TilesPainted);
+
+        painter.Forget();
+        Assert.Equal(300 * 100, Paint(() => Frame(0.002f, 0)).Sum(area => area.Width * area.Height));
+    }
+
+    [Fact]
     public void The_cache_drops_the_longest_unused_but_never_what_is_on_show()
     {
         using var cache = new PictureCache<string>(budgetBytes: 2 * sizeof(uint));

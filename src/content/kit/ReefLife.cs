@@ -14,6 +14,9 @@ public sealed class ReefLife : Graphic
     /// <summary>A shaft is so faint and slow that this looks smooth, and what lies under it is repainted less often.</summary>
     const float ShaftStepsASecond = 12;
 
+    /// <summary>A weed's tip moves under a pixel a step at this rate, which the eye takes for smooth.</summary>
+    const float WeedStepsASecond = 24;
+
     readonly Sprite shaft = Sprite.Named("fx/shaft"), bubble = Sprite.Named("fx/bubble");
 
     readonly (Sprite Art, Vector2 Root)[] weeds =
@@ -27,12 +30,14 @@ public sealed class ReefLife : Graphic
     {
         float time = Clock.RealTime;
         for (int i = 0; i < Shafts; i++)
-            DrawShaft(list, i, MathF.Floor(time * ShaftStepsASecond) / ShaftStepsASecond);
+            DrawShaft(list, i, Stepped(time, ShaftStepsASecond));
         for (int i = 0; i < Bubbles; i++)
             DrawBubble(list, i, time);
         for (int i = 0; i < weeds.Length; i++)
-            DrawWeed(list, weeds[i].Art, weeds[i].Root, time * 1.1f + i * 2);
+            DrawWeed(list, weeds[i].Art, weeds[i].Root, Stepped(time, WeedStepsASecond) * 1.1f + i * 2);
     }
+
+    static float Stepped(float time, float stepsASecond) => MathF.Floor(time * stepsASecond) / stepsASecond;
 
     void DrawShaft(DrawList list, int index, float time)
     {

@@ -12,6 +12,7 @@ public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
     /// <summary>Stands between the painter and a window whose pixels have another format.</summary>
     SDL_Surface* converted;
     SDL_Rect[] areas = [];
+    List<PixelRect>? painted;
 
     public IPainter Begin(out Viewport viewport)
     {
@@ -21,13 +22,22 @@ public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
         bool suits = shown->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         SDL_Surface* target = suits ? shown : Converted();
         painter.Begin((uint*)target->pixels, target->w, target->h, target->pitch / sizeof(uint));
+        painted = null;
         viewport = new Viewport(target->w, target->h);
         return painter;
     }
 
+    /// <summary>Paints the frame ahead of <see cref="Present"/>, which would do it otherwise, and tells how many tiles.</summary>
+    public int Paint()
+    {
+        painted ??= painter.Finish();
+        return painter.TilesPainted;
+    }
+
     public void Present()
     {
-        List<PixelRect> changed = painter.Finish();
+        List<PixelRect> changed = painted ?? painter.Finish();
+        painted = null;
         if (changed.Count == 0)
             return;
         if (converted is not null)

@@ -47,6 +47,14 @@ public sealed class Curve
     /// <summary>This curve keeping its last value until then.</summary>
     public Curve Hold(float share) => To(share, keys[^1].Value);
 
+    /// <summary>
+    /// This curve read at so many even steps, each value held until the next. A slow motion that only ever moves a
+    /// fraction of a pixel a frame then leaves its picture alone between steps.
+    /// </summary>
+    public Curve Stepped(int steps) => new([.. Enumerable.Range(0, steps).SelectMany(step =>
+        new[] { new Keyframe((float)step / steps, At((float)step / steps), Ease.Linear),
+            new Keyframe((step + 1f) / steps, At((float)step / steps), Ease.Linear) })]);
+
     public Curve Map(Func<float, float> change) => new([.. keys.Select(key => key with { Value = change(key.Value) })]);
 
     public float At(float share)

@@ -64,6 +64,9 @@ public sealed class BenchCommand : ICommand
             $"{scenario.Name,-22}{meter.Update}{meter.Frame}{meter.Frame.Percentile(100),8:0.0}{meter.Stalls,7}{bare.Frame}"
             + $"{meter.Frame.Median / bare.Frame.Median,8:0.0}{meter.Allocation.Median,13}"
             + $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20,9}{$"{area.Width}x{area.Height}",10}{Machine.Load,6}");
+        Console.WriteLine($"{"",-22}median ms: draw list {meter.List.Median:0.00}, shapes {meter.Shapes.Median:0.00}, "
+            + $"paint {meter.Paint.Median:0.00} ({meter.Tiles.Median:0} tiles), show {meter.Present.Median:0.00}; "
+            + $"bare paint {bare.Paint.Median:0.00}, show {bare.Present.Median:0.00}");
         foreach (var (frame, compile) in compiles?.InFrames() ?? [])
             Console.WriteLine($"{"",4}frame {frame,5}{compile.Milliseconds,7:0.00} ms, tier {compile.Tier}: {compile.Method}");
     }

@@ -14,6 +14,18 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
 
     public Timings Frame { get; } = new();
 
+    /// <summary>The frame's parts after the update: filling the draw list, turning it into shapes, painting, showing.</summary>
+    public Timings List { get; } = new();
+
+    public Timings Shapes { get; } = new();
+
+    public Timings Paint { get; } = new();
+
+    public Timings Present { get; } = new();
+
+    /// <summary>Tiles painted anew, where the painting is done in software.</summary>
+    public Timings Tiles { get; } = new();
+
     /// <summary>Bytes allocated by the engine and the game, up to a filled draw list.</summary>
     public Timings Allocation { get; } = new();
 
@@ -32,21 +44,34 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
         scenario.Play(game);
     }
 
-    /// <summary>One full-screen picture and no game, painted and shown anew in every frame.</summary>
+    /// <summary>
+    /// One full-screen picture and no game, painted and shown anew in every frame. Two pictures take turns, for the painter
+    /// would not hand on pixels that are the same as the last frame's.
+    /// </summary>
     public void MeasureBareWindow(int frames)
     {
-        using var picture = Picture.Filled(Screen.Width, Screen.Height, 0xFF2BB5E0);
+        using Picture one = Picture.Filled(Screen.Width, Screen.Height, 0xFF2BB5E0);
+        using Picture other = Picture.Filled(Screen.Width, Screen.Height, 0xFF26A3CA);
         for (int i = 0; i < frames; i++)
         {
+            Picture picture = i % 2 == 0 ? one : other;
             BeginFrame();
             (window.Surface as SoftwareSurface)?.Invalidate();
             IPainter painter = window.Surface.Begin(out Viewport viewport);
             Corner At(Vector2 uv) => new(viewport.ToWindow(uv * Screen.Size), uv, Vector4.One);
             painter.Parallelogram(new Brush(picture, false, viewport.Area), At(Vector2.Zero), At(Vector2.UnitX), At(Vector2.One));
+            long paintStart = Stopwatch.GetTimestamp();
+            int tiles = (window.Surface as SoftwareSurface)?.Paint() ?? 0;
+            Paint.Add(Since(paintStart));
+            long presentStart = Stopwatch.GetTimestamp();
             window.Surface.Present();
-            Frame.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+            Present.Add(Since(presentStart));
+            Tiles.Add(tiles);
+            Frame.Add(Since(frameStart));
         }
     }
+
+    static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
     void BeginFrame()
     {
@@ -57,16 +82,28 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
 
     void EndFrame()
     {
-        double update = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        double update = Since(frameStart);
+        long listStart = Stopwatch.GetTimestamp();
         Stage.Draw(list);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
-        window.Show(list, renderer);
-        double frame = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        long shapesStart = Stopwatch.GetTimestamp();
+        IPainter painter = window.Surface.Begin(out Viewport viewport);
+        renderer.Draw(list, painter, viewport);
+        long paintStart = Stopwatch.GetTimestamp();
+        int tiles = (window.Surface as SoftwareSurface)?.Paint() ?? 0;
+        long presentStart = Stopwatch.GetTimestamp();
+        window.Surface.Present();
+        double frame = Since(frameStart);
         if (LoadingObj.instance.IsAlive())
             return;
         Update.Add(update);
         Allocation.Add(allocated);
         Frame.Add(frame);
+        List.Add(Stopwatch.GetElapsedTime(listStart, shapesStart).TotalMilliseconds);
+        Shapes.Add(Stopwatch.GetElapsedTime(shapesStart, paintStart).TotalMilliseconds);
+        Paint.Add(Stopwatch.GetElapsedTime(paintStart, presentStart).TotalMilliseconds);
+        Present.Add(Since(presentStart));
+        Tiles.Add(tiles);
         Stalls += frame > StallMilliseconds ? 1 : 0;
         Compiles?.EndFrame();
     }

@@ -5,6 +5,12 @@ public sealed partial class DecorationContent : IContentSet
 {
     const float RevealSeconds = 2.2f;
 
+    /// <summary>
+    /// An area breathes by about a pixel a step, which looks as smooth as a frame each, and leaves the large picture
+    /// still between steps: painting without a graphics card then keeps it rather than filtering it every frame.
+    /// </summary>
+    const int BreathSteps = 24;
+
     /// <summary>Where a scene's areas stand and how large, from the back to the front.</summary>
     static readonly (float X, float Y, float Scale)[] Plots =
         [(0, 66, 1.02f), (-126, -112, 0.8f), (128, -116, 0.84f), (-108, -306, 0.78f), (116, -308, 0.78f)];
@@ -61,7 +67,7 @@ public sealed partial class DecorationContent : IContentSet
                 .Show("ring", 0.2f, 0.5f).Scale("ring", Curve.From(1).Hold(0.2f).To(0.5f, 4.5f, Ease.OutQuad))
                 .Alpha("ring", Curve.From(1).Hold(0.2f).To(0.5f, 0))
                 .Event(0.2f * RevealSeconds, $"map{scene.Number}-{step + 1}").Event(0.75f * RevealSeconds, "mapover"),
-            new Clip("static", 3 + step * 0.4f).Loop().Squash("body", Curve.Wave(0.014f, around: 1)));
+            new Clip("static", 3 + step * 0.4f).Loop().Squash("body", Curve.Wave(0.014f, around: 1).Stepped(BreathSteps)));
 
     static Node Card() => Kit.Sheet(644, 284).Holding<MapOpenBtn>(card =>
     [

@@ -10,6 +10,12 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
 {
     const int TilesWorthSharing = 16;
 
+    /// <summary>
+    /// Corners are laid on a grid this fine, far finer than filtering tells apart. It hides the rounding noise of a moving
+    /// camera, which would otherwise change every shape that rides along with it, and so repaint the whole screen.
+    /// </summary>
+    const float StepsAPixel = 16;
+
     static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 2, 1, 6) };
 
     readonly List<Tile> changed = [];
@@ -34,12 +40,16 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
             tile.Clear();
     }
 
+    public int TilesPainted => changed.Count;
+
     /// <summary>Makes the next frame paint everything.</summary>
     public void Forget() => frame = null;
 
-    public void Triangle(in Brush brush, in Corner a, in Corner b, in Corner c) => Add(brush, a, b, c, parallelogram: false);
+    public void Triangle(in Brush brush, in Corner a, in Corner b, in Corner c) =>
+        Add(brush, Snapped(a), Snapped(b), Snapped(c), parallelogram: false);
 
-    public void Parallelogram(in Brush brush, in Corner a, in Corner b, in Corner c) => Add(brush, a, b, c, parallelogram: true);
+    public void Parallelogram(in Brush brush, in Corner a, in Corner b, in Corner c) =>
+        Add(brush, Snapped(a), Snapped(b), Snapped(c), parallelogram: true);
 
     /// <summary>Paints the frame and returns the areas that differ from the last one.</summary>
     public List<PixelRect> Finish()
@@ -49,7 +59,7 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
         foreach (Tile tile in tiles)
         {
             if (tile.Changed)
-                MarkChanged(tile);
+                changed.Add(tile);
         }
         if (changed.Count >= TilesWorthSharing)
             Parallel.For(0, changed.Count, Sharing, PaintTile);
@@ -58,20 +68,28 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
             for (int i = 0; i < changed.Count; i++)
                 PaintTile(i);
         }
+        // Shapes may change and still leave every pixel as it was; the system is not asked to show those again.
+        foreach (Tile tile in changed)
+        {
+            if (tile.Differs)
+                MarkChanged(tile.Area);
+        }
         return changedAreas;
     }
 
     public void Dispose() => resized.Dispose();
 
+    static Corner Snapped(in Corner corner) =>
+        corner with { Position = Vector2.Round(corner.Position * StepsAPixel) / StepsAPixel };
+
     void PaintTile(int index) => changed[index].Paint(shapes, frame, stride);
 
-    void MarkChanged(Tile tile)
+    void MarkChanged(PixelRect area)
     {
-        changed.Add(tile);
-        if (changedAreas is [.., var last] && last.Top == tile.Area.Top && last.Right == tile.Area.Left)
-            changedAreas[^1] = last with { Right = tile.Area.Right };
+        if (changedAreas is [.., var last] && last.Top == area.Top && last.Right == area.Left)
+            changedAreas[^1] = last with { Right = area.Right };
         else
-            changedAreas.Add(tile.Area);
+            changedAreas.Add(area);
     }
 
     void Add(in Brush brush, in Corner a, in Corner b, in Corner c, bool parallelogram)

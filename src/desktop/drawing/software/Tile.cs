@@ -13,12 +13,26 @@ sealed unsafe class Tile(PixelRect area)
     const uint Black = 0xFF000000;
 
     readonly List<int> touching = [];
+
+    /// <summary>The signatures of the shapes last painted, bottom first.</summary>
+    readonly List<long> shown = [];
+
+    /// <summary>
+    /// The tile as it stood after the first <see cref="keptLayers"/> of those shapes. Layers that stayed put are likely
+    /// to stay put again, and need not be painted afresh when something over them moves.
+    /// </summary>
+    uint[]? kept;
+
+    int keptLayers;
     long signature;
     long? painted;
 
     public PixelRect Area => area;
 
     public bool Changed => signature != painted;
+
+    /// <summary>Whether the last painting changed any pixel of the frame.</summary>
+    public bool Differs { get; private set; }
 
     public void Clear()
     {
@@ -43,13 +57,60 @@ sealed unsafe class Tile(PixelRect area)
     {
         uint* pixels = stackalloc uint[Stride * Height];
         uint* scratch = stackalloc uint[ScratchRows * Stride];
-        new Span<uint>(pixels, Stride * Height).Fill(Black);
-        foreach (int index in touching)
-            Fill(shapes[index], pixels, scratch);
-        uint rowBytes = (uint)area.Width * sizeof(uint);
+        int unchanged = UnchangedLayers(shapes);
+        for (int layer = Resume(pixels, unchanged); layer < touching.Count; layer++)
+        {
+            if (layer == unchanged)
+                Keep(pixels, layer);
+            Fill(shapes[touching[layer]], pixels, scratch);
+        }
+        // A tile never painted must be shown even where the frame happens to hold its pixels already.
+        Differs = painted is null;
         for (int y = area.Top; y < area.Bottom; y++)
-            Unsafe.CopyBlock(frame + y * frameStride + area.Left, pixels + (y - area.Top) * Stride, rowBytes);
+        {
+            var row = new Span<uint>(pixels + (y - area.Top) * Stride, area.Width);
+            var target = new Span<uint>(frame + y * frameStride + area.Left, area.Width);
+            if (row.SequenceEqual(target))
+                continue;
+            row.CopyTo(target);
+            Differs = true;
+        }
+        shown.Clear();
+        foreach (int index in touching)
+            shown.Add(shapes[index].Signature);
         painted = signature;
+    }
+
+    /// <summary>How many of the shapes, from the bottom, are those painted last time.</summary>
+    int UnchangedLayers(Shape[] shapes)
+    {
+        int layers = Math.Min(touching.Count, shown.Count), same = 0;
+        while (same < layers && shapes[touching[same]].Signature == shown[same])
+            same++;
+        return same;
+    }
+
+    /// <returns>The first layer still to paint.</returns>
+    int Resume(uint* pixels, int unchanged)
+    {
+        var whole = new Span<uint>(pixels, Stride * Height);
+        if (keptLayers > 0 && keptLayers <= unchanged)
+        {
+            kept.AsSpan().CopyTo(whole);
+            return keptLayers;
+        }
+        whole.Fill(Black);
+        keptLayers = 0;
+        return 0;
+    }
+
+    void Keep(uint* pixels, int layers)
+    {
+        if (layers == keptLayers)
+            return;
+        kept ??= new uint[Stride * Height];
+        new Span<uint>(pixels, kept.Length).CopyTo(kept);
+        keptLayers = layers;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
