@@ -49,6 +49,22 @@ public sealed class SwapResourcesTests : IDisposable
         Assert.Equal(["sand"], NamesAt(resources.downSprites, 8));
     }
 
+    // The flights and the counters share most item pictures, but not all: a hopper's counter shows the piece itself. The
+    // items are renamed so that an item picture cannot pass for a piece that looks the same.
+    [Theory]
+    [InlineData("NQW", null, ItemSprite.Jellyfish)]
+    [InlineData("NXN", ItemSprite.Anchor, ItemSprite.Anchor)]
+    [InlineData("NE", ItemSprite.Letter, ItemSprite.Letter)]
+    [InlineData("NGT", ItemSprite.Sardine, null)]
+    [InlineData("NBP", ItemSprite.Mine, null)]
+    public void Goal_counters_and_flights_show_their_own_pictures(string key, int? counter, int? flight)
+    {
+        resources.R4SPrites = [.. resources.R4SPrites.Select((item, place) => item with { Name = $"item {place}" })];
+        string piece = resources.GetObjImg(DataGameObj.Instance.GetKeyAndType_Int(key, DataGameObjType.type)).Name;
+        Assert.Equal(counter is { } onCounter ? $"item {onCounter}" : piece, GoalIcons.Of(key).Name);
+        Assert.Equal(flight is { } inFlight ? $"item {inFlight}" : piece, FlyGeneration.SpriteOfGoal(key).Name);
+    }
+
     [Fact]
     public void Each_named_item_picture_stands_where_its_name_says()
     {

@@ -19,8 +19,7 @@ public static class GoalIcons
         };
     }
 
-    /// <summary>The place among the item sprites of the picture that stands for the key's goal, if it has one.</summary>
-    public static int? ItemOf(string key) => key switch
+    static int? ItemOf(string key) => key switch
     {
         "NPANZI" => ItemSprite.Plate,
         "NE" => ItemSprite.Letter,
@@ -30,7 +29,6 @@ public static class GoalIcons
         "NZZ1" => ItemSprite.Pearl,
         "NXN" => ItemSprite.Anchor,
         "NDJ1" or "NDJ2" or "NDJ3" or "NDJ4" => ItemSprite.Eel,
-        "NQW" => ItemSprite.Jellyfish,
         "NBZ" or "NBZ2" => ItemSprite.Polyp,
         "NXDJ1" or "NXDJ2" or "NXDJ3" or "NXDJ4" => ItemSprite.IronEel,
         "NCD1" or "NCD2" or "NCD3" or "NCD4" or "NCD5" => ItemSprite.Angler,

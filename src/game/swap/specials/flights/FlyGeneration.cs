@@ -3,8 +3,19 @@ namespace Quorrel.Game;
 /// <summary>Everything that flies across the swap board. This file holds the flights to the HUD's counters.</summary>
 public sealed partial class FlyGeneration : Component
 {
-    /// <summary>The goal keys whose items fly as the goal's own picture rather than as the piece they come from.</summary>
-    static readonly HashSet<string> FlyAsGoalItem = ["NXN", "NQW", "NYZ", "NZZ1", "NBS1", "NE"];
+    /// <summary>
+    /// The goal keys whose items fly as an item picture rather than as the piece they come from. A hopper flies as the
+    /// jellyfish although its counter shows the piece, so this is not the counters' table.
+    /// </summary>
+    static readonly Dictionary<string, int> FlyAsItem = new()
+    {
+        ["NXN"] = ItemSprite.Anchor,
+        ["NQW"] = ItemSprite.Jellyfish,
+        ["NYZ"] = ItemSprite.Seahorse,
+        ["NZZ1"] = ItemSprite.Pearl,
+        ["NBS1"] = ItemSprite.Crystal,
+        ["NE"] = ItemSprite.Letter,
+    };
 
     public Node flyParent = null!;
 
@@ -31,7 +42,7 @@ public sealed partial class FlyGeneration : Component
     }
 
     /// <summary>The picture in which an item of a goal flies.</summary>
-    public static Sprite SpriteOfGoal(string key) => FlyAsGoalItem.Contains(key) && GoalIcons.ItemOf(key) is { } item
+    public static Sprite SpriteOfGoal(string key) => FlyAsItem.TryGetValue(key, out int item)
         ? MyResources.instance.R4SPrites[item]
         : MyResources.instance.GetObjImg(TypeOf(key));
 
