@@ -201,6 +201,32 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void The_stage_finds_every_graphic_as_the_tree_around_it_changes()
+    {
+        string[] Drawn() => Stage.Arrange().ToArray().Select(placed => placed.Graphic.Node.Name).ToArray();
+        var empty = Node.Create("empty");
+        var deep = Node.Create("deep", Node.Create("middle", empty));
+        var other = Node.Create("other");
+        Assert.Empty(Drawn());
+
+        var dot = deep.Add<SpriteView>();
+        Assert.Equal(["deep"], Drawn());
+        new Node("late").With<SpriteView>().Enter(other);
+        deep.SetParent(other);
+        Assert.Equal(["late", "deep"], Drawn());
+        other.Find("late")!.SetParent(empty);
+        empty.Active = false;
+        Assert.Equal(["deep"], Drawn());
+
+        dot.DestroyNow();
+        empty.Active = true;
+        Assert.Equal(["late"], Drawn());
+        empty.DestroyNow();
+        deep.Add<SpriteView>();
+        Assert.Equal(["deep"], Drawn());
+    }
+
+    [Fact]
     public void A_restart_forgets_the_statics_and_keeps_the_save()
     {
         Transition.currentSceneType = SceneType.QuorrelHome;

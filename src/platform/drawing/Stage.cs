@@ -63,11 +63,22 @@ public static class Stage
     public static Vector2 ScreenToLocal(Node node, Vector2 screen) =>
         Matrix3x2.Invert(ToScreen(node), out var inverse) ? Vector2.Transform(screen, inverse) : default;
 
-    static void Gather(Node node, Placement placement, bool blockersOnly)
+    static void Gather(Node node, in Placement outer, bool blockersOnly)
     {
-        if (!node.ActiveInTree)
+        if (!node.ActiveInTree || node.GraphicsInTree == 0)
             return;
+        if (node.ScopeCount == 0)
+        {
+            GatherWithin(node, outer, blockersOnly);
+            return;
+        }
+        var placement = outer;
         EnterScopes(node, ref placement);
+        GatherWithin(node, placement, blockersOnly);
+    }
+
+    static void GatherWithin(Node node, in Placement placement, bool blockersOnly)
+    {
         if (placement.Clip.IsEmpty || (blockersOnly ? !placement.TakesPointer : placement.Alpha <= 0f))
             return;
         foreach (var component in node.ComponentList)
@@ -84,6 +95,8 @@ public static class Stage
 
     static void EnterScopes(Node node, ref Placement placement)
     {
+        if (node.ScopeCount == 0)
+            return;
         foreach (var component in node.ComponentList)
         {
             try

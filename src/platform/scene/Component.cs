@@ -66,7 +66,7 @@ public abstract class Component : Entity, ITweenSource
         Sync();
         if (isCreated)
             Journal.Guard(static self => self.OnDestroy(), this);
-        Node.ComponentList.Remove(this);
+        Node.Remove(this);
         IsDestroyed = true;
     }
 

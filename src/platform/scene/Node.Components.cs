@@ -15,6 +15,7 @@ public sealed partial class Node
     {
         component.Node = this;
         components.Add(component);
+        CountIn(component, 1);
         setUp?.Invoke(component);
         component.Sync();
         return component;
@@ -29,6 +30,12 @@ public sealed partial class Node
                 return match;
         }
         return null;
+    }
+
+    internal void Remove(Component component)
+    {
+        if (components.Remove(component))
+            CountIn(component, -1);
     }
 
     /// <summary>A component that must be there.</summary>

@@ -135,6 +135,7 @@ public sealed partial class Node(string name = "Node") : Entity, ITweenSource
         foreach (var child in children.ToArray())
             child.DestroyNow();
         Siblings.Remove(this);
+        RecountIn(null);
         IsDestroyed = true;
         InWorld = false;
     }
@@ -160,6 +161,7 @@ public sealed partial class Node(string name = "Node") : Entity, ITweenSource
         Parent = parent;
         if (parent is not null || asRoot)
             Siblings.Add(this);
+        RecountIn(parent);
         InWorld = parent is null ? asRoot : InWorld;
         // Nothing else would ever end the late child of a destroyed node, nor its tweens and timers.
         if (parent is { isDying: true })
