@@ -75,7 +75,7 @@ public sealed unsafe class Picture : IDisposable
         Coverage found = Coverage.None;
         for (int row = area.Top / BlockSize; row * BlockSize < area.Bottom && found != Coverage.Mixed; row++)
         {
-            for (int column = area.Left / BlockSize; column * BlockSize < area.Right; column++)
+            for (int column = area.Left / BlockSize; column * BlockSize < area.Right && found != Coverage.Mixed; column++)
                 found |= blocks[row * BlocksAcross + column];
         }
         return found;

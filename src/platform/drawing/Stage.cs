@@ -81,6 +81,14 @@ public static class Stage
     {
         if (placement.Clip.IsEmpty || (blockersOnly ? !placement.TakesPointer : placement.Alpha <= 0f))
             return;
+        if (node.GraphicCount > 0)
+            Place(node, placement, blockersOnly);
+        foreach (var child in node.ChildList)
+            Gather(child, placement, blockersOnly);
+    }
+
+    static void Place(Node node, in Placement placement, bool blockersOnly)
+    {
         foreach (var component in node.ComponentList)
         {
             if (component is not Graphic { IsRunning: true } graphic
@@ -89,8 +97,6 @@ public static class Stage
             keys.Add(new SortKey(graphic.SortingOrder ?? placement.Order, placement.SharedZ ?? node.Position.Z, found.Count));
             found.Add(new PlacedGraphic(graphic, placement));
         }
-        foreach (var child in node.ChildList)
-            Gather(child, placement, blockersOnly);
     }
 
     static void EnterScopes(Node node, ref Placement placement)

@@ -10,6 +10,9 @@ public sealed partial class Node
     /// <summary>Graphics, running or not, on this node and everything under it.</summary>
     internal int GraphicsInTree { get; private set; }
 
+    /// <summary>Graphics, running or not, on this node itself.</summary>
+    internal int GraphicCount { get; private set; }
+
     /// <summary>Scopes, enabled or not, on this node itself.</summary>
     internal int ScopeCount { get; private set; }
 
@@ -17,8 +20,10 @@ public sealed partial class Node
     {
         if (component is Scope)
             ScopeCount += change;
-        if (component is Graphic)
-            CountGraphics(change);
+        if (component is not Graphic)
+            return;
+        GraphicCount += change;
+        CountGraphics(change);
     }
 
     void CountGraphics(int change)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorrel.Desktop;
 
 /// <summary>
@@ -50,10 +52,10 @@ sealed unsafe class ResizedArt : IDisposable
 
     Picture? Earn(in Look look, in Shape shape, Vector2 origin)
     {
-        var (frames, latest) = seen.GetValueOrDefault(look);
-        if (latest != frame)
-            seen[look] = (++frames, frame);
-        if (frames < FramesToEarnCopy || pixelsMade >= PixelsAFrame)
+        ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(seen, look, out _);
+        if (count.Latest != frame)
+            count = (count.Frames + 1, frame);
+        if (count.Frames < FramesToEarnCopy || pixelsMade >= PixelsAFrame)
             return null;
         Vector2 extent = Vector2.Max(look.From, look.To);
         var copy = new Picture((int)extent.X + 1, (int)extent.Y + 1);
