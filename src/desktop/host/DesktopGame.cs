@@ -27,6 +27,7 @@ public static class DesktopGame
         Task.WaitAll(preparing);
         DescribeHost();
         renderer.Pages.Preload();
+        Host.ArtAhead = renderer.Pages.Expect;
         window.SetIcon(Sprite.Named("decor/clownfish"), renderer.Pages);
 
         var mixer = new Mixer();
