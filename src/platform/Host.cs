@@ -20,6 +20,11 @@ public static class Host
     /// <summary>The latest measurement; taking one is slow, so the host renews it now and then.</summary>
     public static MemoryUse Memory { get; set; }
 
+    /// <summary>
+    /// Asks the host to make the art of these sprites ready to draw, away from the frames, before they are first shown.
+    /// </summary>
+    public static Action<IEnumerable<Sprite>>? ArtAhead { get; set; }
+
     /// <summary>Hands a link to the system.</summary>
     public static Action<Uri>? LinkOpener { get; set; }
 

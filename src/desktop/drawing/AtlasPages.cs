@@ -17,16 +17,27 @@ public sealed class AtlasPages(bool patient) : IDisposable
     public void Preload()
     {
         long bytes = 0;
-        Lazy<Picture>[] queue =
-        [
-            .. Sprite.All.GroupBy(sprite => sprite.Page!)
+        DecodeAhead(
+            Sprite.All.GroupBy(sprite => sprite.Page!)
                 .Select(page => (page.Key, Pixels: page.Max(sprite => sprite.Area.Max.X) * page.Max(sprite => sprite.Area.Max.Y)))
                 .OrderBy(page => page.Pixels)
                 .TakeWhile(page => (bytes += (long)page.Pixels * sizeof(uint)) < PreloadBytes)
-                .Where(page => !plain.Contains(page.Key))
-                .Select(page => Order((page.Key, 1))),
+                .Select(page => page.Key));
+    }
+
+    /// <summary>Decodes in the background the plain pages of art that is about to be shown.</summary>
+    public void Expect(IEnumerable<Sprite> sprites) => DecodeAhead(sprites.Select(sprite => sprite.Page).OfType<string>().Distinct());
+
+    void DecodeAhead(IEnumerable<string> pages)
+    {
+        Lazy<Picture>[] queue =
+        [
+            .. pages.Where(page => !plain.Contains(page))
+                .Select(page => Order((page, 1)))
+                .Where(order => !order.IsValueCreated),
         ];
-        Task.Run(() => Array.ForEach(queue, page => _ = page.Value));
+        if (queue.Length > 0)
+            Task.Run(() => Array.ForEach(queue, page => _ = page.Value));
     }
 
     /// <param name="scale">The scale wanted; on return, the scale of the page given.</param>

@@ -9,6 +9,9 @@ public static class DesktopGame
     const int SlowestFrameRate = 15;
     const int FramesBetweenMemoryReadings = 120;
 
+    /// <summary>Outlined texts are set in the heavy faces, the others in the plain ones: both are found here.</summary>
+    static readonly TextStyle[] WarmUpStyles = [new() { Outline = Color.Black, OutlineWidth = 1 }, new()];
+
     /// <exception cref="DisplayException">There is no display.</exception>
     /// <exception cref="SaveInUseException">Another copy is running.</exception>
     public static void Run()
@@ -27,6 +30,7 @@ public static class DesktopGame
         Task.WaitAll(preparing);
         DescribeHost();
         renderer.Pages.Preload();
+        Host.ArtAhead = renderer.Pages.Expect;
         window.SetIcon(Sprite.Named("decor/clownfish"), renderer.Pages);
 
         var mixer = new Mixer();
@@ -49,7 +53,7 @@ public static class DesktopGame
     }
 
     static void WarmUpText() =>
-        new TextBlock("0", new TextStyle { Outline = Color.Black, OutlineWidth = 1 }, default).Paint(1).Dispose();
+        Array.ForEach(WarmUpStyles, style => new TextBlock("0", style, default).Paint(1).Dispose());
 
     static void DescribeHost()
     {

@@ -16,6 +16,45 @@ public sealed class SceneSwitchTests
     }
 
     [Fact]
+    public void A_first_launch_has_the_host_ready_the_art_that_the_board_adds_to_the_title_and_a_later_one_does_not()
+    {
+        HashSet<string> asked = [];
+        using (var game = TestGame.Launch(() => Host.ArtAhead = sprites => asked.UnionWith(PagesOf(sprites))))
+        {
+            HashSet<string> title = PagesDrawn(), board = [];
+            game.RunUntil(() => World.SceneName == nameof(SceneType.HollinGameBubble));
+            game.Stepped += () => board.UnionWith(PagesDrawn());
+            game.Run(1f);
+            board.ExceptWith(title);
+            Assert.NotEmpty(board);
+            Assert.Subset(asked, board);
+        }
+
+        asked.Clear();
+        using var later = TestGame.Launch(() =>
+        {
+            Prefs.SetInt(HomeScene.LaunchedBeforeKey, 1);
+            Host.ArtAhead = sprites => asked.UnionWith(PagesOf(sprites));
+        }).Run(0.6f);
+        Assert.Empty(asked);
+    }
+
+    static IEnumerable<string> PagesOf(IEnumerable<Sprite> sprites) => sprites.Select(sprite => sprite.Page).OfType<string>();
+
+    static HashSet<string> PagesDrawn()
+    {
+        var list = new DrawList();
+        Stage.Draw(list);
+        HashSet<string> pages = [];
+        foreach (ref readonly DrawCommand command in list.Commands)
+        {
+            if (command.Sprite?.Page is { } page)
+                pages.Add(page);
+        }
+        return pages;
+    }
+
+    [Fact]
     public void The_overlay_blocks_clicks_at_once_loads_half_way_and_goes()
     {
         int clicks = 0;

@@ -20,11 +20,21 @@ public sealed class HomeScene : Component
         () => _ = DataGuidEN.Instance,
     ];
 
+    /// <summary>The art of the board and its lesson, whose pages the host decodes while the title shows.</summary>
+    static readonly string[] BoardArt = ["bubble/", "ui/", "icons/"];
+
+    /// <summary>
+    /// The board's texts come in these styles. Measuring a sample in each finds their fonts ahead of the first label.
+    /// </summary>
+    static readonly TextStyle[] BoardTextStyles = [new(), new() { Outline = Color.Black, OutlineWidth = 1 }];
+
+    const string TextSample = "0123456789 Level";
+
     protected override void OnStart()
     {
         Run(Route());
         if (IsFirstLaunch)
-            Run(ReadBoardTables());
+            Run(PrepareBoard());
     }
 
     static bool IsFirstLaunch => Prefs.GetInt(LaunchedBeforeKey) == 0;
@@ -38,11 +48,18 @@ public sealed class HomeScene : Component
         World.LoadScene(isFirstLaunch ? nameof(SceneType.HollinGameBubble) : nameof(SceneType.QuorrelMap));
     }
 
-    static IEnumerator<Wait> ReadBoardTables()
+    /// <summary>Each step is a few milliseconds, in a frame of its own, so that the title keeps moving.</summary>
+    static IEnumerator<Wait> PrepareBoard()
     {
+        Host.ArtAhead?.Invoke(Sprite.All.Where(sprite => BoardArt.Any(sprite.Name.StartsWith)));
         foreach (Action read in BoardTables)
         {
             read();
+            yield return Wait.NextFrame;
+        }
+        foreach (TextStyle style in BoardTextStyles)
+        {
+            _ = TextMeasure.Measure(TextSample, style);
             yield return Wait.NextFrame;
         }
     }
