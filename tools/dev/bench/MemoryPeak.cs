@@ -6,7 +6,7 @@ public sealed class MemoryPeak
     const string StatusFile = "/proc/self/status";
     const int Megabyte = 1 << 20;
 
-    /// <summary>Readings closer than this to the highest so far are not taken, since each costs a walk of the heap's figures.</summary>
+    /// <summary>Readings closer than this to the highest so far are not taken, since each reads a file.</summary>
     const long Step = 2 * Megabyte;
 
     long resident, managed, files;
@@ -18,7 +18,8 @@ public sealed class MemoryPeak
         if (now < resident + Step)
             return;
         resident = now;
-        managed = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        // The collector's own figures date from its last collection, which may not have come yet.
+        managed = GC.GetTotalMemory(forceFullCollection: false);
         files = FileBacked();
     }
 
