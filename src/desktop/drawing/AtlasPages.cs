@@ -6,7 +6,7 @@ namespace Quorrel.Desktop;
 /// <param name="patient">Waits for a sharp page, where a window shows the plain one until the sharp one is ready.</param>
 public sealed class AtlasPages(bool patient) : IDisposable
 {
-    const long PlainBytes = 64 << 20, SharpBytes = 40 << 20;
+    const long PlainBytes = 64 << 20, SharpBytes = 16 << 20;
     const long PreloadBytes = 32 << 20;
 
     // Apart, since a frame must wait for a plain page: the sharp ones, which it can do without, may not push those out.

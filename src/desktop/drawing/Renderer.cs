@@ -4,7 +4,7 @@ namespace Quorrel.Desktop;
 /// <param name="patient">For still pictures: never settles for less sharp art to save time.</param>
 public sealed class Renderer(bool patient = false) : IDisposable
 {
-    const long TextBudgetBytes = 16 << 20;
+    const long TextBudgetBytes = 12 << 20;
 
     /// <summary>Art and text may be enlarged this much before a sharper picture is used.</summary>
     const float MostEnlargement = 1.2f;

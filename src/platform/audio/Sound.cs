@@ -7,10 +7,34 @@ public sealed class Sound(string name, int sampleCount, Func<short[]> fetchSampl
 {
     public const int SampleRate = 44100;
 
+    /// <summary>
+    /// Clips longer than this are held only while something plays them: a tune is megabytes, and most play in one scene.
+    /// Reading one again costs what its first reading did, in the frame that starts it.
+    /// </summary>
+    const int KeptSamples = 10 * SampleRate;
+
+    short[]? kept;
+    WeakReference<short[]>? playing;
+
     public string Name { get; } = name;
 
     /// <summary>Seconds.</summary>
     public float Length { get; } = (float)sampleCount / SampleRate;
 
-    public short[] Samples => field ??= fetchSamples();
+    public short[] Samples
+    {
+        get
+        {
+            if (kept is not null)
+                return kept;
+            if (playing is not null && playing.TryGetTarget(out short[]? samples))
+                return samples;
+            samples = fetchSamples();
+            if (samples.Length <= KeptSamples)
+                kept = samples;
+            else
+                playing = new WeakReference<short[]>(samples);
+            return samples;
+        }
+    }
 }

@@ -68,6 +68,7 @@ public sealed class BenchCommand : ICommand
         Console.WriteLine($"{"",-22}median ms: draw list {meter.List.Median:0.00}, shapes {meter.Shapes.Median:0.00}, "
             + $"paint {meter.Paint.Median:0.00} ({meter.Tiles.Median:0} tiles), show {meter.Present.Median:0.00}; "
             + $"bare paint {bare.Paint.Median:0.00}, show {bare.Present.Median:0.00}");
+        Console.WriteLine($"{"",-22}{meter.Memory}");
         foreach (var (frame, compile) in compiles?.InFrames() ?? [])
             Console.WriteLine($"{"",4}frame {frame,5}{compile.Milliseconds,7:0.00} ms, tier {compile.Tier}: {compile.Method}");
     }

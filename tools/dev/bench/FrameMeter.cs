@@ -31,6 +31,8 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
 
     public int Stalls { get; private set; }
 
+    public MemoryPeak Memory { get; } = new();
+
     /// <summary>When set, hears of the methods compiled in the frames that count.</summary>
     public CompileLog? Compiles { get; init; }
 
@@ -94,6 +96,7 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
         long presentStart = Stopwatch.GetTimestamp();
         window.Surface.Present();
         double frame = Since(frameStart);
+        Memory.Sample();
         if (LoadingObj.instance.IsAlive())
             return;
         Update.Add(update);

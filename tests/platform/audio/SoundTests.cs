@@ -1,0 +1,35 @@
+using System.Runtime.CompilerServices;
+
+namespace Quorrel.Tests.Platform;
+
+public class SoundTests
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(60, 2)]
+    public void A_clip_is_read_once_while_it_is_held_and_a_tune_is_read_again_once_nothing_holds_it(int seconds, int readings)
+    {
+        int read = 0;
+        var sound = new Sound("clip", seconds * Sound.SampleRate, () =>
+        {
+            read++;
+            return new short[seconds * Sound.SampleRate];
+        });
+
+        PlayTwiceAtOnce(sound);
+        Assert.Equal(1, read);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.NotEmpty(sound.Samples);
+        Assert.Equal(readings, read);
+    }
+
+    /// <summary>Apart, so that no local of the test keeps the samples alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void PlayTwiceAtOnce(Sound sound)
+    {
+        short[] first = sound.Samples;
+        Assert.Same(first, sound.Samples);
+    }
+}
