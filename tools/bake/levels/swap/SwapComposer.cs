@@ -48,10 +48,17 @@ public sealed class SwapComposer
             .SelectMany(themes => places.Select(layout => new Casting(level, layout, themes)))
             .Where(casting => casting.AlwaysFits);
 
-        // A board that came before with the same themes would feel like a level played again.
+        // A board that came before with the same themes would feel like a level played again. Each fitting test sketches
+        // the level at every toughness, so the choices are walked once, with the first that fits kept in reserve.
         var seen = castings.Select(casting => casting.Likeness).ToHashSet();
-        return fitting.FirstOrDefault(casting => !seen.Contains(casting.Likeness)) ?? fitting.FirstOrDefault()
-            ?? throw new LevelDrawingException($"No layout has room for the themes of level {level}.");
+        Casting? reserve = null;
+        foreach (var casting in fitting)
+        {
+            if (!seen.Contains(casting.Likeness))
+                return casting;
+            reserve ??= casting;
+        }
+        return reserve ?? throw new LevelDrawingException($"No layout has room for the themes of level {level}.");
     }
 
     /// <summary>A new theme leads its debut and the level after it; the treats come round regularly.</summary>
