@@ -51,7 +51,7 @@ public sealed class HomeScene : Component
     /// <summary>Each step is a few milliseconds, in a frame of its own, so that the title keeps moving.</summary>
     static IEnumerator<Wait> PrepareBoard()
     {
-        Host.ArtAhead?.Invoke(Sprite.All.Where(sprite => BoardArt.Any(sprite.Name.StartsWith)));
+        Host.ArtAhead?.Invoke(Sprite.All.Where(sprite => BoardArt.Any(prefix => sprite.Name.StartsWith(prefix, StringComparison.Ordinal))));
         foreach (Action read in BoardTables)
         {
             read();
