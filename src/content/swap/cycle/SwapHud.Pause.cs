@@ -25,5 +25,4 @@ public static partial class SwapHud
                 DeveloperButton("debug off", hud.clikdebugide1, 200).At(110, -480).Bind(out hud.debug2)).Hidden())
             .AtOrder(MaskOrder).Playing(PauseMotion).Bind(out hud.pausedAnim);
     }
-
 }
