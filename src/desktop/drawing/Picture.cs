@@ -81,6 +81,23 @@ public sealed unsafe class Picture : IDisposable
         return found;
     }
 
+    /// <summary>Whether all the texels between two corners, both included, are clear: judged by whole blocks.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool IsClear(int left, int top, int right, int bottom)
+    {
+        if (blocks is null)
+            return false;
+        for (int row = top / BlockSize; row <= bottom / BlockSize; row++)
+        {
+            for (int column = left / BlockSize; column <= right / BlockSize; column++)
+            {
+                if ((blocks[row * BlocksAcross + column] & Coverage.Ink) != 0)
+                    return false;
+            }
+        }
+        return true;
+    }
+
     public void Dispose()
     {
         Disposing?.Invoke(this);

@@ -19,27 +19,53 @@ static unsafe class PixelRows
     const float FixedOne = 65536;
     const int RowsAhead = 3;
 
-    /// <summary>Reads a line of the picture with bilinear filtering.</summary>
+    /// <summary>Pixels of a line that are judged clear or not together.</summary>
+    const int Run = 16;
+
+    /// <summary>
+    /// Reads a line of the picture with bilinear filtering. Runs of the line that cross only clear texels come out clear
+    /// without being filtered: art is often mostly clear around its outline, and the line often crosses it.
+    /// </summary>
     [MethodImpl(Hot)]
     public static void Sample(Picture picture, Vector2 start, Vector2 step, uint* row, int count)
     {
-        Vector256<int> u = Vector256.CreateSequence((int)(start.X * FixedOne), (int)(step.X * FixedOne));
-        Vector256<int> v = Vector256.CreateSequence((int)(start.Y * FixedOne), (int)(step.Y * FixedOne));
-        Vector256<int> stepU = Vector256.Create((int)(step.X * FixedOne) * Step);
-        Vector256<int> lastU = Vector256.Create(picture.Width - 1 << 16);
-        Vector256<int> stepV = Vector256.Create((int)(step.Y * FixedOne) * Step);
-        Vector256<int> lastV = Vector256.Create(picture.Height - 1 << 16);
-        int width = picture.Width;
-        uint* texels = picture.Pixels;
-        for (int i = 0; i < count; i += Step, u += stepU, v += stepV)
+        var (u, v) = ((int)(start.X * FixedOne), (int)(start.Y * FixedOne));
+        var (du, dv) = ((int)(step.X * FixedOne), (int)(step.Y * FixedOne));
+        Vector256<int> firstU = Vector256.CreateSequence(u, du), firstV = Vector256.CreateSequence(v, dv);
+        for (int run = 0; run < count; run += Run)
         {
-            Vector256<int> x = Vector256.Min(Vector256.Max(u, default), lastU);
-            Vector256<int> y = Vector256.Min(Vector256.Max(v, default), lastV);
-            Vector256<int> index = (y >> 16) * width + (x >> 16);
-            Lanes across = Fraction(x), down = Fraction(y);
-            Pixels upper = MixPairs(texels, index, across);
-            (down == Lanes.Zero ? upper : Mix(upper, MixPairs(texels + width, index, across), down)).Store(row + i);
+            int end = Math.Min(run + Run, count);
+            if (IsClear(picture, u + run * du, v + run * dv, u + (end - 1) * du, v + (end - 1) * dv))
+            {
+                for (int i = run; i < end; i += Step)
+                    Pixels.Zero.Store(row + i);
+                continue;
+            }
+            for (int i = run; i < end; i += Step)
+                SampleGroup(picture, firstU + Vector256.Create(i * du), firstV + Vector256.Create(i * dv)).Store(row + i);
         }
+    }
+
+    /// <summary>Whether every texel that filtering weighs between two places, given in fixed point, is clear.</summary>
+    [MethodImpl(Inline)]
+    static bool IsClear(Picture picture, int u, int v, int lastU, int lastV)
+    {
+        int right = picture.Width - 1, bottom = picture.Height - 1;
+        int left = Math.Clamp(Math.Min(u, lastU) >> 16, 0, right), top = Math.Clamp(Math.Min(v, lastV) >> 16, 0, bottom);
+        int far = Math.Clamp((Math.Max(u, lastU) >> 16) + 1, 0, right), low = Math.Clamp((Math.Max(v, lastV) >> 16) + 1, 0, bottom);
+        return picture.IsClear(left, top, far, low);
+    }
+
+    [MethodImpl(Inline)]
+    static Pixels SampleGroup(Picture picture, Vector256<int> u, Vector256<int> v)
+    {
+        int width = picture.Width;
+        Vector256<int> x = Vector256.Min(Vector256.Max(u, default), Vector256.Create(width - 1 << 16));
+        Vector256<int> y = Vector256.Min(Vector256.Max(v, default), Vector256.Create(picture.Height - 1 << 16));
+        Vector256<int> index = (y >> 16) * width + (x >> 16);
+        Lanes across = Fraction(x), down = Fraction(y);
+        Pixels upper = MixPairs(picture.Pixels, index, across);
+        return down == Lanes.Zero ? upper : Mix(upper, MixPairs(picture.Pixels + width, index, across), down);
     }
 
     /// <summary>Reads along one row of the picture, filtering across only.</summary>
