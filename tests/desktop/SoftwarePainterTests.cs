@@ -92,6 +92,51 @@ public sealed class SoftwarePainterTests : IDisposable
         Assert.InRange(filtered.Zip(Shown(x), (before, after) => Math.Abs(before - after)).Max(), 0, 2);
     }
 
+    public static TheoryData<float, float> Turns => new() { { 0.7f, 0.05f }, { 1, 0.6f }, { 1.6f, -0.3f }, { 0.45f, 1.2f } };
+
+    [Theory]
+    [MemberData(nameof(Turns))]
+    public unsafe void Clear_texels_that_are_not_filtered_leave_the_pixels_that_filtering_gives(float scale, float turn)
+    {
+        // Ink on the edges of the blocks that clearness is judged by, where a neighbour missed would show.
+        (int X, int Y)[] ink = [(15, 15), (16, 31), (47, 0), (0, 63), (63, 32), (31, 47), (32, 48)];
+        using var surveyed = new Picture(64, 64);
+        using var unsurveyed = new Picture(64, 64);
+        foreach (var picture in (Picture[])[surveyed, unsurveyed])
+        {
+            new Span<uint>(picture.Pixels, 64 * 64).Clear();
+            foreach (var (x, y) in ink)
+                picture.Pixels[y * 64 + x] = 0xFFFFC040;
+        }
+        surveyed.SurveyBlocks();
+
+        byte[] filtered = Turned(unsurveyed, Vector2.Zero, Vector2.One, 64 * 3 * scale, turn);
+        Assert.Contains(filtered, channel => channel > 0x20);
+        Assert.Equal(filtered, Turned(surveyed, Vector2.Zero, Vector2.One, 64 * 3 * scale, turn));
+    }
+
+    [Theory]
+    [MemberData(nameof(Turns))]
+    public unsafe void A_turned_piece_of_a_large_picture_looks_as_it_does_in_a_picture_of_its_own(float scale, float turn)
+    {
+        const int Size = 256, Piece = 40, PieceAt = 100, Around = 21, Own = Piece + 2 * Around;
+        using var large = new Picture(Size, Size);
+        for (uint i = 0; i < Size * Size; i++)
+            large.Pixels[i] = i % Size is >= 110 and < 118 ? 0 : Black | (i * 2654435761) >> 8;
+        large.SurveyBlocks();
+        using var own = new Picture(Own, Own);
+        for (int y = 0; y < Own; y++)
+        {
+            for (int x = 0; x < Own; x++)
+                own.Pixels[y * Own + x] = large[PieceAt - Around + x, PieceAt - Around + y];
+        }
+        own.SurveyBlocks();
+
+        byte[] alone = Turned(own, new Vector2(Around) / Own, new Vector2(Around + Piece) / Own, Piece * scale, turn);
+        byte[] cut = Turned(large, new Vector2(PieceAt) / Size, new Vector2(PieceAt + Piece) / Size, Piece * scale, turn);
+        Assert.InRange(alone.Zip(cut, (one, other) => Math.Abs(one - other)).Max(), 0, 1);
+    }
+
     [Fact]
     public void Only_what_visibly_changed_is_painted_again_and_no_trail_is_left()
     {
@@ -165,6 +210,19 @@ public sealed class SoftwarePainterTests : IDisposable
         cache.Find("a");
         cache.Trim();
         Assert.Equal((true, false, true), (cache.Contains("a"), cache.Contains("b"), cache.Contains("c")));
+    }
+
+    /// <summary>A part of a picture, turned about the frame's middle, as a fresh painter paints it.</summary>
+    unsafe byte[] Turned(Picture picture, Vector2 minUv, Vector2 maxUv, float size, float turn)
+    {
+        using var fresh = new SoftwarePainter();
+        Vector2 across = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * size, down = new(-across.Y, across.X);
+        Vector2 corner = new Vector2(150, 50) - (across + down) / 2;
+        fresh.Begin(frame.Pixels, frame.Width, frame.Height, frame.Width);
+        fresh.Parallelogram(new Brush(picture, false, Whole), new Corner(corner + down, new Vector2(minUv.X, maxUv.Y), Vector4.One),
+            new Corner(corner, minUv, Vector4.One), new Corner(corner + across, new Vector2(maxUv.X, minUv.Y), Vector4.One));
+        fresh.Finish();
+        return [.. Pixels.SelectMany(BitConverter.GetBytes)];
     }
 
     unsafe List<PixelRect> Paint(Action shapes)

@@ -71,6 +71,9 @@ struct Shape
     public void ShowUnscaled(Picture picture, Vector2 corner) =>
         (Picture, Texel, TexelAcross, TexelDown) = (picture, -corner, Vector2.UnitX, Vector2.UnitY);
 
+    /// <summary>Takes a copy of the piece of the picture that starts at <paramref name="offset"/>, read the same way.</summary>
+    public void ShowPiece(Picture piece, Vector2 offset) => (Picture, Texel) = (piece, Texel - offset);
+
     /// <summary>Works out the <see cref="Signature"/>, once nothing more will change.</summary>
     public void Sign() => Signature = (long)HashCode.Combine(Picture.Id, Bounds, Additive, Texel, TexelAcross, TexelDown) << 32
         ^ HashCode.Combine(Tint, TintAcross, TintDown, Upright ? 0 : HashCode.Combine(outline[0], outline[1], outline[2]));

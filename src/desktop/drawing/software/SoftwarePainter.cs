@@ -21,6 +21,7 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
     readonly List<Tile> changed = [];
     readonly List<PixelRect> changedAreas = [];
     readonly ResizedArt resized = new();
+    readonly ArtPieces pieces = new();
     Shape[] shapes = new Shape[1024];
     Tile[] tiles = [];
     int shapeCount, columns, stride;
@@ -36,6 +37,7 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
         stride = pixelsPerRow;
         shapeCount = 0;
         resized.BeginFrame();
+        pieces.BeginFrame();
         foreach (Tile tile in tiles)
             tile.Clear();
     }
@@ -77,7 +79,11 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
         return changedAreas;
     }
 
-    public void Dispose() => resized.Dispose();
+    public void Dispose()
+    {
+        resized.Dispose();
+        pieces.Dispose();
+    }
 
     static Corner Snapped(in Corner corner) =>
         corner with { Position = Vector2.Round(corner.Position * StepsAPixel) / StepsAPixel };
@@ -103,6 +109,12 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
         if (bounds.IsEmpty)
             return;
         resized.Serve(ref shape, a, c);
+        if (!shape.IsLevel || shape.IsStretched)
+        {
+            Vector2 last = parallelogram ? a.Uv + c.Uv - b.Uv : c.Uv;
+            pieces.Serve(ref shape, Vector2.Min(Vector2.Min(a.Uv, b.Uv), Vector2.Min(c.Uv, last)),
+                Vector2.Max(Vector2.Max(a.Uv, b.Uv), Vector2.Max(c.Uv, last)));
+        }
         shape.Sign();
         for (int row = bounds.Top / Tile.Height; row * Tile.Height < bounds.Bottom; row++)
         {
