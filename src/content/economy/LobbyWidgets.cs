@@ -1,6 +1,6 @@
 namespace Quorrel.Content;
 
-/// <summary>The economy's buttons beside the map. Each is 120 pixels square over its label, and hides when due.</summary>
+/// <summary>The economy's buttons beside the map. Each is 120 pixels square over a wider label, and hides when due.</summary>
 public static class LobbyWidgets
 {
     const float Side = 120, PictureSide = 106;
@@ -30,6 +30,6 @@ public static class LobbyWidgets
 
     static Node Widget(string name) => new Node(name).Sized(Side).With(Kit.Picture("economy/shop/medallion"));
 
-    static Node Tag() => Kit.Picture("ui/pill", Side + 8, 38).Set<ImageView>(pill => pill.BorderScale = 0.65f).At(0, -58)
+    static Node Tag() => Kit.Picture("ui/pill", Side + 20, 38).Set<ImageView>(pill => pill.BorderScale = 0.65f).At(0, -58)
         .With(Kit.Text("", 25).Inset(9, 1, 9, 3));
 }

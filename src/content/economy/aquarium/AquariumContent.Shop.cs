@@ -33,7 +33,7 @@ public sealed partial class AquariumContent
         Kit.Picture(Art + "tank").At(0, 34),
         Kit.Icon(Species.All[0].Portrait, 156).At(0, 36).Bobbing(4, Dice.Looks.Between(2, 3.2f)).Bind(out card.image),
         Kit.Icon("ui/lock", 40).At(-64, -68),
-        Kit.Caption("", 23, 124).At(22, -68).Bind(out card.lvText),
+        Kit.Caption("", 23, 146).At(27, -68).Bind(out card.lvText),
         Kit.Button("", FishCoin, Tone.Green, card.Click, 194, 64).Named("Buy").At(0, -70).Bind(out card.bt)
             .Bind(out card.yuCoinText),
     ]);
