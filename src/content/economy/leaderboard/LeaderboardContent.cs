@@ -31,7 +31,7 @@ public sealed class LeaderboardContent : IContentSet
                 .With(Kit.Text("", 36, 64).At(0, 3).Set<Label>(rank => row.numText = rank)),
             Kit.Caption("", 34, 330).At(-30, 3).Aligned(TextAlign.Start).Bind(out row.nameText)
                 .Set<Label>(name => name.Style = name.Style with { Rich = false }),
-            Kit.Caption("Level", 20, 130).At(226, 34),
+            Kit.Caption("Level", 22, 136).At(226, 36),
             Kit.Picture("ui/pill", 136, 56).At(226, -12).With(Kit.Text("", 32, 110).At(0, 2).Bind(out row.levelText)),
         ])
         .Set<PhbItem>(row => row.image = row.Node.Need<ImageView>());
