@@ -34,5 +34,5 @@ public static class LobbyWidgets
     static Node Widget(string name) => new Node(name).Sized(Side).With(Kit.Picture("economy/shop/medallion"));
 
     static Node Tag() => Kit.Picture("ui/pill", TagWidth, 38).Set<ImageView>(pill => pill.BorderScale = 0.65f).At(0, -58)
-        .With(Kit.Text("", 25).Inset(9, 1, 9, 3));
+        .With(Kit.Text("", 27).Inset(9, 1, 9, 3));
 }

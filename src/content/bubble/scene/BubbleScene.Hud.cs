@@ -107,7 +107,7 @@ public sealed partial class BubbleScene
             Kit.Box("Ready", Fx.Glow(Palette.Gold, 190, 0.9f), Fx.Twinkles(Palette.PaleGold, 110, 110)).Hidden()
                 .Bind(out var shine),
             Kit.Icon($"icons/{kind}", 64).Bind(out ImageView icon),
-            Kit.Text("", 21, 104).At(0, -52).Bind(out points))
+            Kit.Text("", 23, 104).At(0, -52).Bind(out points))
             .Do(gauge =>
                 gauge.Add(new GaugeShine { Shine = shine, Icon = icon, Fill = gauge.Find("gauge-fill")!.Need<ImageView>() }));
 

@@ -32,7 +32,7 @@ public sealed class SwapBoosters : IContentSet
                 .Bind(out button.fx_Obj),
             Kit.Icon("icons/hammer", 88).Named("Icon").At(0, 3).Bind(out button.image),
             Kit.Icon("ui/lock", 62).Named("Lock").At(0, 14).Hidden().Bind(out button.lockObj),
-            Kit.Text("", 26, Side - 12).At(0, -30).Hidden().Bind(out button.lvText),
+            Kit.Text("", 28, Side - 12).At(0, -30).Hidden().Bind(out button.lvText),
             Kit.Badge("0").At(44, -36).Bind(out button.redObj).Bind(out button.countText),
             Kit.Icon("ui/round-green", 54).Named("Buy").At(44, -36).With(Kit.Icon("ui/plus", 34).At(0, 2)).Hidden()
                 .Bind(out button.addObj),
