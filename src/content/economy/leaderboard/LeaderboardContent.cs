@@ -40,6 +40,6 @@ public sealed class LeaderboardContent : IContentSet
     [
         Kit.Paragraph("What should the reef call you?", 480, 90).At(0, 110),
         Kit.InputField("Your name", 440, onEnter: panel.ClickSave).At(0, 10).Bind(out panel.tMP1),
-        Kit.Button("Save", Tone.Green, panel.ClickSave).At(0, -124),
+        Kit.Button("Save", Tone.Green, panel.ClickSave, width: 300).At(0, -124),
     ], cat: "cat/peek");
 }
