@@ -5,6 +5,9 @@ public static class LobbyWidgets
 {
     const float Side = 120, PictureSide = 106;
 
+    /// <summary>Wider than the button, for counts such as 4800/6000; the full bank's badge covers it whole.</summary>
+    const float TagWidth = Side + 20;
+
     /// <summary>The button of offer 1 or 2. Only one of them runs at a time, so both can stand in one place.</summary>
     public static Node Offer(int number) => Widget("Offer" + number).Holding<HotIcon>(icon =>
     [
@@ -24,12 +27,12 @@ public static class LobbyWidgets
         Kit.Icon("economy/pig/pink", PictureSide)
             .Playing(Motions.Bob(3).As(bk.FillingClip), Motions.Wobble().As(bk.ReadyClip)).Bind(out button.zhuicon),
         Follower.Counting(Tag(), () => UserDataes.DB_pigbkCoinCount),
-        Kit.Picture("ui/badge", Side + 10, 42).At(0, -58).With(Kit.Text("Full", Tone.Pink, 22).Inset(10, 2, 10, 4)).Hidden()
+        Kit.Picture("ui/badge", TagWidth + 4, 42).At(0, -58).With(Kit.Text("Full", Tone.Pink, 22).Inset(10, 2, 10, 4)).Hidden()
             .Bind(out button.zhufull),
     ]).Set<bk>(button => button.Node.Pressable(button.clickbk));
 
     static Node Widget(string name) => new Node(name).Sized(Side).With(Kit.Picture("economy/shop/medallion"));
 
-    static Node Tag() => Kit.Picture("ui/pill", Side + 8, 38).Set<ImageView>(pill => pill.BorderScale = 0.65f).At(0, -58)
-        .With(Kit.Text("", 25).Inset(9, 1, 9, 3));
+    static Node Tag() => Kit.Picture("ui/pill", TagWidth, 38).Set<ImageView>(pill => pill.BorderScale = 0.65f).At(0, -58)
+        .With(Kit.Text("", 27).Inset(9, 1, 9, 3));
 }

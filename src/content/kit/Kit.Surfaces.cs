@@ -4,6 +4,9 @@ public static partial class Kit
 {
     public const float FrameWidth = 610;
 
+    /// <summary>What a popup's frame keeps clear beside its ribbon, mostly for the close button.</summary>
+    const float RibbonMargin = 100, WidestPopupRibbon = 520;
+
     /// <summary>Dims the whole screen and keeps the pointer from it.</summary>
     public static Node Backdrop() => Fill(Screen.Width, Screen.Height).Named("Backdrop").Tinted(Palette.Shade).Touchable();
 
@@ -11,13 +14,15 @@ public static partial class Kit
     public static Node Frame(float width, float height) => Picture("ui/frame", width, height).Named("Frame").Touchable();
 
     /// <summary>A frame with a ribbon, which covers its top 70 pixels, and a close button if it can be closed.</summary>
+    /// <remarks>The ribbon reaches under the close button by the tip of its tail, which leaves long titles more room.</remarks>
     public static Node Frame(Words title, float height, Action? onClose = null, float width = FrameWidth) =>
         Frame(width, height)
-            .With(Ribbon(title, MathF.Min(width - 140, 500)).Anchored(0.5f, 1).At(0, -14))
+            .With(Ribbon(title, MathF.Min(width - RibbonMargin, WidestPopupRibbon)).Anchored(0.5f, 1).At(0, -14))
             .With(onClose is null ? [] : [CloseButton(onClose).Anchored(1, 1).At(-24, -26)]);
 
+    /// <summary>The title stays within the band, a few pixels clear of the tails that hang from its ends.</summary>
     public static Node Ribbon(Words title, float width = 480) =>
-        Picture("ui/ribbon", width, 112).Named("Ribbon").With(Text(title, Tone.Pink, 48).Named("Title").Inset(52, 8, 52, 28));
+        Picture("ui/ribbon", width, 112).Named("Ribbon").With(Text(title, Tone.Pink, 48).Named("Title").Inset(48, 8, 48, 28));
 
     /// <summary>A raised cream card.</summary>
     public static Node Sheet(float width, float height) => Picture("ui/sheet", width, height);

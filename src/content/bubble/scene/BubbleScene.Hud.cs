@@ -33,7 +33,8 @@ public sealed partial class BubbleScene
             Kit.GoalPlate(),
             Kit.Text("", Tone.Blue, 36, 92).Named("Goal").At(-224, 7).Bind(out director.targetText),
             Kit.Icon("bubble/board/goal-fish", 160).Scaled(GameScene.TargetIconScale).At(-304, 6).Bind(out director.targetImg),
-            Kit.Text("", 22, 130).Named("Level").Aligned(TextAlign.Start).Tinted(Palette.Foam).At(-80, 27)
+            // Reaches under the score's box, whose digits keep to its right end.
+            Kit.Text("", 22, 160).Named("Level").Aligned(TextAlign.Start).Tinted(Palette.Foam).At(-65, 27)
                 .Bind(out director.levelText),
             Kit.Text("0", 27, 130).Named("Score").Aligned(TextAlign.End).At(62, 27).Bind(out director.scoreText),
             ScoreBar(director).At(-18, -14),
@@ -106,7 +107,7 @@ public sealed partial class BubbleScene
             Kit.Box("Ready", Fx.Glow(Palette.Gold, 190, 0.9f), Fx.Twinkles(Palette.PaleGold, 110, 110)).Hidden()
                 .Bind(out var shine),
             Kit.Icon($"icons/{kind}", 64).Bind(out ImageView icon),
-            Kit.Text("", 21, 104).At(0, -52).Bind(out points))
+            Kit.Text("", 23, 104).At(0, -52).Bind(out points))
             .Do(gauge =>
                 gauge.Add(new GaugeShine { Shine = shine, Icon = icon, Fill = gauge.Find("gauge-fill")!.Need<ImageView>() }));
 

@@ -13,11 +13,11 @@ public sealed partial class AquariumContent
         shop.yuBuyItems = [.. cards.Select(card => card.Need<FishBuyItem>())];
         return
         [
-            Kit.Ribbon("Fish shop", 380).At(-156, 488),
+            Kit.Ribbon("Fish shop", 410).At(-142, 488),
             Kit.RoundButton("ui/arrow-right", Tone.Blue, shop.closemap, 72).Named("Onward").At(312, 498),
             .. cards[1..],
             Kit.Backdrop().OnClick(shop.CLickMask1).Bind(out shop.mask1),
-            Kit.Counter(FishCoin, width: 190).At(168, 498).Bind(out shop.fishCountText),
+            Kit.Counter(FishCoin, width: 170).At(178, 498).Bind(out shop.fishCountText),
             cards[0],
             OnShelf(new Node("Guide"), 0).Sized(220, 230).OnClick(shop.CLickMask2).Bind(out shop.mask2)
                 .With(Kit.Picture("ui/hand").At(70, -90).Bobbing(10, 1)),
@@ -33,7 +33,7 @@ public sealed partial class AquariumContent
         Kit.Picture(Art + "tank").At(0, 34),
         Kit.Icon(Species.All[0].Portrait, 156).At(0, 36).Bobbing(4, Dice.Looks.Between(2, 3.2f)).Bind(out card.image),
         Kit.Icon("ui/lock", 40).At(-64, -68),
-        Kit.Caption("", 23, 124).At(22, -68).Bind(out card.lvText),
+        Kit.Caption("", 23, 140).At(24, -68).Bind(out card.lvText),
         Kit.Button("", FishCoin, Tone.Green, card.Click, 194, 64).Named("Buy").At(0, -70).Bind(out card.bt)
             .Bind(out card.yuCoinText),
     ]);

@@ -73,7 +73,7 @@ public sealed class ChestContent : IContentSet
         Kit.Text("", 76, 260).Named("Text").At(0, -48),
         Kit.Icon("ui/clock", 76).Named("timeimg").At(-90, -48),
         Kit.Text("", 64, 176).Named("timetext").At(38, -48),
-        Kit.Paragraph("", 272, 96, 42).Named("title").At(0, -146),
+        Kit.Paragraph("", 288, 96, 42).Named("title").At(0, -146),
         Fx.Sparkles(Fx.Gold, 520, 18).Named("par"),
         Fx.Sparkles(Color.White, 460, 10).Named("par2").Set<Particles>(sparks => sparks.PlaysOnActivation = false));
 }

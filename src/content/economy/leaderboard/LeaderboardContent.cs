@@ -31,7 +31,7 @@ public sealed class LeaderboardContent : IContentSet
                 .With(Kit.Text("", 36, 64).At(0, 3).Set<Label>(rank => row.numText = rank)),
             Kit.Caption("", 34, 330).At(-30, 3).Aligned(TextAlign.Start).Bind(out row.nameText)
                 .Set<Label>(name => name.Style = name.Style with { Rich = false }),
-            Kit.Caption("Level", 20, 130).At(226, 34),
+            Kit.Caption("Level", 22, 136).At(226, 36),
             Kit.Picture("ui/pill", 136, 56).At(226, -12).With(Kit.Text("", 32, 110).At(0, 2).Bind(out row.levelText)),
         ])
         .Set<PhbItem>(row => row.image = row.Node.Need<ImageView>());
@@ -40,6 +40,6 @@ public sealed class LeaderboardContent : IContentSet
     [
         Kit.Paragraph("What should the reef call you?", 480, 90).At(0, 110),
         Kit.InputField("Your name", 440, onEnter: panel.ClickSave).At(0, 10).Bind(out panel.tMP1),
-        Kit.Button("Save", Tone.Green, panel.ClickSave).At(0, -124),
+        Kit.Button("Save", Tone.Green, panel.ClickSave, width: 300).At(0, -124),
     ], cat: "cat/peek");
 }

@@ -48,10 +48,10 @@ public sealed class LevelEventContent : IContentSet
         Kit.Rays(420).At(0, 70),
         Kit.Icon("icons/pet-food", 220).At(0, 80).Bobbing(),
         Kit.Title("", 72, 200).At(110, -20).Bind(out panel.addgb),
-        Kit.Row(262,
-            Kit.Button("Continue", Tone.Green, panel.clickContinue, 256),
-            Kit.Button(Kit.Raw("+" + huodong100winPanel.FoodForVideo), "ui/video", Tone.Blue, panel.clickreard2, 240)
-                .Named("Video").Bind(out panel.adsbtn)).At(0, -184),
+        // The video's button holds only a short number, so the other takes the room that its word needs.
+        Kit.Button("Continue", Tone.Green, panel.clickContinue, 290).At(-118, -184),
+        Kit.Button(Kit.Raw("+" + huodong100winPanel.FoodForVideo), "ui/video", Tone.Blue, panel.clickreard2, 210)
+            .Named("Video").At(150, -184).Bind(out panel.adsbtn),
         Fx.Confetti().At(0, -200),
     ], onClose: _ => null, cat: "cat/cheer");
 

@@ -97,7 +97,7 @@ public sealed partial class PetContent : IContentSet
     static Node NamePage(CatPanel panel) => Overlay("Your cat", 540, panel.ClickNameBack,
         Kit.Icon("cat/face", 170).At(0, 100),
         Kit.InputField("Name", 420, limit: 12, onEnter: panel.ClickNameDone).At(0, -36).Bind(out panel.tMP),
-        Kit.Button("Save", Tone.Green, panel.ClickNameDone).At(0, -152));
+        Kit.Button("Save", Tone.Green, panel.ClickNameDone, width: 300).At(0, -152));
 
     static Node TaskList(CatPanel panel)
     {

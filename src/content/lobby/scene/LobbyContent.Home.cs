@@ -5,6 +5,12 @@ public sealed partial class LobbyContent
 {
     const float MedalSide = 120, ColumnX = 294, ColumnScale = 0.82f;
 
+    /// <summary>Wider than a medal, as far as the screen's edge lets a caption under the outer columns reach.</summary>
+    const float CaptionWidth = 140;
+
+    /// <summary>Large enough to be read after the columns' shrinking.</summary>
+    const float CaptionSize = 27;
+
     static Node HomeButtons(LevelSceneUI lobby) => Page("Buttons",
             Kit.Box("Left",
                 Column([.. Chests(), CrownButton(lobby),
@@ -57,7 +63,7 @@ public sealed partial class LobbyContent
         new Node("Medal").Sized(MedalSide).With(Kit.Picture("economy/shop/medallion"), Kit.Icon(icon, 96));
 
     static Node Feature(string caption, string icon, Action onClick) =>
-        Medal(icon).Named(caption).With(Kit.Text(caption, 26, 128).At(0, -56)).Pressable(onClick);
+        Medal(icon).Named(caption).With(Kit.Text(caption, CaptionSize, CaptionWidth).At(0, -56)).Pressable(onClick);
 
     static Node Captioned(string caption, string icon, Tone tone, Action onClick) =>
         Kit.BlankButton(tone, onClick, 148, 116).Named(caption)

@@ -10,13 +10,13 @@ public sealed class SwapBoosters : IContentSet
 
     public void Register() => Kit.AddPanel<Skill4Panel>(ShuffleQuestion);
 
-    public static Node Prompt() => Kit.Sheet(680, 140).Named("BoosterPrompt").Hidden().With<Entrance>()
+    public static Node Prompt() => Kit.Sheet(680, 160).Named("BoosterPrompt").Hidden().With<Entrance>()
         .Holding<PropsSkillBG>(words =>
         [
             Kit.Rays(150).At(-250, 4),
             Kit.Icon("icons/hammer", 112).At(-250, 4).Bobbing(4, 1.4f).Bind(out words.image),
-            Kit.Text("", Tone.Pink, 44, 470).At(60, 26).Bind(out words.titletext),
-            Kit.Caption("", 30, 470).At(60, -26).Bind(out words.text),
+            Kit.Text("", Tone.Pink, 44, 480).At(60, 38).Bind(out words.titletext),
+            Kit.Paragraph("", 480, 72).At(60, -34).Bind(out words.text),
         ]);
 
     public static Node Button(PropsSkillTypees kind) => new Node(kind.ToString()).Sized(Side).Holding<PropsSkill>(button =>
@@ -32,11 +32,11 @@ public sealed class SwapBoosters : IContentSet
                 .Bind(out button.fx_Obj),
             Kit.Icon("icons/hammer", 88).Named("Icon").At(0, 3).Bind(out button.image),
             Kit.Icon("ui/lock", 62).Named("Lock").At(0, 14).Hidden().Bind(out button.lockObj),
-            Kit.Text("", 26, Side - 12).At(0, -30).Hidden().Bind(out button.lvText),
+            Kit.Text("", 28, Side - 12).At(0, -30).Hidden().Bind(out button.lvText),
             Kit.Badge("0").At(44, -36).Bind(out button.redObj).Bind(out button.countText),
             Kit.Icon("ui/round-green", 54).Named("Buy").At(44, -36).With(Kit.Icon("ui/plus", 34).At(0, 2)).Hidden()
                 .Bind(out button.addObj),
-            Kit.Picture("ui/badge", 104, 42).Named("Free").At(0, -42).With(Kit.Text("Free", Tone.Pink, 22).Inset(8, 2, 8, 4))
+            Kit.Picture("ui/badge", Side + 12, 46).Named("Free").At(0, -44).With(Kit.Text("Free", Tone.Pink, 25).Inset(8, 2, 8, 4))
                 .Hidden().Bind(out button.unObj),
         ];
     });
