@@ -24,6 +24,9 @@ public sealed class LevelManager : Singleton<LevelManager>
         ["49"] = "Wang",
     };
 
+    /// <summary>A level's file parsed ahead, which the load takes while the level and the source are still the same.</summary>
+    static (int Level, Func<int, string> Source, JsonTree Tree)? parsedAhead;
+
     /// <summary>The older level number, which the board's booster rules and records go by. Loading ignores it.</summary>
     public int iNowSelectLevelIndex = -1;
 
@@ -86,6 +89,23 @@ public sealed class LevelManager : Singleton<LevelManager>
     public static int FileNumberOf(int level) =>
         level <= LastFile - FirstFile + 1 ? level - 1 + FirstFile : LastFile - RepeatedFiles + 1 + (level - 1) % RepeatedFiles;
 
+    /// <summary>
+    /// Parses the selected level's file before the board opens, sparing its first frame. A file that cannot be read is left
+    /// for the load to report.
+    /// </summary>
+    public static void ParseAhead()
+    {
+        int level = UserDataes.DB_SelectLevel;
+        try
+        {
+            parsedAhead = Source(level) is { Length: > 0 } text ? (level, Source, Parse(text)) : null;
+        }
+        catch (Exception failure) when (failure is FormatException or IOException or InvalidDataException)
+        {
+            parsedAhead = null;
+        }
+    }
+
     /// <inheritdoc cref="MyData.loadDataFromAndroid"/>
     public static byte[]? loadDataFromAndroid(string str, string name) => MyData.loadDataFromAndroid(str, name);
 
@@ -113,10 +133,10 @@ public sealed class LevelManager : Singleton<LevelManager>
         player.BuyMagicType = 0;
         try
         {
-            string text = Source(UserDataes.DB_SelectLevel);
-            if (text != "")
+            int level = UserDataes.DB_SelectLevel;
+            if ((TakeParsedAhead(level) ?? (Source(level) is { Length: > 0 } text ? Parse(text) : null)) is { } tree)
             {
-                Read(dJsonData = JsonTree.Parse(text.Replace("\r\n", "")));
+                Read(dJsonData = tree);
                 return true;
             }
             Journal.Error("无效卡");
@@ -127,6 +147,15 @@ public sealed class LevelManager : Singleton<LevelManager>
             Clear();
         }
         return false;
+    }
+
+    static JsonTree Parse(string text) => JsonTree.Parse(text.Replace("\r\n", ""));
+
+    static JsonTree? TakeParsedAhead(int level)
+    {
+        var ahead = parsedAhead;
+        parsedAhead = null;
+        return ahead is { } parsed && parsed.Level == level && parsed.Source == Source ? parsed.Tree : null;
     }
 
     static string ReadText(int level) =>
