@@ -175,7 +175,9 @@ public sealed class LevelManager : Singleton<LevelManager>
         iBubbleCount = level["qiucount"].Int;
         (star1, star2, star3) = (level["xingxing1"].Int, level["xingxing2"].Int, level["xingxing3"].Int);
         gailvlist = level["gailvlist"].Text;
-        gailvlistS.AddRange(gailvlist.Select(digit => ColourKey(int.Parse(digit.ToString()) - 1)));
+        // Plain loops here and below: a board's first frame reads the level, and these queries are compiled at first call.
+        foreach (char digit in gailvlist)
+            gailvlistS.Add(ColourKey(int.Parse(digit.ToString()) - 1));
         iLevelCount = level["taskcountall"].Int;
         iLevelCount2 = level["qiucountall"].Int;
         count2 = iLevelCount <= 0;
@@ -184,7 +186,8 @@ public sealed class LevelManager : Singleton<LevelManager>
             gemSpawnChance.Add(new LevelObject(ColourKey(colour), level["gailv" + (colour + 1)].Int));
         foreach (var entry in level["bubble"].Items)
             LTbubble.Add(ReadBubble(entry) with { i = entry["key"].Text is "20" or "21" or "22" or "23" or "24" ? 0 : -1 });
-        LTBubbleTop.AddRange(level["sub"].Items.Select(ReadBubble));
+        foreach (var entry in level["sub"].Items)
+            LTBubbleTop.Add(ReadBubble(entry));
     }
 
     string ColourKey(int colour) => getNewKey(colour.ToString());

@@ -59,7 +59,7 @@ public static class AudioManage
     /// <summary>A board's music; odd and even levels have different tunes.</summary>
     public static void BG_PlayGame() => PlayM(GameMusic, true);
 
-    /// <summary>Has the board's tune read before it plays: it is megabytes, and would be read in the board's first frame.</summary>
+    /// <summary>Has the board's tune read before it plays: it is megabytes, read otherwise in the board's first frame.</summary>
     public static void ReadGameMusicAhead()
     {
         if (orMusic)
