@@ -78,6 +78,7 @@ public static class World
         while (RootList.Find(root => !root.IsKept) is { } leaving)
             leaving.DestroyNow();
         SceneName = name;
-        Journal.Guard(static scene => Node.EnterTogether(scene.BuiltAhead?.Finish() ?? [.. scene.Recipe()]), (Recipe: recipe, BuiltAhead: builtAhead));
+        Journal.Guard(static scene => Node.EnterTogether(scene.BuiltAhead?.Finish() ?? [.. scene.Recipe()]),
+            (Recipe: recipe, BuiltAhead: builtAhead));
     }
 }
