@@ -25,6 +25,12 @@ public static class Host
     /// </summary>
     public static Action<IEnumerable<Sprite>>? ArtAhead { get; set; }
 
+    /// <summary>
+    /// Asks the host to set and paint a text in this style once and throw it away, so that the first label in the style
+    /// does not pay for finding the fonts and for the painter's first letters.
+    /// </summary>
+    public static Action<string, TextStyle>? TextAhead { get; set; }
+
     /// <summary>Hands a link to the system.</summary>
     public static Action<Uri>? LinkOpener { get; set; }
 

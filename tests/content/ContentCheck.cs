@@ -24,7 +24,8 @@ public sealed partial class ContentCheck : IDisposable
     public void Every_scene_has_its_references_set(BoardKind board)
     {
         BoardChoice.OfLevel = _ => board;
-        var roots = Catalog.SceneNames.SelectMany(name => Catalog.SceneRecipe(name)!());
+        // A scene's roots may refer to one another only once all of them are made.
+        Node[] roots = [.. Catalog.SceneNames.SelectMany(name => Catalog.SceneRecipe(name)!())];
         Assert.Empty(roots.SelectMany(root => UnsetReferences(root, [])).ToHashSet());
     }
 

@@ -20,6 +20,22 @@ public sealed class SoftwarePainterTests : IDisposable
 
     public void Dispose() => Array.ForEach<IDisposable>([frame, white, red, painter], owned => owned.Dispose());
 
+    [Fact]
+    public void A_half_made_ahead_on_another_thread_is_the_one_drawn_and_a_picture_let_go_gets_none()
+    {
+        var worker = new System.Threading.Thread(red.PrepareHalf);
+        worker.Start();
+        worker.Join();
+        Picture half = red.Half;
+        Assert.Same(half, red.Half);
+        Assert.Equal((150, 50, Red), (half.Width, half.Height, half[70, 20]));
+
+        var gone = Picture.Filled(8, 8, Red);
+        gone.Dispose();
+        gone.PrepareHalf();
+        Assert.Equal(8 * 8 * sizeof(uint), gone.Bytes);
+    }
+
     [Theory]
     [InlineData(false, 0xFFBF3F3F)]
     [InlineData(true, 0xFFFF3F3F)]

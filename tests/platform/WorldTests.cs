@@ -32,6 +32,63 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(5, kept.Position.X);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_built_ahead_is_the_tree_that_loads_unless_another_scene_loads_first(bool anotherFirst)
+    {
+        int builds = 0;
+        List<Node> made = [];
+        Catalog.AddScene("ahead", Recipe);
+        Catalog.AddScene("another", () => []);
+        var ahead = World.BuildAhead("ahead")!;
+        Assert.True(ahead.BuildNext());
+        game.Step();
+        Assert.Empty(calls);
+        if (anotherFirst)
+        {
+            World.LoadScene("another");
+            game.Step();
+        }
+
+        World.LoadScene("ahead");
+        game.Step();
+        Assert.Equal(anotherFirst ? 2 : 1, builds);
+        Assert.Equal(made[^2..], World.Roots.Where(root => root.Name is "a" or "b"));
+        Assert.Equal(["create a", "create b", "start a", "start b"], calls);
+
+        IEnumerable<Node> Recipe()
+        {
+            builds++;
+            foreach (string name in new[] { "a", "b" })
+            {
+                made.Add(Probed(name));
+                yield return made[^1];
+            }
+        }
+    }
+
+    [Fact]
+    public void A_scene_whose_building_ahead_failed_is_built_afresh_at_its_load()
+    {
+        int builds = 0;
+        Catalog.AddScene("ahead", Recipe);
+        var ahead = World.BuildAhead("ahead")!;
+        Assert.Throws<InvalidOperationException>(() => ahead.BuildNext());
+        Assert.False(ahead.BuildNext());
+
+        World.LoadScene("ahead");
+        game.Step();
+        Assert.NotNull(World.Find("a"));
+
+        IEnumerable<Node> Recipe()
+        {
+            if (builds++ == 0)
+                throw new InvalidOperationException("The first build fails.");
+            yield return Probed("a");
+        }
+    }
+
     [Fact]
     public void Destruction_waits_for_the_end_of_its_frame_and_then_counts_as_none()
     {

@@ -25,8 +25,24 @@ public sealed class AtlasPages(bool patient) : IDisposable
                 .Select(page => page.Key));
     }
 
-    /// <summary>Decodes in the background the plain pages of art that is about to be shown.</summary>
-    public void Expect(IEnumerable<Sprite> sprites) => DecodeAhead(sprites.Select(sprite => sprite.Page).OfType<string>().Distinct());
+    /// <summary>
+    /// Decodes in the background the plain pages of art that is about to be shown, and their halves, from which the art
+    /// is drawn where it is shown small.
+    /// </summary>
+    public void Expect(IEnumerable<Sprite> sprites)
+    {
+        Func<Picture>[] pages = [.. sprites.Select(sprite => sprite.Page).OfType<string>().Distinct().Select(Ahead)];
+        if (pages.Length > 0)
+            Task.Run(() => Array.ForEach(pages, page => page().PrepareHalf()));
+
+        Func<Picture> Ahead(string page)
+        {
+            if (plain.Find(page) is { } known)
+                return () => known;
+            Lazy<Picture> order = Order((page, 1));
+            return () => order.Value;
+        }
+    }
 
     void DecodeAhead(IEnumerable<string> pages)
     {

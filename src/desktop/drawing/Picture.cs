@@ -11,6 +11,8 @@ public sealed unsafe class Picture : IDisposable
 
     static long lastId;
 
+    // The frame and the decoding in the background may both ask for the half; only one is made and kept.
+    readonly Lock halving = new();
     Coverage[]? blocks;
     Picture? half;
 
@@ -40,7 +42,7 @@ public sealed unsafe class Picture : IDisposable
     public SKImageInfo Info => new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     /// <summary>The picture at half its size, which stays smooth where this one would be shrunk enough to shimmer.</summary>
-    public Picture Half => half ??= Shrink();
+    public Picture Half => Volatile.Read(ref half) ?? MakeHalf();
 
     int BlocksAcross => Width / BlockSize + 1;
 
@@ -98,12 +100,25 @@ public sealed unsafe class Picture : IDisposable
         return true;
     }
 
+    /// <summary>Makes <see cref="Half"/> ahead of its first use, on any thread. A picture already let go is left alone.</summary>
+    public void PrepareHalf()
+    {
+        lock (halving)
+        {
+            if (Pixels is not null)
+                half ??= Shrink();
+        }
+    }
+
     public void Dispose()
     {
         Disposing?.Invoke(this);
-        half?.Dispose();
-        PixelMemory.Free(Pixels);
-        Pixels = null;
+        lock (halving)
+        {
+            half?.Dispose();
+            PixelMemory.Free(Pixels);
+            Pixels = null;
+        }
     }
 
     /// <summary>Lets <see cref="CoverageOf"/> know the pixels, once they are all there.</summary>
@@ -124,6 +139,12 @@ public sealed unsafe class Picture : IDisposable
                     | (run.ContainsAnyInRange(0u, Opaque - 1) ? Coverage.SeeThrough : Coverage.None);
             }
         }
+    }
+
+    Picture MakeHalf()
+    {
+        lock (halving)
+            return half ??= Shrink();
     }
 
     Picture Shrink()

@@ -62,6 +62,7 @@ public static class DesktopGame
         Host.LinkOpener = Links.Open;
         Native.Side = new StandIn();
         TextMeasure.Measure = TextBlock.Measure;
+        Host.TextAhead = TextBlock.Rehearse;
     }
 
     static void ShowFailure(JournalEntry entry)

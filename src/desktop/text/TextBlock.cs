@@ -50,6 +50,9 @@ public sealed class TextBlock
 
     public static Vector2 Measure(string text, TextStyle style) => new TextBlock(text, style, Vector2.Zero).Size;
 
+    /// <summary>Sets and paints a text, and throws the picture away.</summary>
+    public static void Rehearse(string text, TextStyle style) => new TextBlock(text, style, Vector2.Zero).Paint(1).Dispose();
+
     /// <param name="scale">Pixels for each unit of the box.</param>
     public Picture Paint(float scale)
     {

@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Quorrel.Platform;
 
 /// <summary>
@@ -15,11 +17,23 @@ public sealed class Sound(string name, int sampleCount, Func<short[]> fetchSampl
 
     short[]? kept;
     WeakReference<short[]>? playing;
+    Task<short[]>? readAhead;
 
     public string Name { get; } = name;
 
     /// <summary>Seconds.</summary>
     public float Length { get; } = (float)sampleCount / SampleRate;
+
+    /// <summary>
+    /// Fetches the samples in the background, to be held until the clip is first played. Without a device nothing plays
+    /// them, so nothing is read.
+    /// </summary>
+    public void ReadAhead()
+    {
+        bool isReady = kept is not null || readAhead is not null || (playing?.TryGetTarget(out _) ?? false);
+        if (Speaker.Output is not null && !isReady)
+            readAhead = Task.Run(fetchSamples);
+    }
 
     public short[] Samples
     {
@@ -29,7 +43,8 @@ public sealed class Sound(string name, int sampleCount, Func<short[]> fetchSampl
                 return kept;
             if (playing is not null && playing.TryGetTarget(out short[]? samples))
                 return samples;
-            samples = fetchSamples();
+            samples = readAhead?.GetAwaiter().GetResult() ?? fetchSamples();
+            readAhead = null;
             if (samples.Length <= KeptSamples)
                 kept = samples;
             else

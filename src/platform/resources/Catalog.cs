@@ -13,6 +13,7 @@ public static class Catalog
 
     public static IEnumerable<string> Paths => entries.Keys;
 
+    /// <param name="roots">May make the roots one at a time, as they are asked for; they are wired up once all are made.</param>
     public static void AddScene(string name, Func<IEnumerable<Node>> roots) => scenes.Add(name, roots);
 
     /// <summary>Adds a template, named by the last segment of its path.</summary>

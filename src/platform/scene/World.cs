@@ -5,6 +5,7 @@ public static class World
 {
     static readonly List<(Entity Entity, double Due)> doomed = [];
     static string? nextScene;
+    static SceneAhead? ahead;
 
     public static string SceneName { get; private set; } = "";
 
@@ -20,6 +21,17 @@ public static class World
 
     /// <summary>Replaces the scene when the next frame begins, so the caller is never torn down under its own feet.</summary>
     public static void LoadScene(string name) => nextScene = name;
+
+    /// <summary>
+    /// Begins to build a scene ahead of its load; the caller builds it on, a root at a time. The next load takes the tree
+    /// if it loads that scene, and drops it if not.
+    /// </summary>
+    public static SceneAhead? BuildAhead(string name)
+    {
+        if (Catalog.SceneRecipe(name) is not { } recipe)
+            return null;
+        return ahead = new SceneAhead(name, recipe());
+    }
 
     /// <summary>A new component on a root of its own that scene loads leave alone.</summary>
     public static T CreateKept<T>(string name) where T : Component, new() =>
@@ -55,6 +67,8 @@ public static class World
         if (nextScene is not { } name)
             return;
         nextScene = null;
+        var builtAhead = ahead?.Name == name ? ahead : null;
+        ahead = null;
         if (Catalog.SceneRecipe(name) is not { } recipe)
         {
             Journal.Error($"There is no scene {name}");
@@ -64,6 +78,7 @@ public static class World
         while (RootList.Find(root => !root.IsKept) is { } leaving)
             leaving.DestroyNow();
         SceneName = name;
-        Journal.Guard(static roots => Node.EnterTogether([.. roots()]), recipe);
+        Journal.Guard(static scene => Node.EnterTogether(scene.BuiltAhead?.Finish() ?? [.. scene.Recipe()]),
+            (Recipe: recipe, BuiltAhead: builtAhead));
     }
 }

@@ -41,6 +41,29 @@ public sealed class BubbleLoaderTests : IDisposable
         Assert.Equal([new("Suo", 1, 2)], loader.LTBubbleTop);
     }
 
+    // The packaged files never change; changing one here shows which reading of it was loaded.
+    [Theory]
+    [InlineData(1, false, 20)]
+    [InlineData(2, false, 30)]
+    [InlineData(1, true, 40)]
+    public void A_level_parsed_ahead_is_loaded_only_while_it_is_the_selected_one_from_the_same_source(int selected,
+        bool otherSource, int shots)
+    {
+        assets.Put(LevelManager.FileOf(51), MyData.Pack(Level));
+        assets.Put(LevelManager.FileOf(52), MyData.Pack(Level.Replace("20", "30")));
+        UserDataes.DB_SelectLevel = 1;
+        LevelManager.ParseAhead();
+        assets.Put(LevelManager.FileOf(51), MyData.Pack(Level.Replace("20", "25")));
+        UserDataes.DB_SelectLevel = selected;
+        if (otherSource)
+            LevelManager.Source = _ => Level.Replace("20", "40");
+
+        Assert.True(loader.LoadLevelData());
+        Assert.Equal(shots, loader.iBubbleCount);
+        Assert.True(loader.LoadLevelData());
+        Assert.NotEqual(20, loader.iBubbleCount);
+    }
+
     [Theory]
     [InlineData(Level, "", "无效卡")]
     [InlineData("}] }", "}", "not JSON")]

@@ -39,6 +39,39 @@ public sealed class SceneSwitchTests
         Assert.Empty(asked);
     }
 
+    [Fact]
+    public void A_first_launch_builds_the_board_on_the_title_as_it_would_be_built_at_once()
+    {
+        string ahead, atOnce;
+        using (var game = TestGame.Launch())
+        {
+            game.RunUntil(() => World.SceneName == nameof(SceneType.HollinGameBubble));
+            ahead = BoardShape();
+        }
+        using (var game = TestGame.Launch())
+        {
+            World.LoadScene(nameof(SceneType.HollinGameBubble));
+            game.Step();
+            atOnce = BoardShape();
+        }
+
+        Assert.Contains("GameScene", atOnce);
+        Assert.Equal(atOnce, ahead);
+    }
+
+    /// <summary>The board's roots as a text: names, switches, places, components and words, but not the chance colours.</summary>
+    static string BoardShape()
+    {
+        int roots = Catalog.SceneRecipe(nameof(SceneType.HollinGameBubble))!().Count();
+        var board = World.Roots.SkipWhile(root => root.Name != "Camera").Take(roots);
+        return string.Concat(board.Select(root => Shape(root, "")));
+
+        static string Shape(Node node, string indent) =>
+            $"{indent}{node.Name} {node.Active} {Vector3.Round(node.LocalPosition * 100)} "
+            + $"{string.Join(",", node.Components.Select(component => component.GetType().Name))} {node.Get<Label>()?.Text}\n"
+            + string.Concat(node.Children.Select(child => Shape(child, indent + " ")));
+    }
+
     static IEnumerable<string> PagesOf(IEnumerable<Sprite> sprites) => sprites.Select(sprite => sprite.Page).OfType<string>();
 
     static HashSet<string> PagesDrawn()

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Threading;
 
 namespace Quorrel.Tests.Platform;
 
@@ -23,6 +24,31 @@ public class SoundTests
         GC.WaitForPendingFinalizers();
         Assert.NotEmpty(sound.Samples);
         Assert.Equal(readings, read);
+    }
+
+    [Fact]
+    public void A_tune_read_ahead_is_read_once_and_held_until_it_first_plays()
+    {
+        int read = 0;
+        var sound = new Sound("tune", 60 * Sound.SampleRate, () =>
+        {
+            Interlocked.Increment(ref read);
+            return new short[60 * Sound.SampleRate];
+        });
+        Speaker.Output = new Mixer();
+        try
+        {
+            sound.ReadAhead();
+            sound.ReadAhead();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Assert.NotEmpty(sound.Samples);
+            Assert.Equal(1, read);
+        }
+        finally
+        {
+            Speaker.Output = null;
+        }
     }
 
     /// <summary>Apart, so that no local of the test keeps the samples alive.</summary>

@@ -51,8 +51,8 @@ public sealed class BenchCommand : ICommand
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_RENDER_VSYNC, "0"u8);
         using var window = new GameWindow(useGraphicsCard);
         using var renderer = new Renderer();
-        TestGame.ProcessBegun += _ =>
-            (TextMeasure.Measure, Speaker.Output, Host.ArtAhead) = (TextBlock.Measure, new Mixer(), renderer.Pages.Expect);
+        TestGame.ProcessBegun += _ => (TextMeasure.Measure, Speaker.Output, Host.ArtAhead, Host.TextAhead) =
+            (TextBlock.Measure, new Mixer(), renderer.Pages.Expect, TextBlock.Rehearse);
         renderer.Pages.Preload();
 
         using CompileLog? compiles = listCompiles ? new CompileLog() : null;

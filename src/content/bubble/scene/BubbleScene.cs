@@ -24,24 +24,23 @@ public sealed partial class BubbleScene : IContentSet
     static IEnumerable<(string Name, Color Color)> ShotColours =>
         BubblePictures.Colours.Zip(Palette.Pieces).Append(("rainbow", Palette.PaleGold));
 
+    /// <summary>A root at a time, so that the tree can be built ahead over several frames.</summary>
     public static IEnumerable<Node> Roots()
     {
         var (director, grid, guide) = (new GameScene(), new GameManager(), new GameGuid());
-        return
-        [
-            new Node("Camera").With<Camera>().With(
-                InWorld(BackgroundOrder, Backgrounds.OfLevel().With<ReefLife>(), Veil()),
-                Edge("TopBorder2", BoardLayer.ScreenTop).Bind(out director.TopBorder2),
-                new Node("FXSkill4").Bind(out grid.FXSkill4),
-                BottomPanel(director, guide)),
-            new Node("Board").Do(board => board.Add(grid)).Do(board => director.shake = board.Add<ViewShake>())
-                .With(Ceiling().Bind(out director.TopBorder), AimLine()).With(Groups.Select(name => new Node(name))),
-            Hud(director, guide),
-            new Node("Director").Do(node => node.Add(director)).Do(node => node.Add(guide)).With<LessonStarter>(),
-            .. Endings(director),
-            RewardDisplay.Build(),
-            PetContent.TaskTracker(),
-        ];
+        yield return new Node("Camera").With<Camera>().With(
+            InWorld(BackgroundOrder, Backgrounds.OfLevel().With<ReefLife>(), Veil()),
+            Edge("TopBorder2", BoardLayer.ScreenTop).Bind(out director.TopBorder2),
+            new Node("FXSkill4").Bind(out grid.FXSkill4),
+            BottomPanel(director, guide));
+        yield return new Node("Board").Do(board => board.Add(grid)).Do(board => director.shake = board.Add<ViewShake>())
+            .With(Ceiling().Bind(out director.TopBorder), AimLine()).With(Groups.Select(name => new Node(name)));
+        yield return Hud(director, guide);
+        yield return new Node("Director").Do(node => node.Add(director)).Do(node => node.Add(guide)).With<LessonStarter>();
+        foreach (var ending in Endings(director))
+            yield return ending;
+        yield return RewardDisplay.Build();
+        yield return PetContent.TaskTracker();
     }
 
     public void Register()

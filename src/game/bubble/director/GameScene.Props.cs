@@ -51,8 +51,10 @@ public sealed partial class GameScene
     {
         (ImageView, Label)[] badges =
             [(BombImage, BombText), (ArrowImage, ArrowText), (CaiQiuImage, CaiQiuText), (CaiQiuImage2, CaiQiuText2)];
-        foreach (var (index, (image, text)) in badges.Index())
+        // A plain loop: the board's first frame calls this, and a query over these pairs is compiled at its first call.
+        for (int index = 0; index < badges.Length; index++)
         {
+            var (image, text) = badges[index];
             int count = UserDataes.DB_PropsSkill(Boosters[index]);
             bool isEndless = Level.iNowSelectLevelIndex == FirstEndlessLevel + index;
             text.Text = isEndless ? "∞" : count.ToString();

@@ -19,8 +19,17 @@ public sealed partial class GameManager
 
     public static bool IsValidPos(int nRow, int nCol) => nRow is >= 0 and < rows && nCol >= 0 && nCol < cols - nRow % 2;
 
-    public static IEnumerable<Point> CellsOfRow(int row) =>
-        Enumerable.Range(0, cols).Where(col => IsValidPos(row, col)).Select(col => new Point(row, col));
+    /// <summary>
+    /// A loop of its own, which unlike a query over points is compiled ahead: a board's first frame walks every row.
+    /// </summary>
+    public static IEnumerable<Point> CellsOfRow(int row)
+    {
+        for (int col = 0; col < cols; col++)
+        {
+            if (IsValidPos(row, col))
+                yield return new Point(row, col);
+        }
+    }
 
     /// <summary>The neighbours, in the order that settles every tie on the board.</summary>
     public static List<Point> GetAround(Point point)

@@ -8,6 +8,9 @@ public sealed partial class GameManager : Component
     public const int rows = 180;
     public const int cols = 11;
 
+    /// <summary>Every other row is a cell shorter.</summary>
+    public const int CellCount = rows * cols - rows / 2;
+
     /// <summary>The seconds of one pop step, in which all delays on the board are counted.</summary>
     public const float removeTime = 0.05f;
 

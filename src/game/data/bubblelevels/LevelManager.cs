@@ -24,6 +24,9 @@ public sealed class LevelManager : Singleton<LevelManager>
         ["49"] = "Wang",
     };
 
+    /// <summary>A level's file parsed ahead, which the load takes while the level and the source are still the same.</summary>
+    static (int Level, Func<int, string> Source, JsonTree Tree)? parsedAhead;
+
     /// <summary>The older level number, which the board's booster rules and records go by. Loading ignores it.</summary>
     public int iNowSelectLevelIndex = -1;
 
@@ -86,6 +89,23 @@ public sealed class LevelManager : Singleton<LevelManager>
     public static int FileNumberOf(int level) =>
         level <= LastFile - FirstFile + 1 ? level - 1 + FirstFile : LastFile - RepeatedFiles + 1 + (level - 1) % RepeatedFiles;
 
+    /// <summary>
+    /// Parses the selected level's file before the board opens, sparing its first frame. A file that cannot be read is left
+    /// for the load to report.
+    /// </summary>
+    public static void ParseAhead()
+    {
+        int level = UserDataes.DB_SelectLevel;
+        try
+        {
+            parsedAhead = Source(level) is { Length: > 0 } text ? (level, Source, Parse(text)) : null;
+        }
+        catch (Exception failure) when (failure is FormatException or IOException or InvalidDataException)
+        {
+            parsedAhead = null;
+        }
+    }
+
     /// <inheritdoc cref="MyData.loadDataFromAndroid"/>
     public static byte[]? loadDataFromAndroid(string str, string name) => MyData.loadDataFromAndroid(str, name);
 
@@ -113,10 +133,10 @@ public sealed class LevelManager : Singleton<LevelManager>
         player.BuyMagicType = 0;
         try
         {
-            string text = Source(UserDataes.DB_SelectLevel);
-            if (text != "")
+            int level = UserDataes.DB_SelectLevel;
+            if ((TakeParsedAhead(level) ?? (Source(level) is { Length: > 0 } text ? Parse(text) : null)) is { } tree)
             {
-                Read(dJsonData = JsonTree.Parse(text.Replace("\r\n", "")));
+                Read(dJsonData = tree);
                 return true;
             }
             Journal.Error("无效卡");
@@ -127,6 +147,15 @@ public sealed class LevelManager : Singleton<LevelManager>
             Clear();
         }
         return false;
+    }
+
+    static JsonTree Parse(string text) => JsonTree.Parse(text.Replace("\r\n", ""));
+
+    static JsonTree? TakeParsedAhead(int level)
+    {
+        var ahead = parsedAhead;
+        parsedAhead = null;
+        return ahead is { } parsed && parsed.Level == level && parsed.Source == Source ? parsed.Tree : null;
     }
 
     static string ReadText(int level) =>
@@ -146,7 +175,9 @@ public sealed class LevelManager : Singleton<LevelManager>
         iBubbleCount = level["qiucount"].Int;
         (star1, star2, star3) = (level["xingxing1"].Int, level["xingxing2"].Int, level["xingxing3"].Int);
         gailvlist = level["gailvlist"].Text;
-        gailvlistS.AddRange(gailvlist.Select(digit => ColourKey(int.Parse(digit.ToString()) - 1)));
+        // Plain loops here and below: a board's first frame reads the level, and these queries are compiled at first call.
+        foreach (char digit in gailvlist)
+            gailvlistS.Add(ColourKey(int.Parse(digit.ToString()) - 1));
         iLevelCount = level["taskcountall"].Int;
         iLevelCount2 = level["qiucountall"].Int;
         count2 = iLevelCount <= 0;
@@ -155,7 +186,8 @@ public sealed class LevelManager : Singleton<LevelManager>
             gemSpawnChance.Add(new LevelObject(ColourKey(colour), level["gailv" + (colour + 1)].Int));
         foreach (var entry in level["bubble"].Items)
             LTbubble.Add(ReadBubble(entry) with { i = entry["key"].Text is "20" or "21" or "22" or "23" or "24" ? 0 : -1 });
-        LTBubbleTop.AddRange(level["sub"].Items.Select(ReadBubble));
+        foreach (var entry in level["sub"].Items)
+            LTBubbleTop.Add(ReadBubble(entry));
     }
 
     string ColourKey(int colour) => getNewKey(colour.ToString());

@@ -46,6 +46,8 @@ public static class AudioManage
         set => Prefs.SetInt(EffectsKey, value ? 1 : 0);
     }
 
+    static string GameMusic => "bg_music_game" + UserDataes.DB_SelectLevel % 2;
+
     public static void Init() => HostNode();
 
     /// <summary>The click of a button.</summary>
@@ -55,7 +57,14 @@ public static class AudioManage
     public static void BG_PlayLevel() => PlayM("bg_music_level", true);
 
     /// <summary>A board's music; odd and even levels have different tunes.</summary>
-    public static void BG_PlayGame() => PlayM("bg_music_game" + UserDataes.DB_SelectLevel % 2, true);
+    public static void BG_PlayGame() => PlayM(GameMusic, true);
+
+    /// <summary>Has the board's tune read before it plays: it is megabytes, read otherwise in the board's first frame.</summary>
+    public static void ReadGameMusicAhead()
+    {
+        if (orMusic)
+            Load(ClipNameOf(GameMusic))?.ReadAhead();
+    }
 
     /// <summary>Stores the music switch, and starts or pauses the music to match.</summary>
     public static void SwitchMusic(bool on)
