@@ -7,7 +7,7 @@ namespace Quorrel.Desktop;
 /// </summary>
 sealed unsafe class ArtPieces : IDisposable
 {
-    const long BudgetBytes = 8 << 20;
+    const long BudgetBytes = 6 << 20;
 
     /// <summary>Texels copied around a piece, beyond any that filtering the pixels at its edge can reach.</summary>
     const int Margin = 4;

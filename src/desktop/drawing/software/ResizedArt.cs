@@ -8,7 +8,7 @@ namespace Quorrel.Desktop;
 /// </summary>
 sealed unsafe class ResizedArt : IDisposable
 {
-    const long BudgetBytes = 20 << 20;
+    const long BudgetBytes = 16 << 20;
 
     /// <summary>Places and sizes are told apart to this fraction of a pixel, which is finer than the eye follows.</summary>
     const float StepsAPixel = 4;
