@@ -34,11 +34,34 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The X id of the game's window; empty until it shows.</summary>
     public string FindWindow() => Xdotool("search", "--onlyvisible", "--name", $"^{Host.ProductName}$");
 
-    /// <summary>As a window manager would, puts the game's window in the top left corner, sized and focused.</summary>
+    /// <summary>
+    /// As a window manager would, puts the game's window in the top left corner, sized and focused. A window that has
+    /// only just shown may set its own size again once, so the size is asked for until it holds.
+    /// </summary>
     public void PlaceWindow(int width, int height)
     {
+        const int Tries = 20;
         string window = FindWindow();
-        Xdotool("windowmove", window, "0", "0", "windowsize", window, $"{width}", $"{height}", "windowfocus", window);
+        for (int i = 0; i < Tries; i++)
+        {
+            Xdotool("windowmove", window, "0", "0", "windowsize", window, $"{width}", $"{height}", "windowfocus", window);
+            if (Holds(window, (width, height)) && Holds(window, (width, height)))
+                return;
+        }
+        throw new IOException($"The window would not take the size {width}x{height}.");
+    }
+
+    bool Holds(string window, (int Width, int Height) size)
+    {
+        System.Threading.Thread.Sleep(TimeSpan.FromSeconds(0.15));
+        return SizeOf(window) == size;
+    }
+
+    (int Width, int Height) SizeOf(string window)
+    {
+        Dictionary<string, string> shell = Xdotool("getwindowgeometry", "--shell", window).Split('\n')
+            .Select(line => line.Split('=', 2)).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+        return (int.Parse(shell["WIDTH"]), int.Parse(shell["HEIGHT"]));
     }
 
     /// <summary>What is now showing in an area.</summary>
