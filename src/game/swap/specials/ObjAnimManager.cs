@@ -108,7 +108,7 @@ public sealed class ObjAnimManager : Component
     {
         EndJourney();
         float seconds = 0.2f * MathF.Sqrt(distans / DataManageres.gridGap), depth = Node.Position.Z;
-        Travel(Node.MoveAlong(poss.Select(point => point.WithZ(depth)), PathShape.Straight, seconds, Ease.InSine), Land);
+        Travel(Node.MoveAlong([.. poss.Select(point => point.WithZ(depth))], PathShape.Straight, seconds, Ease.InSine), Land);
     }
 
     /// <summary>Sinks into a portal and comes out above its exit. Interrupted, it skips ahead.</summary>
