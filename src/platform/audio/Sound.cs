@@ -13,6 +13,7 @@ public sealed class Sound(string name, int sampleCount, Func<short[]> fetchSampl
     /// </summary>
     const int KeptSamples = 10 * SampleRate;
 
+    readonly bool isKept = sampleCount <= KeptSamples;
     short[]? kept;
     WeakReference<short[]>? playing;
 
@@ -20,6 +21,13 @@ public sealed class Sound(string name, int sampleCount, Func<short[]> fetchSampl
 
     /// <summary>Seconds.</summary>
     public float Length { get; } = (float)sampleCount / SampleRate;
+
+    /// <summary>Fetches now the samples of a clip that is kept once read, so that its first play reads nothing.</summary>
+    public void FetchAhead()
+    {
+        if (isKept)
+            _ = Samples;
+    }
 
     public short[] Samples
     {
@@ -30,7 +38,7 @@ public sealed class Sound(string name, int sampleCount, Func<short[]> fetchSampl
             if (playing is not null && playing.TryGetTarget(out short[]? samples))
                 return samples;
             samples = fetchSamples();
-            if (samples.Length <= KeptSamples)
+            if (isKept)
                 kept = samples;
             else
                 playing = new WeakReference<short[]>(samples);
