@@ -109,6 +109,7 @@ public sealed partial class GameManager123 : Component
         Hud.Init();
         AudioManage.FetchEffectsAhead();
         PoolManager.instance.StockUp();
+        FxGeneration.instance.BuildColourBombOnce();
         // The scene before is garbage now, and the overlay still covers the board. Left alone, the first large object
         // that a blast or a sound asks for later would set off a full collection in the middle of play.
         GC.Collect();
