@@ -15,6 +15,7 @@ public sealed class Sound(string name, int sampleCount, Func<short[]> fetchSampl
     /// </summary>
     const int KeptSamples = 10 * SampleRate;
 
+    readonly bool isKept = sampleCount <= KeptSamples;
     short[]? kept;
     WeakReference<short[]>? playing;
     Task<short[]>? readAhead;
@@ -35,6 +36,13 @@ public sealed class Sound(string name, int sampleCount, Func<short[]> fetchSampl
             readAhead = Task.Run(fetchSamples);
     }
 
+    /// <summary>Fetches now the samples of a clip that is kept once read, so that its first play reads nothing.</summary>
+    public void FetchAhead()
+    {
+        if (isKept)
+            _ = Samples;
+    }
+
     public short[] Samples
     {
         get
@@ -45,7 +53,7 @@ public sealed class Sound(string name, int sampleCount, Func<short[]> fetchSampl
                 return samples;
             samples = readAhead?.GetAwaiter().GetResult() ?? fetchSamples();
             readAhead = null;
-            if (samples.Length <= KeptSamples)
+            if (isKept)
                 kept = samples;
             else
                 playing = new WeakReference<short[]>(samples);

@@ -64,11 +64,11 @@ public static class PoseTweens
             source.Drive(seconds, ease, degrees, node => node.Rotation, (node, value) => node.Rotation = value);
 
         /// <summary>From where it is through world points, at constant speed before the ease.</summary>
-        public Tween MoveAlong(IEnumerable<Vector3> points, PathShape shape, float seconds, Ease ease = Tween.DefaultEase) =>
-            source.Travel([.. points], shape, seconds, ease, node => node.Position, (node, value) => node.Position = value);
+        public Tween MoveAlong(Vector3[] points, PathShape shape, float seconds, Ease ease = Tween.DefaultEase) =>
+            source.Travel(points, shape, seconds, ease, node => node.Position, (node, value) => node.Position = value);
 
-        public Tween LocalMoveAlong(IEnumerable<Vector3> points, PathShape shape, float seconds, Ease ease = Tween.DefaultEase) =>
-            source.Travel([.. points], shape, seconds, ease, node => node.LocalPosition,
+        public Tween LocalMoveAlong(Vector3[] points, PathShape shape, float seconds, Ease ease = Tween.DefaultEase) =>
+            source.Travel(points, shape, seconds, ease, node => node.LocalPosition,
                 (node, value) => node.LocalPosition = value);
 
         Tween Drive(float seconds, Ease ease, float to, Func<Node, float> read, Action<Node, float> write) =>
@@ -90,7 +90,10 @@ public static class PoseTweens
             var node = NodeOf(source);
             return new Tween(node, source.Previous, seconds, ease, () =>
             {
-                var route = new Route([read(node), .. points], shape);
+                var way = new Vector3[points.Length + 1];
+                way[0] = read(node);
+                Array.Copy(points, 0, way, 1, points.Length);
+                var route = new Route(way, shape);
                 return share => write(node, route.At(share));
             });
         }

@@ -8,9 +8,9 @@ public sealed class Route
     readonly Vector3[] corners;
     readonly float[] distances;
 
-    public Route(IReadOnlyList<Vector3> points, PathShape shape)
+    public Route(Vector3[] points, PathShape shape)
     {
-        corners = [.. shape == PathShape.Curved ? Curve(points) : points];
+        corners = shape == PathShape.Curved ? Curve(points) : (Vector3[])points.Clone();
         distances = new float[corners.Length];
         for (int i = 1; i < corners.Length; i++)
             distances[i] = distances[i - 1] + Vector2.Distance(corners[i - 1].XY, corners[i].XY);
@@ -29,19 +29,24 @@ public sealed class Route
         return corners[^1];
     }
 
-    static IEnumerable<Vector3> Curve(IReadOnlyList<Vector3> points)
+    // Filled in place: an iterator over points would be gathered by library code that the ahead-compiled image lacks, and
+    // compiled in the middle of the frame that starts the first flight.
+    static Vector3[] Curve(Vector3[] points)
     {
-        for (int i = 0; i < points.Count - 1; i++)
+        var curve = new Vector3[(points.Length - 1) * StepsPerCurve + 1];
+        for (int i = 0; i < points.Length - 1; i++)
         {
             Vector3 from = points[i], to = points[i + 1];
             var leaving = (to - points[Math.Max(i - 1, 0)]) / 2;
-            var arriving = (points[Math.Min(i + 2, points.Count - 1)] - from) / 2;
+            var arriving = (points[Math.Min(i + 2, points.Length - 1)] - from) / 2;
             for (int step = 0; step < StepsPerCurve; step++)
             {
                 float t = (float)step / StepsPerCurve;
-                yield return Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * ((1 - t) * leaving - t * arriving);
+                curve[i * StepsPerCurve + step] =
+                    Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * ((1 - t) * leaving - t * arriving);
             }
         }
-        yield return points[^1];
+        curve[^1] = points[^1];
+        return curve;
     }
 }

@@ -13,7 +13,7 @@ public static class ColourBombEffects
         Node halo = Strand(Palette.Pink, 46), core = Strand(Color.White, 15), ring = Picture("Ring", "fx/ring").Scaled(0.66f);
         beam.line = [halo.Need<LineView>(), core.Need<LineView>()];
         beam.Node.With<BeamTint>(tint =>
-            (tint.colours, tint.tinted) = ([.. Palette.Pieces], [beam.line[0], ring.Need<SpriteView>()]));
+            (tint.colours, tint.tinted) = (Palette.Pieces, [beam.line[0], ring.Need<SpriteView>()]));
         return [halo, core, new Node("Tip").Bind(out beam.otherQImg).With(ring, Fx.Twinkles(Color.White, 70, 70, 5))];
     });
 

@@ -115,7 +115,7 @@ public sealed partial class GameControl : Component
         shot.mCollider.Enabled = true;
         shot.mCollider.Sense();
         // Sensing with every move, as the last stretch is over before the physics would look.
-        shot.Node.MoveAlong(movePos.Select(point => point.WithZ()), PathShape.Straight, length / FlightSpeed, Ease.Linear)
+        shot.Node.MoveAlong([.. movePos.Select(point => point.WithZ())], PathShape.Straight, length / FlightSpeed, Ease.Linear)
             .OnUpdate(shot.mCollider.Sense).OnDone(ShootEnd);
     }
 

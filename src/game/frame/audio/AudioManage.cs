@@ -155,6 +155,19 @@ public static class AudioManage
         return speaker;
     }
 
+    /// <summary>
+    /// Reads ahead the short clips of the table, where a device plays them: the first sound of each kind would otherwise be
+    /// read from its file in the frame that plays it, and a blast plays many kinds at once.
+    /// </summary>
+    public static void FetchEffectsAhead()
+    {
+        if (Speaker.Output is null)
+            return;
+        var table = DataGameAudio.Instance;
+        foreach (string name in table.dDataObj.Keys)
+            Load(table.GetKeyAndType(name, DataGameAudioType.name))?.FetchAhead();
+    }
+
     static Queue<long> StartsWithin(long second, string clipName)
     {
         if (!_3dTimeME_Dic.TryGetValue(clipName, out var starts))

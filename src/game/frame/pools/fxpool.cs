@@ -5,7 +5,11 @@ namespace Quorrel.Game;
 /// <summary>The swap board's queue of one removal effect. It lives and dies with its scene.</summary>
 public sealed class fxpool : Component
 {
-    const int Prepared = 10;
+    /// <summary>
+    /// A pop lasts a second, and a colour bomb swapped with a bomb pops about a hundred pieces within one. Made as the scene
+    /// starts, under the loading overlay, they spare the frames of the blast.
+    /// </summary>
+    const int Prepared = 100;
 
     /// <summary>The effect.</summary>
     public Template fxobj1 = null!;

@@ -94,7 +94,9 @@ public sealed class ObjAnimManager : Component
         obj.data.objState = ObjState.Drop;
         if (cells.Count == 0)
             return;
-        var poss = cells.ConvertAll(cell => cell.Position);
+        List<Vector3> poss = new(cells.Count);
+        foreach (var cell in cells)
+            poss.Add(cell.Position);
         float sideways = 0;
         for (int i = 1; i < poss.Count; i++)
         {
@@ -108,7 +110,12 @@ public sealed class ObjAnimManager : Component
     {
         EndJourney();
         float seconds = 0.2f * MathF.Sqrt(distans / DataManageres.gridGap), depth = Node.Position.Z;
-        Travel(Node.MoveAlong(poss.Select(point => point.WithZ(depth)), PathShape.Straight, seconds, Ease.InSine), Land);
+        // Loops, not queries over points: a refill drops dozens of pieces in one frame, and the first one would load the
+        // queries' types.
+        var path = new Vector3[poss.Count];
+        for (int i = 0; i < path.Length; i++)
+            path[i] = poss[i].WithZ(depth);
+        Travel(Node.MoveAlong(path, PathShape.Straight, seconds, Ease.InSine), Land);
     }
 
     /// <summary>Sinks into a portal and comes out above its exit. Interrupted, it skips ahead.</summary>

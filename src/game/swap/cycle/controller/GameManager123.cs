@@ -107,6 +107,12 @@ public sealed partial class GameManager123 : Component
         Board.Init();
         RemoveManager.instance.Init();
         Hud.Init();
+        AudioManage.FetchEffectsAhead();
+        PoolManager.instance.StockUp();
+        FxGeneration.instance.BuildColourBombOnce();
+        // The scene before is garbage now, and the overlay still covers the board. Left alone, the first large object
+        // that a blast or a sound asks for later would set off a full collection in the middle of play.
+        GC.Collect();
 
         yield return Seconds(0.3f);
         AudioManage.Play3DME("fishin");

@@ -6,6 +6,9 @@ public sealed class PoolManager : Component
     /// <summary>Objects are reused only while more than this many are idle.</summary>
     const int Reserve = 20;
 
+    /// <summary>About as many pieces as the refill after a colour bomb swapped with a bomb asks for.</summary>
+    const int Stocked = 100;
+
     public Node objParent = null!;
     public Template objPrefab = null!;
 
@@ -17,6 +20,9 @@ public sealed class PoolManager : Component
 
     /// <summary>Every object made so far.</summary>
     public readonly List<Node> objs = [];
+
+    /// <summary>Dormant copies of the template, built ahead; one enters the world just as a fresh copy would.</summary>
+    readonly Stack<Node> stock = [];
 
     public static PoolManager instance { get; private set; } = null!;
 
@@ -32,8 +38,18 @@ public sealed class PoolManager : Component
             idle.Scale = Vector3.One;
             return new(idle, objPoolKeyStr.TryDequeue(out string? key) ? key : "");
         }
-        objs.Add(objPrefab.Spawn(objParent));
+        objs.Add((stock.TryPop(out var built) ? built : objPrefab.Build()).Enter(objParent));
         return new(objs[^1], "");
+    }
+
+    /// <summary>
+    /// Builds the stock while the board opens under the loading overlay, once the level has set the size of a piece.
+    /// Removed pieces are not reused, so without it a refill after a big blast builds a hundred trees in a few frames.
+    /// </summary>
+    public void StockUp()
+    {
+        while (stock.Count < Stocked)
+            stock.Push(objPrefab.Build());
     }
 
     /// <summary>Takes back the object of a destroyed piece.</summary>

@@ -4,7 +4,7 @@ namespace Quorrel.Game;
 public sealed class BeamTint : Component
 {
     /// <summary>By piece type.</summary>
-    public Color[] colours = [];
+    public IReadOnlyList<Color> colours = [];
 
     public Graphic[] tinted = [];
 

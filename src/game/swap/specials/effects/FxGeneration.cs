@@ -35,6 +35,17 @@ public sealed class FxGeneration : Component
 
     public static FxGeneration instance { get; private set; } = null!;
 
+    /// <summary>
+    /// Builds the colour bomb's effects once, dormant, and lets them go, as the board opens under the loading overlay: the
+    /// first build of a recipe loads the types of its parts, and a colour bomb builds a beam for each of its targets at once.
+    /// </summary>
+    public void BuildColourBombOnce()
+    {
+        var colourBomb = c_Skill_Prefab.Build().Need<FX_C_Skill>();
+        _ = colourBomb.line_Script.Build();
+        _ = colourBomb.c_removep.Build();
+    }
+
     /// <summary>Shows a copy of a template for some seconds.</summary>
     public Node Spawn(Template template, Vector3 position, float seconds)
     {

@@ -90,7 +90,10 @@ public sealed partial class SkillManager : Component
         if (obj.IsGone())
             return [];
         var candidates = skillType == SkillType.C_SKILL ? Ulti.GetObj_C_Skill(c_type) : [];
-        SetDownAffect([.. candidates.Union([obj])], [obj.data.pos]);
+        List<Obj> wave = [.. candidates];
+        if (!wave.Contains(obj))
+            wave.Add(obj);
+        SetDownAffect(wave, [obj.data.pos]);
         return Ulti.RemoveState(candidates);
     }
 

@@ -15,7 +15,17 @@ public static partial class Ulti
     ];
 
     /// <summary>The five by five blast of a bomb, without its centre.</summary>
-    public static List<Cell> GetObjGround_L_Skill_Pos(int x, int y) => [.. BlastAround(new(x, y)).Where(CanBeHit)];
+    public static List<Cell> GetObjGround_L_Skill_Pos(int x, int y)
+    {
+        var around = BlastAround(new(x, y));
+        List<Cell> hit = new(around.Length);
+        foreach (var cell in around)
+        {
+            if (CanBeHit(cell))
+                hit.Add(cell);
+        }
+        return hit;
+    }
 
     /// <summary>The row from a cell outwards, without the cells in which there is nothing to hit.</summary>
     public static List<Cell> GetObjLittleH_Skill_Pos(int x, int y) => Outwards(new(x, y), new(0, 1), SwapBoard.Cols, CanBeHit);
@@ -64,11 +74,21 @@ public static partial class Ulti
             pieces.RemoveAll(piece => piece.data.key == "NBP");
             return [.. UpsetArr(pieces).Take(pieces.Count / DoubloonLevelShare)];
         }
-        int colour = c <= Obj.Data.LastColourType
-            ? c
-            : Enumerable.Range(0, Obj.Data.LastColourType + 1).Reverse()
-            .MaxBy(type => pieces.Count(piece => piece.data.type == type));
+        int colour = c <= Obj.Data.LastColourType ? c : CommonestColour(pieces);
         return pieces.FindAll(piece => piece.data.type == colour);
+    }
+
+    /// <summary>Of colours that are as common, the last.</summary>
+    static int CommonestColour(List<Obj> pieces)
+    {
+        var (commonest, most) = (Obj.Data.LastColourType, -1);
+        for (int type = Obj.Data.LastColourType; type >= 0; type--)
+        {
+            int count = pieces.Count(piece => piece.data.type == type);
+            if (count > most)
+                (commonest, most) = (type, count);
+        }
+        return commonest;
     }
 
     /// <summary>The combination that two pieces make when they are swapped.</summary>
@@ -95,7 +115,16 @@ public static partial class Ulti
 
     static (SkillType Lower, SkillType Higher) Ordered(SkillType a, SkillType b) => a <= b ? (a, b) : (b, a);
 
-    static IEnumerable<Cell> BlastAround(Cell centre) => InnerRing.Concat(OuterRing).Select(offset => centre + offset);
+    // A plain array: chained queries over cells cost the first blast of a process a millisecond or two of type loading.
+    static Cell[] BlastAround(Cell centre)
+    {
+        var cells = new Cell[InnerRing.Length + OuterRing.Length];
+        for (int i = 0; i < InnerRing.Length; i++)
+            cells[i] = centre + InnerRing[i];
+        for (int i = 0; i < OuterRing.Length; i++)
+            cells[InnerRing.Length + i] = centre + OuterRing[i];
+        return cells;
+    }
 
     static List<Cell> Outwards(Cell centre, Cell step, int reach, Func<Cell, bool> isKept) =>
     [

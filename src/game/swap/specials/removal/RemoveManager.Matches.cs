@@ -92,9 +92,13 @@ public sealed partial class RemoveManager
 
         held.RemoveAll(member => member.Piece is null);
         bool isBorn = Change(heldHost.Piece, held.Count);
-        held.Remove(heldHost);
-        foreach (var (index, member) in held.Index())
+        // By index and by the record's own equality: the list's default comparer for the record is left out of the
+        // ahead-compiled image, and would be compiled in the frame of the first special made.
+        if (held.FindIndex(member => member.Equals(heldHost)) is var hostAt and >= 0)
+            held.RemoveAt(hostAt);
+        for (int index = 0; index < held.Count; index++)
         {
+            var member = held[index];
             if (member.Piece is not { } piece)
                 continue;
             if (isBorn && !piece.IsSpecial && SwapBoard.CoverAt(member.Cell) is null)
