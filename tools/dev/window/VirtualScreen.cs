@@ -36,14 +36,14 @@ public sealed class VirtualScreen : IDisposable
 
     /// <summary>
     /// As a window manager would, puts the game's window in the top left corner, sized and focused. A window that has
-    /// only just shown may set its own size again once, so the size is asked for until it holds.
+    /// only just shown may set its own size once more, or be made anew, so the size is asked for until it holds.
     /// </summary>
     public void PlaceWindow(int width, int height)
     {
         const int Tries = 20;
-        string window = FindWindow();
         for (int i = 0; i < Tries; i++)
         {
+            string window = FindWindow();
             Xdotool("windowmove", window, "0", "0", "windowsize", window, $"{width}", $"{height}", "windowfocus", window);
             if (Holds(window, (width, height)) && Holds(window, (width, height)))
                 return;
@@ -54,14 +54,9 @@ public sealed class VirtualScreen : IDisposable
     bool Holds(string window, (int Width, int Height) size)
     {
         System.Threading.Thread.Sleep(TimeSpan.FromSeconds(0.15));
-        return SizeOf(window) == size;
-    }
-
-    (int Width, int Height) SizeOf(string window)
-    {
         Dictionary<string, string> shell = Xdotool("getwindowgeometry", "--shell", window).Split('\n')
             .Select(line => line.Split('=', 2)).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
-        return (int.Parse(shell["WIDTH"]), int.Parse(shell["HEIGHT"]));
+        return shell.GetValueOrDefault("WIDTH") == $"{size.Width}" && shell.GetValueOrDefault("HEIGHT") == $"{size.Height}";
     }
 
     /// <summary>What is now showing in an area.</summary>
