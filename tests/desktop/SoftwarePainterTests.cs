@@ -26,6 +26,7 @@ public sealed class SoftwarePainterTests : IDisposable
         var worker = new System.Threading.Thread(red.PrepareHalf);
         worker.Start();
         worker.Join();
+        Assert.Equal((300 * 100 + 150 * 50) * sizeof(uint), red.Bytes);
         Picture half = red.Half;
         Assert.Same(half, red.Half);
         Assert.Equal((150, 50, Red), (half.Width, half.Height, half[70, 20]));

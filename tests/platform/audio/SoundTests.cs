@@ -30,15 +30,18 @@ public class SoundTests
     public void A_tune_read_ahead_is_read_once_and_held_until_it_first_plays()
     {
         int read = 0;
+        using var isRead = new ManualResetEventSlim();
         var sound = new Sound("tune", 60 * Sound.SampleRate, () =>
         {
             Interlocked.Increment(ref read);
+            isRead.Set();
             return new short[60 * Sound.SampleRate];
         });
         Speaker.Output = new Mixer();
         try
         {
             sound.ReadAhead();
+            Assert.True(isRead.Wait(TimeSpan.FromSeconds(30)));
             sound.ReadAhead();
             GC.Collect();
             GC.WaitForPendingFinalizers();
