@@ -26,6 +26,7 @@ public sealed class SoftwarePainterTests : IDisposable
         var worker = new System.Threading.Thread(red.PrepareHalf);
         worker.Start();
         worker.Join();
+        Assert.Equal((300 * 100 + 150 * 50) * sizeof(uint), red.Bytes);
         Picture half = red.Half;
         Assert.Same(half, red.Half);
         Assert.Equal((150, 50, Red), (half.Width, half.Height, half[70, 20]));
@@ -135,7 +136,8 @@ public sealed class SoftwarePainterTests : IDisposable
     [MemberData(nameof(Turns))]
     public unsafe void A_turned_piece_of_a_large_picture_looks_as_it_does_in_a_picture_of_its_own(float scale, float turn)
     {
-        const int Size = 256, Piece = 40, PieceAt = 100, Around = 21, Own = Piece + 2 * Around;
+        // The picture of its own is too small for the piece to be copied out of it, whatever the margin of a copy.
+        const int Size = 256, Piece = 40, PieceAt = 100, Around = 19, Own = Piece + 2 * Around;
         using var large = new Picture(Size, Size);
         for (uint i = 0; i < Size * Size; i++)
             large.Pixels[i] = i % Size is >= 110 and < 118 ? 0 : Black | (i * 2654435761) >> 8;

@@ -51,8 +51,10 @@ public sealed class Sound(string name, int sampleCount, Func<short[]> fetchSampl
                 return kept;
             if (playing is not null && playing.TryGetTarget(out short[]? samples))
                 return samples;
-            samples = readAhead?.GetAwaiter().GetResult() ?? fetchSamples();
+            // Let go of the reading ahead first: one that failed is reported now, and the next play reads afresh.
+            var ahead = readAhead;
             readAhead = null;
+            samples = ahead?.GetAwaiter().GetResult() ?? fetchSamples();
             if (isKept)
                 kept = samples;
             else
