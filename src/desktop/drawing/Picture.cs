@@ -14,6 +14,10 @@ public sealed unsafe class Picture : IDisposable
     // The frame and the decoding in the background may both ask for the half; only one is made and kept.
     readonly Lock halving = new();
     Coverage[]? blocks;
+
+    /// <summary>For each block, the column at which the run of equal blocks it begins in its row ends.</summary>
+    int[]? runEnds;
+
     Picture? half;
 
     public Picture(int width, int height)
@@ -69,16 +73,22 @@ public sealed unsafe class Picture : IDisposable
     public SKSurface OpenSurface() => SKSurface.Create(Info, (nint)Pixels, Width * sizeof(uint));
 
     /// <summary>Judged by whole blocks, so it errs towards <see cref="Coverage.Mixed"/>.</summary>
+    /// <remarks>
+    /// Every block holds at least one flag, so an area is <see cref="Coverage.Mixed"/> as soon as two of its blocks differ.
+    /// It is asked for each tile of each shape in every frame, and a row of blocks is judged by its runs at one look.
+    /// </remarks>
     public Coverage CoverageOf(PixelRect area)
     {
         area = area.Intersect(new PixelRect(0, 0, Width, Height));
-        if (blocks is null || area.IsEmpty)
+        if (blocks is not { } known || runEnds is not { } ends || area.IsEmpty)
             return Coverage.Mixed;
-        Coverage found = Coverage.None;
+        int across = BlocksAcross, left = area.Left / BlockSize, right = (area.Right - 1) / BlockSize;
+        Coverage found = known[area.Top / BlockSize * across + left];
         for (int row = area.Top / BlockSize; row * BlockSize < area.Bottom && found != Coverage.Mixed; row++)
         {
-            for (int column = area.Left / BlockSize; column * BlockSize < area.Right && found != Coverage.Mixed; column++)
-                found |= blocks[row * BlocksAcross + column];
+            int start = row * across + left;
+            if (known[start] != found || ends[start] <= right)
+                return Coverage.Mixed;
         }
         return found;
     }
@@ -126,12 +136,12 @@ public sealed unsafe class Picture : IDisposable
     public void SurveyBlocks()
     {
         const uint Opaque = 0xFF000000;
-        blocks = new Coverage[BlocksAcross * (Height / BlockSize + 1)];
+        var surveyed = new Coverage[BlocksAcross * (Height / BlockSize + 1)];
         for (int y = 0; y < Height; y++)
         {
             for (int x = 0; x < Width; x += BlockSize)
             {
-                ref Coverage block = ref blocks[y / BlockSize * BlocksAcross + x / BlockSize];
+                ref Coverage block = ref surveyed[y / BlockSize * BlocksAcross + x / BlockSize];
                 if (block == Coverage.Mixed)
                     continue;
                 var run = new ReadOnlySpan<uint>(Pixels + y * Width + x, Math.Min(BlockSize, Width - x));
@@ -139,6 +149,26 @@ public sealed unsafe class Picture : IDisposable
                     | (run.ContainsAnyInRange(0u, Opaque - 1) ? Coverage.SeeThrough : Coverage.None);
             }
         }
+        runEnds = RunEnds(surveyed);
+        blocks = surveyed;
+    }
+
+    /// <summary>The blocks past the last column and row cover no texel, and are left out of the runs.</summary>
+    int[] RunEnds(Coverage[] surveyed)
+    {
+        int columns = (Width + BlockSize - 1) / BlockSize, rows = columns == 0 ? 0 : (Height + BlockSize - 1) / BlockSize;
+        var ends = new int[surveyed.Length];
+        for (int row = 0; row < rows; row++)
+        {
+            int first = row * BlocksAcross;
+            ends[first + columns - 1] = columns;
+            for (int column = columns - 2; column >= 0; column--)
+            {
+                int at = first + column;
+                ends[at] = surveyed[at] == surveyed[at + 1] ? ends[at + 1] : column + 1;
+            }
+        }
+        return ends;
     }
 
     Picture MakeHalf()
