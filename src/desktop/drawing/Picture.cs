@@ -94,21 +94,9 @@ public sealed unsafe class Picture : IDisposable
     }
 
     /// <summary>Whether all the texels between two corners, both included, are clear: judged by whole blocks.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool IsClear(int left, int top, int right, int bottom)
-    {
-        if (blocks is null)
-            return false;
-        for (int row = top / BlockSize; row <= bottom / BlockSize; row++)
-        {
-            for (int column = left / BlockSize; column <= right / BlockSize; column++)
-            {
-                if ((blocks[row * BlocksAcross + column] & Coverage.Ink) != 0)
-                    return false;
-            }
-        }
-        return true;
-    }
+    /// <remarks>A clear block holds see-through texels and no ink, so a clear area is one that is wholly see-through.</remarks>
+    public bool IsClear(int left, int top, int right, int bottom) =>
+        CoverageOf(new PixelRect(left, top, right + 1, bottom + 1)) == Coverage.SeeThrough;
 
     /// <summary>Makes <see cref="Half"/> ahead of its first use, on any thread. A picture already let go is left alone.</summary>
     public void PrepareHalf()
