@@ -26,7 +26,7 @@ public sealed class SceneAhead
         }
         catch
         {
-            // The load builds the scene afresh, and reports the fault where it would have met it anyway.
+            // The caller hears of the fault now; the load then builds the scene afresh, and meets it again there.
             hasFailed = true;
             throw;
         }
