@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Quorrel.Dev;
+
+/// <summary>
+/// Times filling the draw list and turning it into shapes, each frame of a scenario over and over, without a window. The
+/// quickest of the repetitions is kept, which a busy machine disturbs far less than one timing a frame.
+/// </summary>
+public sealed unsafe class DrawTimeCommand : ICommand
+{
+    const int DefaultRepetitions = 15;
+
+    public string Name => "drawtime";
+
+    public string Arguments => "[PREFIX] [--times N]";
+
+    public string Summary => "Times the draw list and the shapes of each bench scenario, repeating every frame.";
+
+    public int Run(string[] arguments)
+    {
+        int times = DefaultRepetitions;
+        int at = Array.IndexOf(arguments, "--times");
+        if (at >= 0 && (at + 1 >= arguments.Length || !int.TryParse(arguments[at + 1], out times) || times < 1))
+            throw new UsageException("--times wants a positive count");
+        string prefix = arguments.Where((_, i) => at < 0 || (i != at && i != at + 1)).FirstOrDefault() ?? "";
+        var scenarios = Implementations.Of<IBenchSet>().SelectMany(set => set.Scenarios)
+            .Where(scenario => scenario.Name.StartsWith(prefix)).ToList();
+        if (scenarios.Count == 0)
+            throw new UsageException($"No scenario starts with {prefix}");
+        using var renderer = new Renderer();
+        TestGame.ProcessBegun += _ => (TextMeasure.Measure, Host.ArtAhead, Host.TextAhead) =
+            (TextBlock.Measure, renderer.Pages.Expect, TextBlock.Rehearse);
+        renderer.Pages.Preload();
+        Console.WriteLine($"{"",-22}{"draw list",10}{"shapes",10}{"commands",10}{"quads",8}{"bytes",8}  (ms, median of frames)");
+        foreach (Scenario scenario in scenarios)
+            Measure(scenario, renderer, times);
+        return 0;
+    }
+
+    static void Measure(Scenario scenario, Renderer renderer, int times)
+    {
+        var viewport = new Viewport(Screen.Width, Screen.Height);
+        uint* pixels = (uint*)NativeMemory.AllocZeroed((nuint)(Screen.Width * Screen.Height * sizeof(uint)));
+        using var painter = new SoftwarePainter();
+        var list = new DrawList();
+        Timings listing = new(), shaping = new(), commands = new(), quads = new(), bytes = new();
+        void Frame()
+        {
+            if (LoadingObj.instance.IsAlive())
+                return;
+            double bestList = double.MaxValue, bestShapes = double.MaxValue;
+            for (int i = 0; i < times; i++)
+            {
+                long allocated = GC.GetAllocatedBytesForCurrentThread();
+                long start = Stopwatch.GetTimestamp();
+                Stage.Draw(list);
+                long listed = Stopwatch.GetTimestamp();
+                painter.Begin(pixels, Screen.Width, Screen.Height, Screen.Width);
+                renderer.Draw(list, painter, viewport);
+                long shaped = Stopwatch.GetTimestamp();
+                if (i == times - 1)
+                    bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+                bestList = Math.Min(bestList, Stopwatch.GetElapsedTime(start, listed).TotalMilliseconds);
+                bestShapes = Math.Min(bestShapes, Stopwatch.GetElapsedTime(listed, shaped).TotalMilliseconds);
+            }
+            painter.Finish();
+            listing.Add(bestList);
+            shaping.Add(bestShapes);
+            commands.Add(list.Commands.Length);
+            quads.Add(list.Vertices.Length / 4);
+        }
+        try
+        {
+            using TestGame game = scenario.Start();
+            game.Stepped += Frame;
+            scenario.Play(game);
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
+        Console.WriteLine($"{scenario.Name,-22}{listing.Median,10:0.000}{shaping.Median,10:0.000}{commands.Median,10:0}"
+            + $"{quads.Median,8:0}{bytes.Median,8:0}");
+    }
+}
