@@ -32,7 +32,9 @@ public sealed unsafe class DrawTimeCommand : ICommand
         TestGame.ProcessBegun += _ => (TextMeasure.Measure, Host.ArtAhead, Host.TextAhead) =
             (TextBlock.Measure, renderer.Pages.Expect, TextBlock.Rehearse);
         renderer.Pages.Preload();
-        Console.WriteLine($"{"",-22}{"draw list",10}{"shapes",10}{"commands",10}{"quads",8}{"bytes",8}  (ms, median of frames)");
+        Console.WriteLine("Milliseconds, median of frames: the first of the repetitions, which alone finds the nodes moved, "
+            + "and the quickest.");
+        Console.WriteLine($"{"",-22}{"draw list",18}{"shapes",18}{"commands",10}{"quads",8}{"bytes",8}");
         foreach (Scenario scenario in scenarios)
             Measure(scenario, renderer, times);
         return 0;
@@ -44,7 +46,8 @@ public sealed unsafe class DrawTimeCommand : ICommand
         uint* pixels = (uint*)NativeMemory.AllocZeroed((nuint)(Screen.Width * Screen.Height * sizeof(uint)));
         using var painter = new SoftwarePainter();
         var list = new DrawList();
-        Timings listing = new(), shaping = new(), commands = new(), quads = new(), bytes = new();
+        Timings listing = new(), shaping = new(), firstListing = new(), firstShaping = new();
+        Timings commands = new(), quads = new(), bytes = new();
         void Frame()
         {
             if (LoadingObj.instance.IsAlive())
@@ -61,8 +64,14 @@ public sealed unsafe class DrawTimeCommand : ICommand
                 long shaped = Stopwatch.GetTimestamp();
                 if (i == times - 1)
                     bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
-                bestList = Math.Min(bestList, Stopwatch.GetElapsedTime(start, listed).TotalMilliseconds);
-                bestShapes = Math.Min(bestShapes, Stopwatch.GetElapsedTime(listed, shaped).TotalMilliseconds);
+                double listTime = Stopwatch.GetElapsedTime(start, listed).TotalMilliseconds;
+                double shapesTime = Stopwatch.GetElapsedTime(listed, shaped).TotalMilliseconds;
+                if (i == 0)
+                {
+                    firstListing.Add(listTime);
+                    firstShaping.Add(shapesTime);
+                }
+                (bestList, bestShapes) = (Math.Min(bestList, listTime), Math.Min(bestShapes, shapesTime));
             }
             painter.Finish();
             listing.Add(bestList);
@@ -80,7 +89,8 @@ public sealed unsafe class DrawTimeCommand : ICommand
         {
             NativeMemory.Free(pixels);
         }
-        Console.WriteLine($"{scenario.Name,-22}{listing.Median,10:0.000}{shaping.Median,10:0.000}{commands.Median,10:0}"
+        Console.WriteLine($"{scenario.Name,-22}{firstListing.Median,9:0.000}{listing.Median,9:0.000}"
+            + $"{firstShaping.Median,9:0.000}{shaping.Median,9:0.000}{commands.Median,10:0}"
             + $"{quads.Median,8:0}{bytes.Median,8:0}");
     }
 }
