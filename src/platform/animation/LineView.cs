@@ -119,11 +119,14 @@ public sealed class LineView : Graphic, IPictured
             var left = new Vertex(path[i] + reach, color, new(sprite.Area.Min.X, sprite.Area.Centre.Y));
             var right = new Vertex(path[i] - reach, color, new(sprite.Area.Max.X, sprite.Area.Centre.Y));
             // The far edge reads one row further on: a quad without source area could not be mapped.
-            if (i > 0)
+            if (i > 0 && list.Sees(Hull(left.Position, right.Position, lastRight.Position, lastLeft.Position)))
                 list.Add(sprite, NextRow(left), NextRow(right), lastRight, lastLeft);
             (lastLeft, lastRight) = (left, right);
         }
 
         static Vertex NextRow(Vertex vertex) => vertex with { Source = vertex.Source - Vector2.UnitY / 2 };
+
+        static Rect Hull(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+            new(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 }

@@ -11,11 +11,18 @@ public sealed class DrawList
     readonly List<Vertex> vertices = [];
     Matrix3x2 toScreen = Flip;
     Rect clip = Screen.Rect;
+    Rect lastClip = Screen.Rect;
     Color tint = Color.White;
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>
+    /// Whether graphics, and pieces of them, that lie wholly out of sight are skipped before their quads are made. It
+    /// changes nothing that is drawn.
+    /// </summary>
+    public bool SkipsUnseen { get; init; } = true;
 
     /// <summary>How the following quads are blended.</summary>
     public Blend Blend { get; set; }
@@ -29,8 +36,11 @@ public sealed class DrawList
     /// <summary>Sets the space, the clipping and the tint of what is added next.</summary>
     public void Begin(in Matrix3x2 localToScreen, Rect screenClip, Color color)
     {
-        toScreen = localToScreen * Flip;
-        clip = screenClip.Bounds(Flip);
+        // The same as multiplying by the flip, which changes no digit.
+        var m = localToScreen;
+        toScreen = new Matrix3x2(m.M11, -m.M12, m.M21, -m.M22, m.M31, Screen.Height - m.M32);
+        if (screenClip != lastClip)
+            (lastClip, clip) = (screenClip, screenClip.Bounds(Flip));
         tint = color;
         Blend = Blend.Normal;
     }
@@ -82,6 +92,15 @@ public sealed class DrawList
             BoxToScreen = new Matrix3x2(1, 0, 0, -1, box.Min.X, box.Max.Y) * toScreen,
             Tint = tint,
         });
+    }
+
+    /// <summary>Whether anything drawn inside a rectangle of the current space could be seen.</summary>
+    public bool Sees(Rect local)
+    {
+        if (!SkipsUnseen)
+            return true;
+        // A pixel's room, for rounding between this and the test of each quad.
+        return local.Reaches(toScreen, clip, 1f);
     }
 
     Vertex Placed(Vertex vertex) => new(Vector2.Transform(vertex.Position, toScreen), vertex.Color * tint, vertex.Source);

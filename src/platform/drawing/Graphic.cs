@@ -20,6 +20,12 @@ public abstract class Graphic : Component, IFadeable
     public bool BlocksPointer { get; set; }
 
     /// <summary>
+    /// A rectangle in the node's own space that holds all that <see cref="Draw"/> adds, so that a graphic wholly out of
+    /// sight is skipped before it is drawn; null where it cannot tell.
+    /// </summary>
+    protected internal virtual Rect? Extent => null;
+
+    /// <summary>
     /// Adds quads in the node's own space; the list already applies <see cref="Color"/> and <see cref="Blend"/>.
     /// </summary>
     protected internal abstract void Draw(DrawList list, in Placement placement);

@@ -3,6 +3,8 @@ namespace Quorrel.Platform;
 /// <summary>A sprite in the world, around its pivot, at <see cref="Screen.PixelsPerUnit"/> pixels to the unit.</summary>
 public sealed class SpriteView : Graphic, IPictured
 {
+    const float Unit = 1 / Screen.PixelsPerUnit;
+
     public Sprite? Sprite { get; set; }
 
     public bool FlipX { get; set; }
@@ -12,14 +14,19 @@ public sealed class SpriteView : Graphic, IPictured
     /// <summary>When set, the sprite is nine-sliced or stretched to this many units, centred on the node.</summary>
     public Vector2? Size { get; set; }
 
+    protected internal override Rect? Extent => Size is { } size
+        ? Rect.Around(default, size)
+        : Sprite?.Rect is { } rect ? Rect.Around(rect.Centre * new Vector2(FlipX ? -Unit : Unit, FlipY ? -Unit : Unit), rect.Size * Unit) : null;
+
+    Matrix3x2 Pose => Matrix3x2.CreateScale(FlipX ? -Unit : Unit, FlipY ? -Unit : Unit);
+
     protected internal override void Draw(DrawList list, in Placement placement)
     {
         if (Sprite is null)
             return;
-        const float unit = 1 / Screen.PixelsPerUnit;
         if (Size is { } size)
-            list.AddSliced(Sprite, Rect.Around(default, size), unit);
+            list.AddSliced(Sprite, Rect.Around(default, size), Unit);
         else
-            list.Add(Sprite, Matrix3x2.CreateScale(FlipX ? -unit : unit, FlipY ? -unit : unit), Color.White);
+            list.Add(Sprite, Pose, Color.White);
     }
 }

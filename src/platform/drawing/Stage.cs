@@ -15,15 +15,24 @@ public static class Stage
     public static void Draw(DrawList list)
     {
         list.Clear();
-        foreach (ref readonly var placed in Arrange())
+        Gather(list.SkipsUnseen ? Purpose.Drawing : Purpose.Listing);
+        foreach (var key in keys)
         {
+            ref readonly var placed = ref CollectionsMarshal.AsSpan(found)[key.Index];
             var graphic = placed.Graphic;
             float alpha = graphic.Alpha * placed.Placement.Alpha;
             if (alpha <= 0f)
                 continue;
             list.Begin(placed.ToScreen, placed.Placement.Clip, graphic.Color.WithAlpha(MathF.Min(alpha, 1f)));
             list.Blend = graphic.Blend;
-            Journal.Guard(static call => call.graphic.Draw(call.list, call.Placement), (graphic, list, placed.Placement));
+            try
+            {
+                graphic.Draw(list, placed.Placement);
+            }
+            catch (Exception failure)
+            {
+                Journal.Exception(failure);
+            }
         }
         list.Begin(Matrix3x2.Identity, Screen.Rect, Color.White);
         overlay = list;
@@ -34,16 +43,31 @@ public static class Stage
     /// <param name="pointerBlockersOnly">Only those in a canvas that the pointer can hit.</param>
     public static ReadOnlySpan<PlacedGraphic> Arrange(bool pointerBlockersOnly = false)
     {
-        found.Clear();
-        keys.Clear();
+        Gather(pointerBlockersOnly ? Purpose.Pointer : Purpose.Listing);
         sorted.Clear();
-        var outermost = Outermost;
-        foreach (var root in World.RootList)
-            Gather(root, outermost, pointerBlockersOnly);
-        keys.Sort();
         foreach (var key in keys)
             sorted.Add(found[key.Index]);
         return CollectionsMarshal.AsSpan(sorted);
+    }
+
+    /// <summary>Fills <see cref="found"/>, and <see cref="keys"/> in the order of drawing.</summary>
+    static void Gather(Purpose purpose)
+    {
+        found.Clear();
+        keys.Clear();
+        var outermost = Outermost;
+        foreach (var root in World.RootList)
+            Gather(root, outermost, purpose);
+        // Most often the tree's order is already the order of drawing.
+        var span = CollectionsMarshal.AsSpan(keys);
+        for (int i = 1; i < span.Length; i++)
+        {
+            if (span[i - 1].CompareTo(span[i]) > 0)
+            {
+                span.Sort();
+                break;
+            }
+        }
     }
 
     public static Placement PlacementOf(Node node)
@@ -63,40 +87,54 @@ public static class Stage
     public static Vector2 ScreenToLocal(Node node, Vector2 screen) =>
         Matrix3x2.Invert(ToScreen(node), out var inverse) ? Vector2.Transform(screen, inverse) : default;
 
-    static void Gather(Node node, in Placement outer, bool blockersOnly)
+    static void Gather(Node node, in Placement outer, Purpose purpose)
     {
         if (!node.ActiveInTree || node.GraphicsInTree == 0)
             return;
         if (node.ScopeCount == 0)
         {
-            GatherWithin(node, outer, blockersOnly);
+            GatherWithin(node, outer, purpose);
             return;
         }
         var placement = outer;
         EnterScopes(node, ref placement);
-        GatherWithin(node, placement, blockersOnly);
+        GatherWithin(node, placement, purpose);
     }
 
-    static void GatherWithin(Node node, in Placement placement, bool blockersOnly)
+    static void GatherWithin(Node node, in Placement placement, Purpose purpose)
     {
-        if (placement.Clip.IsEmpty || (blockersOnly ? !placement.TakesPointer : placement.Alpha <= 0f))
+        if (placement.Clip.IsEmpty || (purpose == Purpose.Pointer ? !placement.TakesPointer : placement.Alpha <= 0f))
             return;
         if (node.GraphicCount > 0)
-            Place(node, placement, blockersOnly);
+            Place(node, placement, purpose);
         foreach (var child in node.ChildList)
-            Gather(child, placement, blockersOnly);
+            Gather(child, placement, purpose);
     }
 
-    static void Place(Node node, in Placement placement, bool blockersOnly)
+    static void Place(Node node, in Placement placement, Purpose purpose)
     {
         foreach (var component in node.ComponentList)
         {
             if (component is not Graphic { IsRunning: true } graphic
-                || (blockersOnly && !(graphic.BlocksPointer && placement.InCanvas)))
+                || (purpose == Purpose.Pointer && !(graphic.BlocksPointer && placement.InCanvas)))
+                continue;
+            var placed = new PlacedGraphic(graphic, placement);
+            if (purpose == Purpose.Drawing && OutOfSight(placed))
                 continue;
             keys.Add(new SortKey(graphic.SortingOrder ?? placement.Order, placement.SharedZ ?? node.Position.Z, found.Count));
-            found.Add(new PlacedGraphic(graphic, placement));
+            found.Add(placed);
         }
+    }
+
+    /// <summary>Whether the graphic would draw nothing: it is clear, or all it draws lies outside its clip.</summary>
+    static bool OutOfSight(in PlacedGraphic placed)
+    {
+        if (placed.Graphic.Alpha * placed.Placement.Alpha <= 0f)
+            return true;
+        if (placed.Graphic.Extent is not { } extent)
+            return false;
+        // A pixel's room, for rounding between this and the draw list's test of each quad.
+        return !extent.Reaches(placed.ToScreen, placed.Placement.Clip, 1f);
     }
 
     static void EnterScopes(Node node, ref Placement placement)
@@ -115,6 +153,13 @@ public static class Stage
                 Journal.Exception(failure);
             }
         }
+    }
+
+    enum Purpose
+    {
+        Listing,
+        Drawing,
+        Pointer,
     }
 
     readonly record struct SortKey(int Order, float Z, int Index) : IComparable<SortKey>

@@ -25,6 +25,8 @@ public sealed class ImageView : Graphic, IPictured
     public Tween FillTo(float amount, float seconds, Ease ease = Tween.DefaultEase) =>
         this.ValueTo(() => FillAmount, value => FillAmount = value, amount, seconds, ease);
 
+    protected internal override Rect? Extent => Node.Rect;
+
     protected internal override void Draw(DrawList list, in Placement placement)
     {
         if (Sprite is not { Area.IsEmpty: false } sprite || FillAmount <= 0f)

@@ -27,6 +27,19 @@ public sealed class Label : Graphic
     /// <summary>The size of the text on unbroken lines.</summary>
     public Vector2 PreferredSize => preferredSize ??= TextMeasure.Measure(Text, Style);
 
+    protected internal override Rect? Extent =>
+        InWorldUnits ? Box.Bounds(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit)) : Box;
+
+    /// <summary>In design pixels.</summary>
+    Rect Box
+    {
+        get
+        {
+            var size = Node.Rect.IsEmpty ? PreferredSize + new Vector2(2 * Style.OutlineWidth + 2) : Node.Size;
+            return new Rect(-Node.Pivot * size, (Vector2.One - Node.Pivot) * size);
+        }
+    }
+
     protected internal override void Draw(DrawList list, in Placement placement)
     {
         if (InWorldUnits)
@@ -34,7 +47,6 @@ public sealed class Label : Graphic
             list.Begin(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit) * Node.WorldMatrix * placement.WorldToScreen,
                 placement.Clip, Color.WithAlpha(MathF.Min(Alpha * placement.Alpha, 1f)));
         }
-        var size = Node.Rect.IsEmpty ? PreferredSize + new Vector2(2 * Style.OutlineWidth + 2) : Node.Size;
-        list.AddText(Text, Style, new Rect(-Node.Pivot * size, (Vector2.One - Node.Pivot) * size));
+        list.AddText(Text, Style, Box);
     }
 }
