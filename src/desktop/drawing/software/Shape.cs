@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Quorrel.Desktop;
 
@@ -75,8 +76,19 @@ struct Shape
     public void ShowPiece(Picture piece, Vector2 offset) => (Picture, Texel) = (piece, Texel - offset);
 
     /// <summary>Works out the <see cref="Signature"/>, once nothing more will change.</summary>
-    public void Sign() => Signature = (long)HashCode.Combine(Picture.Id, Bounds, Additive, Texel, TexelAcross, TexelDown) << 32
-        ^ HashCode.Combine(Tint, TintAcross, TintDown, Upright ? 0 : HashCode.Combine(outline[0], outline[1], outline[2]));
+    /// <remarks>From the bits of the fields, a word at a time: far cheaper than a general hash of each, and as well spread.</remarks>
+    public void Sign()
+    {
+        ulong signature = Mixed((ulong)Picture.Id, ((ulong)(uint)Bounds.Left << 32 | (uint)Bounds.Top) ^ (Additive ? 1UL << 63 : 0));
+        signature = Mixed(Mixed(signature, (ulong)(uint)Bounds.Right << 32 | (uint)Bounds.Bottom), Bits(Texel));
+        signature = Mixed(Mixed(signature, Bits(TexelAcross)), Bits(TexelDown));
+        signature = Mixed(Mixed(Mixed(signature, Tint), TintAcross), TintDown);
+        if (!Upright)
+            signature = Mixed(Mixed(Mixed(signature, Bits(outline[0])), Bits(outline[1])), Bits(outline[2]));
+        // Every bit of the words reaches every bit of the signature.
+        signature = (signature ^ signature >> 33) * 0xC2B2AE3D27D4EB4F;
+        Signature = (long)(signature ^ signature >> 29);
+    }
 
     public readonly Vector2 TexelAt(int x, int y) => Texel + TexelAcross * x + TexelDown * y;
 
@@ -132,6 +144,18 @@ struct Shape
         }
         return false;
     }
+
+    static ulong Bits(Vector2 pair) => Unsafe.BitCast<Vector2, ulong>(pair);
+
+    static ulong Mixed(ulong signature, Vector4 four)
+    {
+        Vector128<ulong> words = four.AsVector128().AsUInt64();
+        return Mixed(Mixed(signature, words.GetElement(0)), words.GetElement(1));
+    }
+
+    /// <summary>One round of a well-tried 64-bit hash.</summary>
+    static ulong Mixed(ulong signature, ulong word) =>
+        BitOperations.RotateLeft(signature + word * 0xC2B2AE3D27D4EB4F, 31) * 0x9E3779B97F4A7C15;
 
     // Art shown at its own size is laid on whole pixels: it stays crisp, and needs no filtering. Each axis is taken
     // by itself so that the stretched edges of a nine-slice picture stay in line with its corners.
