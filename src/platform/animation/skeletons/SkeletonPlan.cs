@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorrel.Platform;
 
 /// <summary>
@@ -11,6 +13,9 @@ public sealed class SkeletonPlan
 
     readonly Dictionary<string, int> indexOfPart = new() { [Root] = 0 };
     readonly Dictionary<string, Clip> clips = [];
+
+    /// <summary>For each clip, the part that each of its lanes moves.</summary>
+    readonly Dictionary<Clip, int[]> targets = [];
     readonly List<Skin> skins = [new(Skin.DefaultName)];
 
     public Skin DefaultSkin => skins[0];
@@ -57,4 +62,13 @@ public sealed class SkeletonPlan
     public Skin? FindSkin(string name) => skins.Find(skin => skin.Name == name);
 
     internal int IndexOf(string part) => indexOfPart[part];
+
+    /// <summary>The parts that a clip's lanes move, in the order of its lanes.</summary>
+    internal int[] TargetsOf(Clip clip)
+    {
+        ref int[]? found = ref CollectionsMarshal.GetValueRefOrAddDefault(targets, clip, out _);
+        if (found is null || found.Length != clip.Lanes.Count)
+            found = [.. clip.Lanes.Select(lane => IndexOf(lane.Target))];
+        return found;
+    }
 }

@@ -5,8 +5,22 @@ sealed class SkeletonPose(SkeletonPlan data)
 {
     readonly PartPose[] poses = new PartPose[data.Parts.Count];
 
+    /// <summary>For each part, its parent's index, or -1.</summary>
+    readonly int[] parents = [.. data.Parts.Select(part => part.Parent is { } parent ? data.IndexOf(parent) : -1)];
+
+    /// <summary>Each part's sprite in the skin last worn, while neither it nor the default skin changes.</summary>
+    readonly Sprite?[] dressed = new Sprite?[data.Parts.Count];
+
+    (Skin? Skin, int Version, int DefaultVersion)? dressedIn;
+
     public void SetUp(Skin? skin)
     {
+        if (dressedIn != (skin, skin?.Version ?? 0, data.DefaultSkin.Version))
+        {
+            for (int i = 0; i < dressed.Length; i++)
+                dressed[i] = skin?.Find(data.Parts[i].Name) ?? data.DefaultSkin.Find(data.Parts[i].Name);
+            dressedIn = (skin, skin?.Version ?? 0, data.DefaultSkin.Version);
+        }
         for (int i = 0; i < poses.Length; i++)
         {
             var part = data.Parts[i];
@@ -17,7 +31,7 @@ sealed class SkeletonPose(SkeletonPlan data)
                 Scale = part.Scale,
                 Color = part.Color,
                 Hidden = part.Hidden,
-                Sprite = skin?.Find(part.Name) ?? data.DefaultSkin.Find(part.Name),
+                Sprite = dressed[i],
             };
         }
     }
@@ -25,9 +39,12 @@ sealed class SkeletonPose(SkeletonPlan data)
     /// <param name="leads">False for a clip that is fading out, which has no say in what cannot be blended.</param>
     public void Apply(PlayedClip entry, float weight, bool leads)
     {
-        foreach (var lane in entry.Clip.Lanes)
+        var lanes = entry.Clip.Lanes;
+        var targets = data.TargetsOf(entry.Clip);
+        for (int i = 0; i < lanes.Count; i++)
         {
-            ref var pose = ref poses[data.IndexOf(lane.Target)];
+            var lane = lanes[i];
+            ref var pose = ref poses[targets[i]];
             float value = lane.Curve.At(entry.Head.Share);
             switch (lane.Channel)
             {
@@ -64,9 +81,9 @@ sealed class SkeletonPose(SkeletonPlan data)
         if (pose.IsPlaced)
             return ref pose;
         (pose.IsPlaced, pose.ToRoot) = (true, Geometry.Pose(pose.Position, pose.Turn, pose.Scale));
-        if (data.Parts[index].Parent is { } parentName)
+        if (parents[index] >= 0)
         {
-            ref var parent = ref Placed(data.IndexOf(parentName));
+            ref var parent = ref Placed(parents[index]);
             pose.ToRoot *= parent.ToRoot;
             pose.Color *= parent.Color;
             pose.Hidden |= parent.Hidden;

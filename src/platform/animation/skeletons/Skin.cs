@@ -9,12 +9,16 @@ public sealed class Skin(string name)
 
     public string Name => name;
 
+    /// <summary>Counts the changes, so that what was looked up in the skin can be kept until it changes.</summary>
+    internal int Version { get; private set; }
+
     public Sprite? Find(string slot) => sprites.GetValueOrDefault(slot);
 
     /// <summary>Fills a slot; <see cref="Sprite.Blank"/> hides it.</summary>
     public Skin Put(string slot, Sprite sprite)
     {
         sprites[slot] = sprite;
+        Version++;
         return this;
     }
 }
