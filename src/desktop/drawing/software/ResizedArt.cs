@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quorrel.Desktop;
@@ -71,5 +72,22 @@ sealed unsafe class ResizedArt : IDisposable
     }
 
     /// <summary>A part of a picture, and where its corners lie from the whole pixel at its top left.</summary>
-    readonly record struct Look(long Picture, Vector2 FromUv, Vector2 ToUv, Vector2 From, Vector2 To);
+    /// <remarks>Asked for every stretched shape in every frame, so it is compared and hashed as plain words.</remarks>
+    readonly record struct Look(long Picture, Vector2 FromUv, Vector2 ToUv, Vector2 From, Vector2 To)
+    {
+        public bool Equals(Look other) => Picture == other.Picture && FromUv == other.FromUv && ToUv == other.ToUv
+            && From == other.From && To == other.To;
+
+        public override int GetHashCode()
+        {
+            ulong hash = (ulong)Picture;
+            foreach (Vector2 pair in (ReadOnlySpan<Vector2>)[FromUv, ToUv, From, To])
+            {
+                // Adding nought makes -0 into 0, which compares equal to it.
+                hash = BitOperations.RotateLeft(hash + Unsafe.BitCast<Vector2, ulong>(pair + Vector2.Zero) * 0xC2B2AE3D27D4EB4F, 31)
+                    * 0x9E3779B97F4A7C15;
+            }
+            return (int)(hash ^ hash >> 32);
+        }
+    }
 }
