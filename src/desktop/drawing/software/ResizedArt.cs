@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quorrel.Desktop;
@@ -82,12 +81,8 @@ sealed unsafe class ResizedArt : IDisposable
         {
             ulong hash = (ulong)Picture;
             foreach (Vector2 pair in (ReadOnlySpan<Vector2>)[FromUv, ToUv, From, To])
-            {
-                // Adding nought makes -0 into 0, which compares equal to it.
-                hash = BitOperations.RotateLeft(hash + Unsafe.BitCast<Vector2, ulong>(pair + Vector2.Zero) * 0xC2B2AE3D27D4EB4F, 31)
-                    * 0x9E3779B97F4A7C15;
-            }
-            return (int)(hash ^ hash >> 32);
+                hash = WordHash.Mixed(hash, WordHash.Bits(pair));
+            return (int)WordHash.Finished(hash);
         }
     }
 }

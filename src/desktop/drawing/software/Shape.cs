@@ -85,9 +85,7 @@ struct Shape
         signature = Mixed(Mixed(Mixed(signature, Tint), TintAcross), TintDown);
         if (!Upright)
             signature = Mixed(Mixed(Mixed(signature, Bits(outline[0])), Bits(outline[1])), Bits(outline[2]));
-        // Every bit of the words reaches every bit of the signature.
-        signature = (signature ^ signature >> 33) * 0xC2B2AE3D27D4EB4F;
-        Signature = (long)(signature ^ signature >> 29);
+        Signature = (long)WordHash.Finished(signature);
     }
 
     public readonly Vector2 TexelAt(int x, int y) => Texel + TexelAcross * x + TexelDown * y;
@@ -145,17 +143,15 @@ struct Shape
         return false;
     }
 
-    static ulong Bits(Vector2 pair) => Unsafe.BitCast<Vector2, ulong>(pair);
+    static ulong Mixed(ulong signature, ulong word) => WordHash.Mixed(signature, word);
+
+    static ulong Bits(Vector2 pair) => WordHash.Bits(pair);
 
     static ulong Mixed(ulong signature, Vector4 four)
     {
-        Vector128<ulong> words = four.AsVector128().AsUInt64();
+        Vector128<ulong> words = (four + Vector4.Zero).AsVector128().AsUInt64();
         return Mixed(Mixed(signature, words.GetElement(0)), words.GetElement(1));
     }
-
-    /// <summary>One round of a well-tried 64-bit hash.</summary>
-    static ulong Mixed(ulong signature, ulong word) =>
-        BitOperations.RotateLeft(signature + word * 0xC2B2AE3D27D4EB4F, 31) * 0x9E3779B97F4A7C15;
 
     // Art shown at its own size is laid on whole pixels: it stays crisp, and needs no filtering. Each axis is taken
     // by itself so that the stretched edges of a nine-slice picture stay in line with its corners.
