@@ -66,13 +66,16 @@ public sealed class Renderer(bool patient = false) : IDisposable
                 toUv = new Vector2(scale) / new Vector2(page.Width, page.Height);
                 brush = brush with { Picture = detail == Detail.Half ? page.Half : page };
             }
-            Corner a = ToCorner(vertices[0], toUv), b = ToCorner(vertices[1], toUv), c = ToCorner(vertices[2], toUv);
+            // Most quads are evenly tinted, and need the tint worked out once.
+            Vector4 tint = Premultiplied(vertices[0].Color);
+            Corner a = ToCorner(vertices[0], toUv, tint), b = ToCorner(vertices[1], toUv, TintOf(vertices[1], vertices[0], tint));
+            Corner c = ToCorner(vertices[2], toUv, TintOf(vertices[2], vertices[0], tint));
             if (IsPlainParallelogram(vertices))
                 painter.Parallelogram(brush, a, b, c);
             else
             {
                 painter.Triangle(brush, a, b, c);
-                painter.Triangle(brush, a, c, ToCorner(vertices[3], toUv));
+                painter.Triangle(brush, a, c, ToCorner(vertices[3], toUv, TintOf(vertices[3], vertices[0], tint)));
             }
         }
     }
@@ -89,8 +92,11 @@ public sealed class Renderer(bool patient = false) : IDisposable
     static float Enlargement(in Vertex from, in Vertex to) =>
         MathF.Sqrt(Vector2.DistanceSquared(from.Position, to.Position) / Vector2.DistanceSquared(from.Source, to.Source));
 
-    Corner ToCorner(in Vertex vertex, Vector2 toUv) =>
-        new(viewport.ToWindow(vertex.Position), vertex.Source * toUv, Premultiplied(vertex.Color));
+    static Vector4 TintOf(in Vertex vertex, in Vertex first, Vector4 firstTint) =>
+        vertex.Color == first.Color ? firstTint : Premultiplied(vertex.Color);
+
+    Corner ToCorner(in Vertex vertex, Vector2 toUv, Vector4 tint) =>
+        new(viewport.ToWindow(vertex.Position), vertex.Source * toUv, tint);
 
     /// <summary>A text that cannot be set, perhaps for a broken font, is logged once and does not end the game.</summary>
     static Picture PaintText(in DrawCommand command, float scale)
