@@ -131,7 +131,17 @@ public static class Stage
     {
         if (placed.Graphic.Alpha * placed.Placement.Alpha <= 0f)
             return true;
-        if (placed.Graphic.Extent is not { } extent)
+        Rect? told;
+        try
+        {
+            told = placed.Graphic.Extent;
+        }
+        catch (Exception)
+        {
+            // Drawing it will tell of the fault.
+            return false;
+        }
+        if (told is not { } extent)
             return false;
         // A pixel's room, for rounding between this and the draw list's test of each quad.
         return !extent.Reaches(placed.ToScreen, placed.Placement.Clip, 1f);
