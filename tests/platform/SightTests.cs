@@ -31,6 +31,9 @@ public class SightTests
         }
         new Node("Road").With<LineView>(line => (line.Sprite, line.Width) = (dot, 30))
             .Enter().Need<LineView>().SetPoints([.. Enumerable.Range(0, 40).Select(i => new Vector2(i * 0.4f - 8, (i % 5 - 2) * 2.7f))]);
+        // Just beyond the screen's edges, with only its width reaching in.
+        new Node("Kerb").With<LineView>(line => (line.Sprite, line.Width) = (dot, 30))
+            .Enter().Need<LineView>().SetPoints(new(3.7f, -6.5f), new(3.7f, 6.5f), new(-3.7f, 6.5f), new(-3.7f, -6.5f));
 
         DrawList skipping = new(), all = new() { SkipsUnseen = false };
         Stage.Draw(skipping);

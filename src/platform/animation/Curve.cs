@@ -13,7 +13,10 @@ public sealed class Curve
 
     readonly Keyframe[] keys;
 
-    Curve(Keyframe[] keys) => this.keys = keys;
+    Curve(Keyframe[] keys) => (this.keys, Steady) = (keys, Array.TrueForAll(keys, key => key.Value == keys[0].Value) ? keys[0].Value : null);
+
+    /// <summary>The value at every share, if all the keys hold the same one; no easing leads away from it.</summary>
+    internal float? Steady { get; }
 
     public static implicit operator Curve(float value) => From(value);
 

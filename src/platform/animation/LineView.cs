@@ -110,19 +110,29 @@ public sealed class LineView : Graphic, IPictured
     {
         Vertex lastLeft = default, lastRight = default;
         float passed = 0f;
+        // Where the width never changes, a point between two legs out of sight needs no corners.
+        float? reach = WidthAlong.Steady is { } steady ? MathF.Abs(Width * unit * steady) / 2 : null;
+        bool leavingSeen = path.Count > 1 && LegSeen(0);
         for (int i = 0; i < path.Count; i++)
         {
             Vector2 arriving = path[i] - path[Math.Max(i - 1, 0)], leaving = path[Math.Min(i + 1, path.Count - 1)] - path[i];
             passed += arriving.Length();
-            var reach = Across(arriving.Unit + leaving.Unit) * Width * unit * WidthAlong.At(passed / length) / 2;
+            bool arrivingSeen = leavingSeen;
+            leavingSeen = i + 1 < path.Count && LegSeen(i);
+            if (!arrivingSeen && !leavingSeen)
+                continue;
+            var side = Across(arriving.Unit + leaving.Unit) * Width * unit * WidthAlong.At(passed / length) / 2;
             var color = Color.White.WithAlpha(AlphaAlong.At(passed / length));
-            var left = new Vertex(path[i] + reach, color, new(sprite.Area.Min.X, sprite.Area.Centre.Y));
-            var right = new Vertex(path[i] - reach, color, new(sprite.Area.Max.X, sprite.Area.Centre.Y));
+            var left = new Vertex(path[i] + side, color, new(sprite.Area.Min.X, sprite.Area.Centre.Y));
+            var right = new Vertex(path[i] - side, color, new(sprite.Area.Max.X, sprite.Area.Centre.Y));
             // The far edge reads one row further on: a quad without source area could not be mapped.
-            if (i > 0 && list.Sees(Hull(left.Position, right.Position, lastRight.Position, lastLeft.Position)))
+            if (i > 0 && arrivingSeen && list.Sees(Hull(left.Position, right.Position, lastRight.Position, lastLeft.Position)))
                 list.Add(sprite, NextRow(left), NextRow(right), lastRight, lastLeft);
             (lastLeft, lastRight) = (left, right);
         }
+
+        bool LegSeen(int from) => reach is not { } half || list.Sees(
+            new Rect(Vector2.Min(path[from], path[from + 1]) - new Vector2(half), Vector2.Max(path[from], path[from + 1]) + new Vector2(half)));
 
         static Vertex NextRow(Vertex vertex) => vertex with { Source = vertex.Source - Vector2.UnitY / 2 };
 
