@@ -180,9 +180,22 @@ public sealed unsafe class ChurnCommand : ICommand
         }
         if (differing == 0)
             return;
+        if (keep is not null && number % (FramesApart * 6) == 0)
+            SaveDifference(old, frame, Path.Combine(keep, name + "-differs.png"));
         framesDiffering++;
         pixelsDiffering += differing;
         Console.WriteLine($"{name}: {differing} pixels differ, by up to {most}");
+    }
+
+    /// <summary>The earlier frame, faded, with the pixels that changed in red.</summary>
+    static void SaveDifference(ReadOnlySpan<uint> old, ReadOnlySpan<uint> frame, string path)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(Screen.Width, Screen.Height, SkiaSharp.SKColorType.Bgra8888,
+            SkiaSharp.SKAlphaType.Opaque);
+        var target = new Span<uint>((void*)bitmap.GetPixels(), frame.Length);
+        for (int i = 0; i < target.Length; i++)
+            target[i] = old[i] == frame[i] ? 0xFF000000 | (old[i] >> 2 & 0x3F3F3F) + 0x808080 : 0xFFFF0000;
+        Sheets.Save(bitmap, path);
     }
 
     /// <summary>Draws each graphic alone, and marks the tiles under its quads and texts that differ from the last frame's.</summary>
