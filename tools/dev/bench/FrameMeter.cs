@@ -31,6 +31,16 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
 
     public int Stalls { get; private set; }
 
+    /// <summary>What the scenario says it is doing, for <see cref="Slowest"/>.</summary>
+    public static string Doing { get; set; } = "";
+
+    /// <summary>The slowest frames that counted, each with its parts and what the scenario was doing.</summary>
+    public IEnumerable<string> Slowest(int count) => slowest.OrderByDescending(frame => frame.Milliseconds).Take(count)
+        .Select(frame => frame.ToString());
+
+    readonly List<SlowFrame> slowest = [];
+    int frameNumber;
+
     public MemoryPeak Memory { get; } = new();
 
     /// <summary>When set, hears of the methods compiled in the frames that count.</summary>
@@ -109,5 +119,15 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
         Tiles.Add(tiles);
         Stalls += frame > StallMilliseconds ? 1 : 0;
         Compiles?.EndFrame();
+        slowest.Add(new SlowFrame(frameNumber++, frame, update, Stopwatch.GetElapsedTime(listStart, shapesStart).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(shapesStart, paintStart).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(paintStart, presentStart).TotalMilliseconds, Since(presentStart), tiles, Doing));
+    }
+
+    readonly record struct SlowFrame(
+        int Number, double Milliseconds, double Update, double List, double Shapes, double Paint, double Show, int Tiles, string Doing)
+    {
+        public override string ToString() => $"frame {Number,5} {Milliseconds,6:0.0} ms: update {Update:0.0}, draw list {List:0.0}, "
+            + $"shapes {Shapes:0.0}, paint {Paint:0.0} ({Tiles} tiles), show {Show:0.0}; {Doing}";
     }
 }
