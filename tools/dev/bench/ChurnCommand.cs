@@ -35,13 +35,17 @@ public sealed unsafe class ChurnCommand : ICommand
 
     public string Name => "churn";
 
-    public string Arguments => "SCENARIO [--frames] [--runs N] [--parts TEXT] [--keep DIR] [--against DIR]";
+    public string Arguments => "SCENARIO [--frames] [--dear] [--runs N] [--parts TEXT] [--keep DIR] [--against DIR]";
 
     public string Summary => "Counts the tiles repainted each frame of a bench scenario, and what changed in them. "
-        + "--runs times each frame's painting so many times, and keeps the quickest; --parts tells apart the quads of the "
+        + "--dear turns each graphic into shapes alone, and names the dearest in frames where that is slow; --runs times each frame's painting so many times, and keeps the quickest; --parts tells apart the quads of the "
         + "graphics so labelled; --keep writes every few frames' pixels, and --against compares them with those kept.";
 
+    const double DearMilliseconds = 4;
+
+    readonly List<(string Label, double Milliseconds)> dearest = [];
     string? parts, keep, against;
+    bool dear;
     int framesDiffering;
     long pixelsDiffering;
 
@@ -50,6 +54,7 @@ public sealed unsafe class ChurnCommand : ICommand
         if (arguments is not [var name, ..])
             throw new UsageException();
         bool everyFrame = arguments.Contains("--frames");
+        dear = arguments.Contains("--dear");
         string? After(string option) => arguments.SkipWhile(argument => argument != option).Skip(1).FirstOrDefault();
         (parts, keep, against) = (After("--parts"), After("--keep"), After("--against"));
         int runs = int.TryParse(After("--runs"), out int asked) ? Math.Max(1, asked) : 1;
@@ -77,7 +82,8 @@ public sealed unsafe class ChurnCommand : ICommand
     /// <summary>The first run counts tiles and graphics; every run times the frames, and each frame's quickest counts.</summary>
     void Play(Scenario scenario, uint* pixels, bool first, bool everyFrame)
     {
-        using var renderer = new Renderer(patient: true);
+        // As a window draws, when it comes to what is slow: sharp pages are then decoded in the background.
+        using var renderer = new Renderer(patient: !dear);
         using var painter = new SoftwarePainter();
         void Prepare(TestGame _) => (TextMeasure.Measure, Host.ArtAhead) = (TextBlock.Measure, renderer.Pages.Expect);
         TestGame.ProcessBegun += Prepare;
@@ -100,13 +106,22 @@ public sealed unsafe class ChurnCommand : ICommand
             Stage.Draw(list);
             long shapesStart = Stopwatch.GetTimestamp();
             painter.Begin(pixels, Screen.Width, Screen.Height, Screen.Width);
-            renderer.Draw(list, painter, new Viewport(Screen.Width, Screen.Height));
+            if (dear)
+                DrawEach(renderer, painter);
+            else
+                renderer.Draw(list, painter, new Viewport(Screen.Width, Screen.Height));
             long start = Stopwatch.GetTimestamp();
             double cpuStart = ThreadMilliseconds();
             painter.Finish();
             double milliseconds = ThreadMilliseconds() - cpuStart;
             double listing = Stopwatch.GetElapsedTime(listStart, shapesStart).TotalMilliseconds;
             double shaping = Stopwatch.GetElapsedTime(shapesStart, start).TotalMilliseconds;
+            if (dear && first && counts && shaping > DearMilliseconds)
+            {
+                Console.WriteLine($"frame {painted.Count + 1,5}: shapes {shaping:0.0} ms, of which "
+                    + string.Join(", ", dearest.OrderByDescending(pair => pair.Milliseconds).Take(4)
+                        .Select(pair => $"{pair.Label} {pair.Milliseconds:0.0}")));
+            }
             if (first)
                 Attribute(counts);
             if (!counts || LoadingObj.instance.IsAlive())
@@ -141,6 +156,35 @@ public sealed unsafe class ChurnCommand : ICommand
     struct TimeSpec
     {
         public long Seconds, Nanoseconds;
+    }
+
+    /// <summary>Fills the list of one graphic alone, as the stage would; false if it is not seen at all.</summary>
+    bool DrawAlone(in PlacedGraphic placed, out float alpha)
+    {
+        Graphic graphic = placed.Graphic;
+        alpha = graphic.Alpha * placed.Placement.Alpha;
+        if (alpha <= 0f)
+            return false;
+        alone.Clear();
+        alone.Begin(placed.ToScreen, placed.Placement.Clip, graphic.Color.WithAlpha(MathF.Min(alpha, 1f)));
+        alone.Blend = graphic.Blend;
+        DrawOne(graphic, alone, placed.Placement);
+        return true;
+    }
+
+    /// <summary>Turns each graphic into shapes by itself, timing each.</summary>
+    void DrawEach(Renderer renderer, SoftwarePainter painter)
+    {
+        dearest.Clear();
+        foreach (ref readonly var placed in Stage.Arrange())
+        {
+            Graphic graphic = placed.Graphic;
+            if (!DrawAlone(placed, out float alpha))
+                continue;
+            long start = Stopwatch.GetTimestamp();
+            renderer.Draw(alone, painter, new Viewport(Screen.Width, Screen.Height));
+            dearest.Add((LabelOf(graphic), Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+        }
     }
 
     static void Quickest(List<double> times, int frame, double milliseconds)
@@ -206,13 +250,8 @@ public sealed unsafe class ChurnCommand : ICommand
         foreach (ref readonly var placed in Stage.Arrange())
         {
             Graphic graphic = placed.Graphic;
-            float alpha = graphic.Alpha * placed.Placement.Alpha;
-            if (alpha <= 0f)
+            if (!DrawAlone(placed, out float alpha))
                 continue;
-            alone.Clear();
-            alone.Begin(placed.ToScreen, placed.Placement.Clip, graphic.Color.WithAlpha(MathF.Min(alpha, 1f)));
-            alone.Blend = graphic.Blend;
-            DrawOne(graphic, alone, placed.Placement);
             var (items, free) = Summarise();
             now[graphic] = items;
             if (!counts)
