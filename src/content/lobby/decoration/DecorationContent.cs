@@ -8,8 +8,6 @@ public sealed partial class DecorationContent : IContentSet
     /// <summary>How much an area swells as it breathes.</summary>
     const float BreathReach = 0.014f;
 
-    /// <summary>Fine enough to catch each pixel that a breath crosses.</summary>
-    const int BreathSamples = 240;
 
     /// <summary>Where a scene's areas stand and how large, from the back to the front.</summary>
     static readonly (float X, float Y, float Scale)[] Plots =
@@ -75,21 +73,8 @@ public sealed partial class DecorationContent : IContentSet
     /// still in between: painting without a graphics card then keeps it rather than filtering it every frame.
     /// </summary>
     /// <param name="pixels">The area's height on the screen.</param>
-    static Curve Breath(float pixels)
-    {
-        float Height(int sample) =>
-            1 + MathF.Round(BreathReach * MathF.Sin(MathF.Tau * sample / BreathSamples) * pixels) / MathF.Max(pixels, 1);
-        List<(float Share, float Value)> keys = [(0, Height(0))];
-        for (int sample = 1; sample <= BreathSamples; sample++)
-        {
-            if (Height(sample) == keys[^1].Value)
-                continue;
-            // Held until just before the sample where the height moves on.
-            keys.Add(((sample - 0.01f) / BreathSamples, keys[^1].Value));
-            keys.Add(((float)sample / BreathSamples, Height(sample)));
-        }
-        return Curve.Keys(keys);
-    }
+    static Curve Breath(float pixels) =>
+        Motions.Levelled(share => BreathReach * MathF.Sin(MathF.Tau * share), 1 / MathF.Max(pixels, 1)).Map(swell => 1 + swell);
 
     static Node Card() => Kit.Sheet(644, 284).Holding<MapOpenBtn>(card =>
     [
