@@ -12,11 +12,10 @@ public static partial class CatRig
     const int IdleStepsASecond = 12;
 
     const float IdleSeconds = 4;
+    const int IdleSteps = (int)(IdleSeconds * IdleStepsASecond);
 
-    static Clip Idle => new Clip("idle", IdleSeconds).Loop().Breathing(2, (int)(IdleSeconds * IdleStepsASecond)).Wagging(9, 2)
-        .Blinking(0.3f, 0.82f)
-        .Turn("head", Curve.Wave(3).Stepped((int)(IdleSeconds * IdleStepsASecond)))
-        .X("face", Curve.Wave(-4).Stepped((int)(IdleSeconds * IdleStepsASecond)))
+    static Clip Idle => new Clip("idle", IdleSeconds).Loop().Breathing(2, IdleSteps).Wagging(9, 2).Blinking(0.3f, 0.82f)
+        .Turn("head", Curve.Wave(3).Stepped(IdleSteps)).X("face", Curve.Wave(-4).Stepped(IdleSteps))
         .Turn("ear-right", Curve.Keys((0.55f, 0), (0.58f, -16), (0.61f, 2), (0.64f, -10), (0.68f, 0)));
 
     static Clip Wave =>

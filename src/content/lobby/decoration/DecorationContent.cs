@@ -8,7 +8,6 @@ public sealed partial class DecorationContent : IContentSet
     /// <summary>How much an area swells as it breathes.</summary>
     const float BreathReach = 0.014f;
 
-
     /// <summary>Where a scene's areas stand and how large, from the back to the front.</summary>
     static readonly (float X, float Y, float Scale)[] Plots =
         [(0, 66, 1.02f), (-126, -112, 0.8f), (128, -116, 0.84f), (-108, -306, 0.78f), (116, -308, 0.78f)];

@@ -46,8 +46,8 @@ public static class VerticalMapContent
 
     static LevelMap Panel(Region region, Road road, IEnumerable<Vector2> stops, float bottom) =>
         new Node("Panel").Anchored(0.5f, 0).At(0, bottom).With(region.Landscape(road)).With(stops.Select(Button))
-            .With<OutOfSight>(sight => sight.Area =
-                new Rect(new(-Screen.Width / 2 - Overhang, -Overhang), new(Screen.Width / 2 + Overhang, road.Height + Overhang)))
+            .With<OutOfSight>(sight => sight.Area = new Rect(
+                new(-Screen.Width / 2 - Overhang, -Overhang), new(Screen.Width / 2 + Overhang, road.Height + Overhang)))
             .Add<LevelMap>(panel => panel.levelMapButtons = [.. panel.Node.AllInTree<LevelMapButton>()]);
 
     static Node Button(Vector2 stop) => MapPieces.Stone().At(stop.X, stop.Y).Scaled(1.1f).Holding<LevelMapButton>(button =>
