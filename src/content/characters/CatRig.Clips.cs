@@ -5,8 +5,17 @@ public static partial class CatRig
     /// <summary>How far an arm turns outwards to point up.</summary>
     const float Raised = 145f;
 
-    static Clip Idle => new Clip("idle", 4f).Loop().Breathing(2).Wagging(9, 2).Blinking(0.3f, 0.82f)
-        .Turn("head", Curve.Wave(3)).X("face", Curve.Wave(-4))
+    /// <summary>
+    /// At rest the body, head and face move less than a pixel a step at this many steps a second, which the eye takes for
+    /// smooth; in between, the cat's largest parts need not be painted again. The tail swings too fast for that.
+    /// </summary>
+    const int IdleStepsASecond = 12;
+
+    const float IdleSeconds = 4;
+    const int IdleSteps = (int)(IdleSeconds * IdleStepsASecond);
+
+    static Clip Idle => new Clip("idle", IdleSeconds).Loop().Breathing(2, IdleSteps).Wagging(9, 2).Blinking(0.3f, 0.82f)
+        .Turn("head", Curve.Wave(3).Stepped(IdleSteps)).X("face", Curve.Wave(-4).Stepped(IdleSteps))
         .Turn("ear-right", Curve.Keys((0.55f, 0), (0.58f, -16), (0.61f, 2), (0.64f, -10), (0.68f, 0)));
 
     static Clip Wave =>
@@ -81,8 +90,14 @@ public static partial class CatRig
         clip.Eyes([(0, "eye"),
             .. shares.SelectMany(share => new[] { (share, "eye-shut"), (share + 0.12f / clip.Duration, "eye") })]);
 
-    static Clip Breathing(this Clip clip, int breaths) =>
-        clip.Squash("body", Curve.Wave(0.014f, breaths, around: 1)).Y("head", Curve.Wave(2, breaths, lag: 0.15f));
+    /// <param name="steps">When more than 0, the breath is held between so many even steps of the clip.</param>
+    static Clip Breathing(this Clip clip, int breaths, int steps = 0)
+    {
+        Curve squash = Curve.Wave(0.014f, breaths, around: 1), rise = Curve.Wave(2, breaths, lag: 0.15f);
+        return steps > 0
+            ? clip.Squash("body", squash.Stepped(steps)).Y("head", rise.Stepped(steps))
+            : clip.Squash("body", squash).Y("head", rise);
+    }
 
     static Clip Wagging(this Clip clip, float degrees, int wags) =>
         clip.Turn("tail", Curve.Wave(degrees * 0.6f, wags))

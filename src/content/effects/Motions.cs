@@ -8,8 +8,29 @@ public static class Motions
     public static Clip Pulse(float swell = 0.08f, float seconds = 1f, string target = "") =>
         new Clip("pulse", seconds).Loop().Scale(target, [1, 1 + swell, 1]);
 
+    /// <summary>Soft enough on whole pixels, where the picture stays as it was between its steps.</summary>
     public static Clip Bob(float pixels = 8f, float seconds = 1.8f, string target = "") =>
-        new Clip("bob", seconds).Loop().Y(target, Curve.Wave(pixels));
+        new Clip("bob", seconds).Loop().Y(target, Levelled(share => pixels * MathF.Sin(MathF.Tau * share), 1));
+
+    /// <summary>
+    /// A curve that follows a smooth one but holds each whole multiple of <paramref name="unit"/> until the smooth one reaches
+    /// the next: a slow movement then changes its picture only when it has moved by a pixel, and not in every frame.
+    /// </summary>
+    public static Curve Levelled(Func<float, float> smooth, float unit)
+    {
+        const int Samples = 240;
+        float Level(int sample) => MathF.Round(smooth((float)sample / Samples) / unit) * unit;
+        List<(float Share, float Value)> keys = [(0, Level(0))];
+        for (int sample = 1; sample <= Samples; sample++)
+        {
+            if (Level(sample) == keys[^1].Value)
+                continue;
+            // Held until just before the sample where the level moves on.
+            keys.Add(((sample - 0.01f) / Samples, keys[^1].Value));
+            keys.Add(((float)sample / Samples, Level(sample)));
+        }
+        return Curve.Keys(keys);
+    }
 
     public static Clip Sway(float degrees = 5f, float seconds = 3f, string target = "") =>
         new Clip("sway", seconds).Loop().Turn(target, Curve.Wave(degrees));

@@ -1,8 +1,15 @@
 namespace Quorrel.Content;
 
-/// <summary>Endless gentle movement about the node's pivot.</summary>
+/// <summary>
+/// Endless gentle movement about the node's pivot. A bob moves by whole pixels of the screen, and a pulse changes the
+/// node's larger side by whole pixels, so that between those steps its pictures stay as they were and cost nothing to
+/// show again.
+/// </summary>
 public sealed class IdleMotion : Flourish
 {
+    /// <summary>Screen pixels to one unit of the node's own space, as last seen.</summary>
+    float pixelsAUnit = 1;
+
     /// <summary>Degrees a second, anticlockwise.</summary>
     public float Spin { get; set; }
 
@@ -20,7 +27,19 @@ public sealed class IdleMotion : Flourish
         get
         {
             float wave = MathF.Sin(Clock.RealTime * MathF.Tau / Period);
-            return Geometry.Pose(new(0, Bob * wave), Spin * Clock.RealTime % 360, new(1 + Pulse * wave));
+            float rise = MathF.Round(Bob * wave * pixelsAUnit) / pixelsAUnit;
+            float side = MathF.Max(Node.Size.X, Node.Size.Y) * pixelsAUnit;
+            float swell = side >= 1 ? MathF.Round(Pulse * wave * side) / side : Pulse * wave;
+            return Geometry.Pose(new(0, rise), Spin * Clock.RealTime % 360, new(1 + swell));
         }
+    }
+
+    protected override void Enter(ref Placement placement)
+    {
+        Matrix3x2 toScreen = Node.WorldMatrix * placement.WorldToScreen;
+        float scale = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));
+        if (scale > 0)
+            pixelsAUnit = scale;
+        base.Enter(ref placement);
     }
 }

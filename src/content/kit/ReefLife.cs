@@ -31,8 +31,16 @@ public sealed class ReefLife : Graphic
         float time = Clock.RealTime;
         for (int i = 0; i < Shafts; i++)
             DrawShaft(list, i, Stepped(time, ShaftStepsASecond));
+        Matrix3x2 toScreen = Node.WorldMatrix * placement.WorldToScreen;
+        bool canSnap = Matrix3x2.Invert(toScreen, out var fromScreen);
         for (int i = 0; i < Bubbles; i++)
-            DrawBubble(list, i, time);
+        {
+            var (place, pose, color) = Bubble(i, time);
+            // On whole pixels of the screen a bubble keeps its filtered picture from frame to frame, and looks the same.
+            if (canSnap)
+                pose.Translation = Vector2.Transform(Vector2.Round(Vector2.Transform(place, toScreen)), fromScreen);
+            list.Add(bubble, pose, color);
+        }
         for (int i = 0; i < weeds.Length; i++)
             DrawWeed(list, weeds[i].Art, weeds[i].Root, Stepped(time, WeedStepsASecond) * 1.1f + i * 2);
     }
@@ -47,7 +55,7 @@ public sealed class ReefLife : Graphic
         list.Add(shaft, pose, Color.White.WithAlpha(0.11f + 0.07f * MathF.Sin(phase * 1.7f)));
     }
 
-    void DrawBubble(DrawList list, int index, float time)
+    static (Vector2 Place, Matrix3x2 Pose, Color Color) Bubble(int index, float time)
     {
         float size = index * ScatterB % 1;
         float trips = time * float.Lerp(0.035f, 0.075f, size) + index * ScatterA;
@@ -56,7 +64,7 @@ public sealed class ReefLife : Graphic
         float wobble = 12 * MathF.Sin(time * 1.4f + index);
         var place = new Vector2((across - 0.5f) * Screen.Width + wobble, float.Lerp(-480, 670, risen));
         var pose = Geometry.Pose(place, 0, new(float.Lerp(0.16f, 0.5f, size * size)));
-        list.Add(bubble, pose, Color.White.WithAlpha(0.5f * MathF.Min(1, risen * 10)));
+        return (place, pose, Color.White.WithAlpha(0.5f * MathF.Min(1, risen * 10)));
     }
 
     static void DrawWeed(DrawList list, Sprite weed, Vector2 root, float phase)

@@ -46,6 +46,25 @@ public sealed class KitTests
         Assert.Equal(3, clicked);
     }
 
+    [Fact]
+    public void A_pulse_and_a_bob_move_by_whole_pixels_and_still_swing_their_full_reach()
+    {
+        using var game = TestGame.Empty();
+        var pulsing = Show(Kit.Picture("ui/white", 350, 124).Pulsing(0.02f));
+        var bobbing = Show(Kit.Picture("ui/white", 40, 40).Scaled(0.82f).Bobbing(3));
+        HashSet<float> widths = [], rises = [];
+        for (int frame = 0; frame < 200; frame++)
+        {
+            game.Step();
+            widths.Add(MathF.Round(350 * Stage.ToScreen(pulsing).M11, 2));
+            rises.Add(MathF.Round(Stage.ToScreen(bobbing).M32 - Stage.ToScreen(bobbing.Parent!).M32, 2));
+        }
+
+        Assert.All(widths.Concat(rises), pixels => Assert.Equal(MathF.Round(pixels), pixels, 0.01f));
+        Assert.Equal((343, 357), (widths.Min(), widths.Max()));
+        Assert.Equal((-2, 2), (rises.Min(), rises.Max()));
+    }
+
     static Node Show(Node piece)
     {
         new Node().With<Canvas>().With(piece).Enter();

@@ -7,24 +7,25 @@ public sealed class BenchCommand : ICommand
     const int BareFrames = 300;
     const string GpuOption = "--gpu";
     const string CompilesOption = "--compiles";
+    const string SlowestOption = "--slowest";
 
     /// <summary>How the command calls itself, with a scenario's whole name.</summary>
     const string AloneOption = "--alone";
 
     public string Name => "bench";
 
-    public string Arguments => $"[PREFIX] [{GpuOption}] [{CompilesOption}]";
+    public string Arguments => $"[PREFIX] [{GpuOption}] [{CompilesOption}] [{SlowestOption}]";
 
     public string Summary => "Times frames in a real window beside a bare one; on a virtual screen if there is no display.";
 
     public int Run(string[] arguments)
     {
-        string prefix = arguments.FirstOrDefault(argument => argument is not (GpuOption or CompilesOption or AloneOption)) ?? "";
+        string prefix = arguments.FirstOrDefault(argument => argument is not (GpuOption or CompilesOption or SlowestOption or AloneOption)) ?? "";
         var scenarios = Implementations.Of<IBenchSet>().SelectMany(set => set.Scenarios);
         if (arguments.Contains(AloneOption))
         {
             Measure(scenarios.Single(scenario => scenario.Name == prefix), arguments.Contains(GpuOption),
-                arguments.Contains(CompilesOption));
+                arguments.Contains(CompilesOption), arguments.Contains(SlowestOption));
             return 0;
         }
 
@@ -39,14 +40,14 @@ public sealed class BenchCommand : ICommand
         int RunAlone(Scenario scenario)
         {
             var (program, call) =
-                Processes.ThisProgram([Name, AloneOption, scenario.Name, .. arguments.Intersect([GpuOption, CompilesOption])]);
+                Processes.ThisProgram([Name, AloneOption, scenario.Name, .. arguments.Intersect([GpuOption, CompilesOption, SlowestOption])]);
             using var bench = Process.Start(screen?.Command(program, call) ?? new ProcessStartInfo(program, call))!;
             bench.WaitForExit();
             return bench.ExitCode == 0 ? 0 : 1;
         }
     }
 
-    static void Measure(Scenario scenario, bool useGraphicsCard, bool listCompiles)
+    static void Measure(Scenario scenario, bool useGraphicsCard, bool listCompiles, bool listSlowest)
     {
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_RENDER_VSYNC, "0"u8);
         using var window = new GameWindow(useGraphicsCard);
@@ -69,6 +70,8 @@ public sealed class BenchCommand : ICommand
             + $"paint {meter.Paint.Median:0.00} ({meter.Tiles.Median:0} tiles), show {meter.Present.Median:0.00}; "
             + $"bare paint {bare.Paint.Median:0.00}, show {bare.Present.Median:0.00}");
         Console.WriteLine($"{"",-22}{meter.Memory}");
+        foreach (string frame in listSlowest ? meter.Slowest(8) : [])
+            Console.WriteLine($"{"",4}{frame}");
         foreach (var (frame, compile) in compiles?.InFrames() ?? [])
             Console.WriteLine($"{"",4}frame {frame,5}{compile.Milliseconds,7:0.00} ms, tier {compile.Tier}: {compile.Method}");
     }

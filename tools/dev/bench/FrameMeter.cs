@@ -9,6 +9,7 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
 
     readonly DrawList list = new();
     long frameStart, allocatedAtStart;
+    int collectionsAtStart, fullCollectionsAtStart;
 
     public Timings Update { get; } = new();
 
@@ -30,6 +31,16 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
     public Timings Allocation { get; } = new();
 
     public int Stalls { get; private set; }
+
+    /// <summary>What the scenario says it is doing, for <see cref="Slowest"/>.</summary>
+    public static string Doing { get; set; } = "";
+
+    /// <summary>The slowest frames that counted, each with its parts and what the scenario was doing.</summary>
+    public IEnumerable<string> Slowest(int count) => slowest.OrderByDescending(frame => frame.Milliseconds).Take(count)
+        .Select(frame => frame.ToString());
+
+    readonly List<SlowFrame> slowest = [];
+    int frameNumber;
 
     public MemoryPeak Memory { get; } = new();
 
@@ -79,6 +90,7 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
     {
         SDL.SDL3.SDL_PumpEvents();
         (allocatedAtStart, frameStart) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        (collectionsAtStart, fullCollectionsAtStart) = (GC.CollectionCount(0), GC.CollectionCount(2));
         Compiles?.BeginFrame();
     }
 
@@ -109,5 +121,18 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
         Tiles.Add(tiles);
         Stalls += frame > StallMilliseconds ? 1 : 0;
         Compiles?.EndFrame();
+        slowest.Add(new SlowFrame(frameNumber++, frame, update, Stopwatch.GetElapsedTime(listStart, shapesStart).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(shapesStart, paintStart).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(paintStart, presentStart).TotalMilliseconds, Since(presentStart), tiles,
+            GC.CollectionCount(0) - collectionsAtStart, GC.CollectionCount(2) - fullCollectionsAtStart, Doing));
+    }
+
+    readonly record struct SlowFrame(
+        int Number, double Milliseconds, double Update, double List, double Shapes, double Paint, double Show, int Tiles,
+        int Collections, int FullCollections, string Doing)
+    {
+        public override string ToString() => $"frame {Number,5} {Milliseconds,6:0.0} ms: update {Update:0.0}, draw list {List:0.0}, "
+            + $"shapes {Shapes:0.0}, paint {Paint:0.0} ({Tiles} tiles), show {Show:0.0}, collections {Collections} "
+            + $"({FullCollections} full); {Doing}";
     }
 }

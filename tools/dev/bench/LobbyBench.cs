@@ -38,7 +38,7 @@ public sealed class LobbyBench : IBenchSet
         foreach (Type popup in popups.Except(NotOpenedAlone))
         {
             // Inside a frame, as a button would open it, or building it would not be timed.
-            void Open() => MyUiManager.OpenUIWindow(popup.Name);
+            void Open() => MyUiManager.OpenUIWindow(FrameMeter.Doing = popup.Name);
             game.Stepping += Open;
             game.Step().Stepping -= Open;
             game.Run(0.5f);

@@ -5,11 +5,8 @@ public sealed partial class DecorationContent : IContentSet
 {
     const float RevealSeconds = 2.2f;
 
-    /// <summary>
-    /// An area breathes by about a pixel a step, which looks as smooth as a frame each, and leaves the large picture
-    /// still between steps: painting without a graphics card then keeps it rather than filtering it every frame.
-    /// </summary>
-    const int BreathSteps = 24;
+    /// <summary>How much an area swells as it breathes.</summary>
+    const float BreathReach = 0.014f;
 
     /// <summary>Where a scene's areas stand and how large, from the back to the front.</summary>
     static readonly (float X, float Y, float Scale)[] Plots =
@@ -67,7 +64,16 @@ public sealed partial class DecorationContent : IContentSet
                 .Show("ring", 0.2f, 0.5f).Scale("ring", Curve.From(1).Hold(0.2f).To(0.5f, 4.5f, Ease.OutQuad))
                 .Alpha("ring", Curve.From(1).Hold(0.2f).To(0.5f, 0))
                 .Event(0.2f * RevealSeconds, $"map{scene.Number}-{step + 1}").Event(0.75f * RevealSeconds, "mapover"),
-            new Clip("static", 3 + step * 0.4f).Loop().Squash("body", Curve.Wave(0.014f, around: 1).Stepped(BreathSteps)));
+            new Clip("static", 3 + step * 0.4f).Loop()
+                .Squash("body", Breath(Sprite.Named(DecoratedScene.ArtOf(scene.Areas[step])).Size.Y * Plots[step].Scale)));
+
+    /// <summary>
+    /// A breath whose height changes by whole pixels, which looks as smooth as a frame each, and leaves the large picture
+    /// still in between: painting without a graphics card then keeps it rather than filtering it every frame.
+    /// </summary>
+    /// <param name="pixels">The area's height on the screen.</param>
+    static Curve Breath(float pixels) =>
+        Motions.Levelled(share => BreathReach * MathF.Sin(MathF.Tau * share), 1 / MathF.Max(pixels, 1)).Map(swell => 1 + swell);
 
     static Node Card() => Kit.Sheet(644, 284).Holding<MapOpenBtn>(card =>
     [

@@ -38,8 +38,16 @@ public static class VerticalMapContent
             LevelMapManager.FirstPanelHeight + index * road.Height);
     }
 
+    /// <summary>Beyond a panel's own rectangle its props and the halo of a button reach no further than this.</summary>
+    const float Overhang = 400;
+
+    /// <summary>A square that holds all a level's button draws, with its stars, sign and pointing hand.</summary>
+    const float ButtonReach = 400;
+
     static LevelMap Panel(Region region, Road road, IEnumerable<Vector2> stops, float bottom) =>
         new Node("Panel").Anchored(0.5f, 0).At(0, bottom).With(region.Landscape(road)).With(stops.Select(Button))
+            .With<OutOfSight>(sight => sight.Area = new Rect(
+                new(-Screen.Width / 2 - Overhang, -Overhang), new(Screen.Width / 2 + Overhang, road.Height + Overhang)))
             .Add<LevelMap>(panel => panel.levelMapButtons = [.. panel.Node.AllInTree<LevelMapButton>()]);
 
     static Node Button(Vector2 stop) => MapPieces.Stone().At(stop.X, stop.Y).Scaled(1.1f).Holding<LevelMapButton>(button =>
@@ -49,5 +57,6 @@ public static class VerticalMapContent
             Enumerable.Range(0, 3).Select(i => MapPieces.StarPlace(i, MapPieces.Star()).Bind(out button.starObjs[i])))
             .Bind(out button.starObj),
         MapPieces.Sign(out button.board),
-    ]).Set<LevelMapButton>(button => button.Node.Bind(out button.image).Pressable(button.Click));
+    ]).With<OutOfSight>(sight => sight.Area = Rect.Around(default, new(ButtonReach)))
+        .Set<LevelMapButton>(button => button.Node.Bind(out button.image).Pressable(button.Click));
 }

@@ -5,18 +5,29 @@ static class TableText
 {
     public static IEnumerable<string> RowLines(string text) => text.Split('\n').Skip(2);
 
-    /// <summary>Field k is the cell of the column with value k; further fields are ignored.</summary>
+    /// <summary>
+    /// Field k is the cell of the column with value k; further fields are ignored. Plain loops, since the library's
+    /// queries over each table's own column type would be compiled when the table is first read, in the middle of play.
+    /// </summary>
     public static Dictionary<TColumn, string> Row<TColumn>(string line, char separator) where TColumn : struct, Enum
     {
         var columns = Enum.GetValues<TColumn>();
         string[] fields = line.Split(separator);
-        return fields.Length >= columns.Length
-            ? columns.Zip(fields).ToDictionary()
-            : throw new FormatException($"A row of {typeof(TColumn).Name} needs {columns.Length} fields: \"{line}\"");
+        if (fields.Length < columns.Length)
+            throw new FormatException($"A row of {typeof(TColumn).Name} needs {columns.Length} fields: \"{line}\"");
+        var row = new Dictionary<TColumn, string>(columns.Length);
+        for (int i = 0; i < columns.Length; i++)
+            row.Add(columns[i], fields[i]);
+        return row;
     }
 
-    public static TableRows<TColumn> RowsById<TColumn>(IEnumerable<string> lines, char separator) where TColumn : struct, Enum =>
-        new(lines.Select(line => Row<TColumn>(line, separator)));
+    public static TableRows<TColumn> RowsById<TColumn>(IEnumerable<string> lines, char separator) where TColumn : struct, Enum
+    {
+        List<Dictionary<TColumn, string>> rows = [];
+        foreach (string line in lines)
+            rows.Add(Row<TColumn>(line, separator));
+        return new(rows);
+    }
 
     /// <summary>Rows by id, with cells by column name. The first and the last field of a line are not cells.</summary>
     public static Dictionary<string, Dictionary<string, string>> RowsByHeader(string text, char separator)

@@ -55,6 +55,10 @@ public sealed partial class LevelSceneUI : Component
             OpenKeyActive();
         levelText.Text = DataMathLangauge.Instance.GetKeyAndType("Level") + (UserDataes.DB_PassLevel + UserDataes.PassLevelOld1);
         OfferSignIn();
+        // The scene before is garbage now, and the overlay, where there is one, still covers the lobby. Left alone, the
+        // first collection would fall in the middle of play, and would have to move the whole new lobby as well. Without
+        // compacting, it takes no room of its own to move things into, at what may be the highest memory of the session.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         for (int polls = 0; polls < MostOverlayPolls && LoadingObj.instance.IsAlive(); polls++)
             yield return Wait.Seconds(OverlayPollSeconds);
         RefreshCoinStar(prop: false, null);
