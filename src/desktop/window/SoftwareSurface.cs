@@ -14,6 +14,9 @@ public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
     SDL_Rect[] areas = [];
     List<PixelRect>? painted;
 
+    /// <summary>How many areas the system was handed in the last frame.</summary>
+    public int AreasShown { get; private set; }
+
     public IPainter Begin(out Viewport viewport)
     {
         shown = SDL_GetWindowSurface(window);
@@ -38,6 +41,7 @@ public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
     {
         List<PixelRect> changed = painted ?? painter.Finish();
         painted = null;
+        AreasShown = 0;
         if (changed.Count == 0)
             return;
         if (converted is not null)
@@ -55,6 +59,7 @@ public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
         }
         fixed (SDL_Rect* first = areas)
             SDL_UpdateWindowSurfaceRects(window, first, count);
+        AreasShown = count;
     }
 
     /// <summary>For when the system has lost what the window showed.</summary>
