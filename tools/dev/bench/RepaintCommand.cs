@@ -51,7 +51,7 @@ public sealed unsafe class RepaintCommand : ICommand
     {
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_RENDER_VSYNC, "0"u8);
         using var window = new GameWindow(useGraphicsCard: false);
-        using var renderer = new Renderer();
+        using var renderer = new Renderer(patient: true);
         TestGame.ProcessBegun += _ => (TextMeasure.Measure, Speaker.Output, Host.ArtAhead, Host.TextAhead) =
             (TextBlock.Measure, new Mixer(), renderer.Pages.Expect, TextBlock.Rehearse);
         renderer.Pages.Preload();
