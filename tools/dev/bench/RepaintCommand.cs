@@ -35,7 +35,7 @@ public sealed unsafe class RepaintCommand : ICommand
         bool hasDisplay = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
         using VirtualScreen? screen = hasDisplay ? null : new VirtualScreen();
         Console.WriteLine($"Milliseconds a frame, each frame's least over {rounds} rounds: median, mean, then the bare window's.");
-        Console.WriteLine($"{"",-22}{"paint",14}{"show",14}{"both",14}{"tiles",7}{"areas",7}{"bare",14}  pixels' hash");
+        Console.WriteLine($"{"",-22}{"shapes",14}{"paint",14}{"show",14}{"both",14}{"tiles",7}{"areas",7}{"bare",14}  pixels' hash");
         return scenarios.Where(scenario => scenario.Name.StartsWith(prefix)).Select(RunAlone).DefaultIfEmpty(1).Max();
 
         int RunAlone(Scenario scenario)
@@ -60,13 +60,14 @@ public sealed unsafe class RepaintCommand : ICommand
 
         var surface = (SoftwareSurface)window.Surface;
         int frames = recorder.Frames.Count;
-        double[] paint = Least(frames), show = Least(frames), both = Least(frames);
+        double[] shapes = Least(frames), paint = Least(frames), show = Least(frames), both = Least(frames);
         int[] tiles = new int[frames], areas = new int[frames];
         for (int round = 0; round < rounds; round++)
         {
             surface.Invalidate();
             for (int frame = 0; frame < frames; frame++)
             {
+                long begun = Stopwatch.GetTimestamp();
                 recorder.Replay(frame, surface.Begin(out _));
                 long start = Stopwatch.GetTimestamp();
                 tiles[frame] = surface.Paint();
@@ -74,6 +75,7 @@ public sealed unsafe class RepaintCommand : ICommand
                 surface.Present();
                 areas[frame] = surface.AreasShown;
                 long shown = Stopwatch.GetTimestamp();
+                shapes[frame] = Math.Min(shapes[frame], Stopwatch.GetElapsedTime(begun, start).TotalMilliseconds);
                 paint[frame] = Math.Min(paint[frame], Stopwatch.GetElapsedTime(start, painted).TotalMilliseconds);
                 show[frame] = Math.Min(show[frame], Stopwatch.GetElapsedTime(painted, shown).TotalMilliseconds);
                 both[frame] = Math.Min(both[frame], Stopwatch.GetElapsedTime(start, shown).TotalMilliseconds);
@@ -82,7 +84,7 @@ public sealed unsafe class RepaintCommand : ICommand
         FrameMeter bare = new(window, renderer);
         bare.MeasureBareWindow(300);
         // The first frame paints everything, as no frame of play does.
-        Console.WriteLine($"{scenario.Name,-22}{Figures(paint)}{Figures(show)}{Figures(both)}{Middle(tiles),7}"
+        Console.WriteLine($"{scenario.Name,-22}{Figures(shapes)}{Figures(paint)}{Figures(show)}{Figures(both)}{Middle(tiles),7}"
             + $"{Middle(areas),7}{bare.Paint.Median + bare.Present.Median,7:0.00}{bare.Frame.Median,7:0.00}  "
             + $"{recorder.Hash(window.Viewport):x16}");
     }
