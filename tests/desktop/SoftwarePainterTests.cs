@@ -115,8 +115,8 @@ public sealed class SoftwarePainterTests : IDisposable
     [MemberData(nameof(Turns))]
     public unsafe void Clear_texels_that_are_not_filtered_leave_the_pixels_that_filtering_gives(float scale, float turn)
     {
-        // Ink on the edges of the blocks that clearness is judged by, where a neighbour missed would show.
-        (int X, int Y)[] ink = [(15, 15), (16, 31), (47, 0), (0, 63), (63, 32), (31, 47), (32, 48)];
+        // Ink on the edges of the squares that clearness is judged by, where a neighbour missed would show.
+        (int X, int Y)[] ink = [(15, 15), (16, 31), (47, 0), (0, 63), (63, 32), (31, 47), (32, 48), (3, 8), (36, 23), (44, 59)];
         using var surveyed = new Picture(64, 64);
         using var unsurveyed = new Picture(64, 64);
         foreach (var picture in (Picture[])[surveyed, unsurveyed])

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using System.Threading;
 using SkiaSharp;
 
@@ -9,6 +10,12 @@ public sealed unsafe class Picture : IDisposable
 {
     const int BlockSize = 16;
 
+    /// <summary>The side of the squares by which <see cref="IsClear"/> judges: filtering a shrunk or turned line of a
+    /// picture reads a strip a texel or two high, and clear texels lie close to ink around the outlines of art.</summary>
+    const int SquareSize = 4;
+
+    const int SquaresAWord = 64;
+
     static long lastId;
 
     // The frame and the decoding in the background may both ask for the half; only one is made and kept.
@@ -17,6 +24,11 @@ public sealed unsafe class Picture : IDisposable
 
     /// <summary>For each block, the column at which the run of equal blocks it begins in its row ends.</summary>
     int[]? runEnds;
+
+    /// <summary>For each row of squares, a bit for each square that holds only clear texels.</summary>
+    ulong[]? clearSquares;
+
+    int squareWords;
 
     Picture? half;
 
@@ -93,10 +105,29 @@ public sealed unsafe class Picture : IDisposable
         return found;
     }
 
-    /// <summary>Whether all the texels between two corners, both included, are clear: judged by whole blocks.</summary>
-    /// <remarks>A clear block holds see-through texels and no ink, so a clear area is one that is wholly see-through.</remarks>
-    public bool IsClear(int left, int top, int right, int bottom) =>
-        CoverageOf(new PixelRect(left, top, right + 1, bottom + 1)) == Coverage.SeeThrough;
+    /// <summary>
+    /// Whether all the texels between two corners inside the picture, both included, are clear: judged by whole squares.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool IsClear(int left, int top, int right, int bottom)
+    {
+        if (clearSquares is not { } clear)
+            return false;
+        int first = left / SquareSize, last = right / SquareSize;
+        int firstWord = first / SquaresAWord, lastWord = last / SquaresAWord;
+        ulong firstMask = ulong.MaxValue << first % SquaresAWord, lastMask = ulong.MaxValue >> (SquaresAWord - 1 - last % SquaresAWord);
+        for (int row = top / SquareSize; row <= bottom / SquareSize; row++)
+        {
+            int at = row * squareWords;
+            for (int word = firstWord; word <= lastWord; word++)
+            {
+                ulong mask = (word == firstWord ? firstMask : ulong.MaxValue) & (word == lastWord ? lastMask : ulong.MaxValue);
+                if ((clear[at + word] & mask) != mask)
+                    return false;
+            }
+        }
+        return true;
+    }
 
     /// <summary>Makes <see cref="Half"/> ahead of its first use, on any thread. A picture already let go is left alone.</summary>
     public void PrepareHalf()
@@ -139,6 +170,7 @@ public sealed unsafe class Picture : IDisposable
         }
         runEnds = RunEnds(surveyed);
         blocks = surveyed;
+        clearSquares = ClearSquares();
     }
 
     /// <summary>The blocks past the last column and row cover no texel, and are left out of the runs.</summary>
@@ -157,6 +189,28 @@ public sealed unsafe class Picture : IDisposable
             }
         }
         return ends;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    ulong[] ClearSquares()
+    {
+        squareWords = (Width + SquareSize * SquaresAWord - 1) / (SquareSize * SquaresAWord);
+        var clear = new ulong[squareWords * ((Height + SquareSize - 1) / SquareSize)];
+        clear.AsSpan().Fill(ulong.MaxValue);
+        for (int y = 0; y < Height; y++)
+        {
+            uint* row = Pixels + y * Width;
+            Span<ulong> bits = clear.AsSpan(y / SquareSize * squareWords, squareWords);
+            for (int x = 0; x < Width; x += SquareSize)
+            {
+                bool inked = x + SquareSize <= Width
+                    ? Vector128.Load(row + x) != Vector128<uint>.Zero
+                    : new ReadOnlySpan<uint>(row + x, Width - x).ContainsAnyExcept(0u);
+                if (inked)
+                    bits[x / (SquareSize * SquaresAWord)] &= ~(1UL << x / SquareSize % SquaresAWord);
+            }
+        }
+        return clear;
     }
 
     Picture MakeHalf()

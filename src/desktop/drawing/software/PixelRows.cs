@@ -19,11 +19,8 @@ static unsafe class PixelRows
     const float FixedOne = 65536;
     const int RowsAhead = 3;
 
-    /// <summary>Pixels of a line that are judged clear or not together.</summary>
-    const int Run = 16;
-
     /// <summary>
-    /// Reads a line of the picture with bilinear filtering. Runs of the line that cross only clear texels come out clear
+    /// Reads a line of the picture with bilinear filtering. Groups of the line that cross only clear texels come out clear
     /// without being filtered: art is often mostly clear around its outline, and the line often crosses it.
     /// </summary>
     [MethodImpl(Hot)]
@@ -32,16 +29,12 @@ static unsafe class PixelRows
         var (u, v) = ((int)(start.X * FixedOne), (int)(start.Y * FixedOne));
         var (du, dv) = ((int)(step.X * FixedOne), (int)(step.Y * FixedOne));
         Vector256<int> firstU = Vector256.CreateSequence(u, du), firstV = Vector256.CreateSequence(v, dv);
-        for (int run = 0; run < count; run += Run)
+        for (int i = 0; i < count; i += Step)
         {
-            int end = Math.Min(run + Run, count);
-            if (IsClear(picture, u + run * du, v + run * dv, u + (end - 1) * du, v + (end - 1) * dv))
-            {
-                for (int i = run; i < end; i += Step)
-                    Pixels.Zero.Store(row + i);
-                continue;
-            }
-            for (int i = run; i < end; i += Step)
+            int groupU = u + i * du, groupV = v + i * dv;
+            if (IsClear(picture, groupU, groupV, groupU + (Step - 1) * du, groupV + (Step - 1) * dv))
+                Pixels.Zero.Store(row + i);
+            else
                 SampleGroup(picture, firstU + Vector256.Create(i * du), firstV + Vector256.Create(i * dv)).Store(row + i);
         }
     }
