@@ -1,5 +1,3 @@
-using System.Threading.Tasks;
-
 namespace Quorrel.Desktop;
 
 /// <summary>
@@ -16,12 +14,18 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
     /// </summary>
     const float StepsAPixel = 16;
 
-    static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 2, 1, 6) };
+    static readonly Comparison<Tile> DearestFirst = (one, other) => other.Cost.CompareTo(one.Cost);
 
+    readonly TileCrew crew = new(Math.Clamp(Environment.ProcessorCount - 2, 1, 6));
     readonly List<Tile> changed = [];
+
+    /// <summary>The changed tiles, dearest first, so that no thread is left with a dear one when the others are done.</summary>
+    readonly List<Tile> order = [];
+
     readonly List<PixelRect> changedAreas = [];
     readonly ResizedArt resized = new();
     readonly ArtPieces pieces = new();
+    Action<int>? paintTile;
     Shape[] shapes = new Shape[1024];
     Tile[] tiles = [];
     int shapeCount, columns, stride;
@@ -63,8 +67,11 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
             if (tile.Changed)
                 changed.Add(tile);
         }
+        order.Clear();
+        order.AddRange(changed);
+        order.Sort(DearestFirst);
         if (changed.Count >= TilesWorthSharing)
-            Parallel.For(0, changed.Count, Sharing, PaintTile);
+            crew.Run(order.Count, paintTile ??= PaintTile);
         else
         {
             for (int i = 0; i < changed.Count; i++)
@@ -81,6 +88,7 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
 
     public void Dispose()
     {
+        crew.Dispose();
         resized.Dispose();
         pieces.Dispose();
     }
@@ -88,7 +96,7 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
     static Corner Snapped(in Corner corner) =>
         corner with { Position = Vector2.Round(corner.Position * StepsAPixel) / StepsAPixel };
 
-    void PaintTile(int index) => changed[index].Paint(shapes, frame, stride);
+    void PaintTile(int index) => order[index].Paint(shapes, frame, stride);
 
     void MarkChanged(PixelRect area)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Quorrel.Desktop;
@@ -34,6 +35,9 @@ sealed unsafe class Tile(PixelRect area)
     /// <summary>Whether the last painting changed any pixel of the frame.</summary>
     public bool Differs { get; private set; }
 
+    /// <summary>How long the last painting took, in the ticks of <see cref="Stopwatch"/>.</summary>
+    public long Cost { get; private set; }
+
     public void Clear()
     {
         touching.Clear();
@@ -55,6 +59,7 @@ sealed unsafe class Tile(PixelRect area)
     [SkipLocalsInit]
     public void Paint(Shape[] shapes, uint* frame, int frameStride)
     {
+        long start = Stopwatch.GetTimestamp();
         uint* pixels = stackalloc uint[Stride * Height];
         uint* scratch = stackalloc uint[ScratchRows * Stride];
         int unchanged = UnchangedLayers(shapes);
@@ -79,6 +84,7 @@ sealed unsafe class Tile(PixelRect area)
         foreach (int index in touching)
             shown.Add(shapes[index].Signature);
         painted = signature;
+        Cost = Stopwatch.GetTimestamp() - start;
     }
 
     /// <summary>How many of the shapes, from the bottom, are those painted last time.</summary>
