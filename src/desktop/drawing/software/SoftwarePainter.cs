@@ -98,9 +98,13 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
 
     void PaintTile(int index) => order[index].Paint(shapes, frame, stride);
 
+    /// <summary>
+    /// Each area handed to the system costs more than showing a few pixels again, so a row of tiles is shown in one span,
+    /// from its first changed tile to its last.
+    /// </summary>
     void MarkChanged(PixelRect area)
     {
-        if (changedAreas is [.., var last] && last.Top == area.Top && last.Right == area.Left)
+        if (changedAreas is [.., var last] && last.Top == area.Top)
             changedAreas[^1] = last with { Right = area.Right };
         else
             changedAreas.Add(area);
