@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quorrel.Dev;
 
@@ -34,8 +35,9 @@ public sealed unsafe class RepaintCommand : ICommand
         }
         bool hasDisplay = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
         using VirtualScreen? screen = hasDisplay ? null : new VirtualScreen();
-        Console.WriteLine($"Milliseconds a frame, each frame's least over {rounds} rounds: median, mean, then the bare window's.");
-        Console.WriteLine($"{"",-22}{"shapes",14}{"paint",14}{"show",14}{"both",14}{"tiles",7}{"areas",7}{"bare",14}  pixels' hash");
+        Console.WriteLine($"Milliseconds a frame, each frame's least over {rounds} rounds: median and mean, the bare window's paint "
+            + "and show and its frame, and the processor's time when one thread does all.");
+        Console.WriteLine($"{"",-22}{"shapes",14}{"paint",14}{"show",14}{"both",14}{"tiles",7}{"areas",7}{"bare",14}{"shapes alone",14}{"paint alone",14}  pixels' hash");
         return scenarios.Where(scenario => scenario.Name.StartsWith(prefix)).Select(RunAlone).DefaultIfEmpty(1).Max();
 
         int RunAlone(Scenario scenario)
@@ -84,9 +86,23 @@ public sealed unsafe class RepaintCommand : ICommand
         FrameMeter bare = new(window, renderer);
         bare.MeasureBareWindow(300);
         // The first frame paints everything, as no frame of play does.
+        var alone = recorder.Alone(window.Viewport, rounds);
         Console.WriteLine($"{scenario.Name,-22}{Figures(shapes)}{Figures(paint)}{Figures(show)}{Figures(both)}{Middle(tiles),7}"
-            + $"{Middle(areas),7}{bare.Paint.Median + bare.Present.Median,7:0.00}{bare.Frame.Median,7:0.00}  "
-            + $"{recorder.Hash(window.Viewport):x16}");
+            + $"{Middle(areas),7}{bare.Paint.Median + bare.Present.Median,7:0.00}{bare.Frame.Median,7:0.00}"
+            + $"{Figures(alone.Shapes)}{Figures(alone.Paint)}  {alone.Hash:x16}");
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    static extern int ClockTime(int clock, long* secondsAndNanoseconds);
+
+    /// <summary>The time this thread has spent on the processor.</summary>
+    static double ThreadMilliseconds()
+    {
+        const int ThreadClock = 3;
+        long* time = stackalloc long[2];
+        return OperatingSystem.IsLinux() && ClockTime(ThreadClock, time) == 0
+            ? time[0] * 1e3 + time[1] / 1e6
+            : Stopwatch.GetTimestamp() * 1e3 / Stopwatch.Frequency;
     }
 
     static double[] Least(int frames) => Enumerable.Repeat(double.MaxValue, frames).ToArray();
@@ -134,23 +150,34 @@ public sealed unsafe class RepaintCommand : ICommand
             }
         }
 
-        /// <summary>Paints every frame off the screen, and hashes its pixels.</summary>
-        public ulong Hash(Viewport viewport)
+        /// <summary>
+        /// Paints every frame off the screen on this thread alone, and hashes its pixels. Each frame's least time on the
+        /// processor, over the rounds, is a measure of the work that no other program's load changes much.
+        /// </summary>
+        public (ulong Hash, double[] Shapes, double[] Paint) Alone(Viewport viewport, int rounds)
         {
             int width = viewport.Area.Right, height = viewport.Area.Bottom;
-            using var painter = new SoftwarePainter();
             using var frame = new Picture(width, height);
+            double[] shapes = Least(Frames.Count), paint = Least(Frames.Count);
             ulong hash = 0;
-            for (int i = 0; i < Frames.Count; i++)
+            for (int round = 0; round < rounds; round++)
             {
-                painter.Begin(frame.Pixels, width, height, width);
-                Replay(i, painter);
-                painter.Finish();
-                var pixels = (ulong*)frame.Pixels;
-                for (int at = 0; at < width * height / 2; at++)
-                    hash = (hash ^ pixels[at]) * 0x100000001B3;
+                using var painter = new SoftwarePainter(threads: 1);
+                for (int i = 0; i < Frames.Count; i++)
+                {
+                    double begun = ThreadMilliseconds();
+                    painter.Begin(frame.Pixels, width, height, width);
+                    Replay(i, painter);
+                    double start = ThreadMilliseconds();
+                    painter.Finish();
+                    double end = ThreadMilliseconds();
+                    (shapes[i], paint[i]) = (Math.Min(shapes[i], start - begun), Math.Min(paint[i], end - start));
+                    var pixels = (ulong*)frame.Pixels;
+                    for (int at = 0; round == 0 && at < width * height / 2; at++)
+                        hash = (hash ^ pixels[at]) * 0x100000001B3;
+                }
             }
-            return hash;
+            return (hash, shapes, paint);
         }
 
         void Keep(in Brush brush, in Corner a, in Corner b, in Corner c, bool parallelogram)

@@ -4,7 +4,8 @@ namespace Quorrel.Desktop;
 /// Paints without a graphics card. SDL's own software renderer does not filter turned pictures, and an emulated card is
 /// slow to start and to run; this one filters everything, skips what is hidden and repaints only the tiles that changed.
 /// </summary>
-public sealed unsafe class SoftwarePainter : IPainter, IDisposable
+/// <param name="threads">How many threads paint a frame's tiles, this one among them.</param>
+public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
 {
     const int TilesWorthSharing = 16;
 
@@ -16,7 +17,7 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
 
     static readonly Comparison<Tile> DearestFirst = (one, other) => other.Cost.CompareTo(one.Cost);
 
-    readonly TileCrew crew = new(Math.Clamp(Environment.ProcessorCount - 2, 1, 6));
+    readonly TileCrew crew = new(threads);
     readonly List<Tile> changed = [];
 
     /// <summary>The changed tiles, dearest first, so that no thread is left with a dear one when the others are done.</summary>
@@ -31,6 +32,11 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
     int shapeCount, columns, stride;
     PixelRect frameArea;
     uint* frame;
+
+    public SoftwarePainter()
+        : this(Math.Clamp(Environment.ProcessorCount - 2, 1, 6))
+    {
+    }
 
     /// <summary>The pixels must still hold the last frame, unless they moved, changed size or were forgotten.</summary>
     public void Begin(uint* pixels, int width, int height, int pixelsPerRow)
@@ -70,7 +76,7 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
         order.Clear();
         order.AddRange(changed);
         order.Sort(DearestFirst);
-        if (changed.Count >= TilesWorthSharing)
+        if (changed.Count >= TilesWorthSharing && threads > 1)
             crew.Run(order.Count, paintTile ??= PaintTile);
         else
         {
