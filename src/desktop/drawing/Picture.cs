@@ -12,7 +12,9 @@ public sealed unsafe class Picture : IDisposable
 
     /// <summary>The side of the squares by which <see cref="IsClear"/> judges: filtering a shrunk or turned line of a
     /// picture reads a strip a texel or two high, and clear texels lie close to ink around the outlines of art.</summary>
-    const int SquareSize = 4;
+    const int SquareSize = 1 << SquareShift;
+
+    const int SquareShift = 2;
 
     const int SquaresAWord = 64;
 
@@ -107,26 +109,21 @@ public sealed unsafe class Picture : IDisposable
 
     /// <summary>
     /// Whether all the texels between two corners inside the picture, both included, are clear: judged by whole squares.
+    /// The corners are given as left, top, right and bottom.
     /// </summary>
+    /// <remarks>It is asked for every eight pixels that are filtered, and most often finds its squares in one word.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool IsClear(int left, int top, int right, int bottom)
+    public bool IsClear(Vector128<int> corners)
     {
         if (clearSquares is not { } clear)
             return false;
-        int first = left / SquareSize, last = right / SquareSize;
-        int firstWord = first / SquaresAWord, lastWord = last / SquaresAWord;
-        ulong firstMask = ulong.MaxValue << first % SquaresAWord, lastMask = ulong.MaxValue >> (SquaresAWord - 1 - last % SquaresAWord);
-        for (int row = top / SquareSize; row <= bottom / SquareSize; row++)
-        {
-            int at = row * squareWords;
-            for (int word = firstWord; word <= lastWord; word++)
-            {
-                ulong mask = (word == firstWord ? firstMask : ulong.MaxValue) & (word == lastWord ? lastMask : ulong.MaxValue);
-                if ((clear[at + word] & mask) != mask)
-                    return false;
-            }
-        }
-        return true;
+        Vector128<uint> squares = corners.AsUInt32() >> SquareShift;
+        uint first = squares.ToScalar(), upper = squares[1], last = squares[2], lower = squares[3];
+        if (first / SquaresAWord != last / SquaresAWord || lower - upper > 1)
+            return IsClear(clear, first, last, upper, lower);
+        ulong mask = ulong.MaxValue >> (int)(SquaresAWord - 1 - (last - first)) << (int)(first % SquaresAWord);
+        int at = (int)(upper * squareWords + first / SquaresAWord);
+        return (clear[at] & clear[at + (int)(lower - upper) * squareWords] & mask) == mask;
     }
 
     /// <summary>Makes <see cref="Half"/> ahead of its first use, on any thread. A picture already let go is left alone.</summary>
@@ -189,6 +186,23 @@ public sealed unsafe class Picture : IDisposable
             }
         }
         return ends;
+    }
+
+    bool IsClear(ulong[] clear, uint first, uint last, uint upper, uint lower)
+    {
+        uint firstWord = first / SquaresAWord, lastWord = last / SquaresAWord;
+        ulong firstMask = ulong.MaxValue << (int)(first % SquaresAWord);
+        ulong lastMask = ulong.MaxValue >> (int)(SquaresAWord - 1 - last % SquaresAWord);
+        for (uint row = upper; row <= lower; row++)
+        {
+            for (uint word = firstWord; word <= lastWord; word++)
+            {
+                ulong mask = (word == firstWord ? firstMask : ulong.MaxValue) & (word == lastWord ? lastMask : ulong.MaxValue);
+                if ((clear[row * squareWords + word] & mask) != mask)
+                    return false;
+            }
+        }
+        return true;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

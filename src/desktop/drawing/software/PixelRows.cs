@@ -29,24 +29,20 @@ static unsafe class PixelRows
         var (u, v) = ((int)(start.X * FixedOne), (int)(start.Y * FixedOne));
         var (du, dv) = ((int)(step.X * FixedOne), (int)(step.Y * FixedOne));
         Vector256<int> firstU = Vector256.CreateSequence(u, du), firstV = Vector256.CreateSequence(v, dv);
-        for (int i = 0; i < count; i += Step)
+        // The texels that filtering weighs for a group lie between its first and last pixels' places, and one beyond.
+        var (spanU, spanV, one) = ((Step - 1) * du, (Step - 1) * dv, (int)FixedOne);
+        Vector128<int> reach =
+            Vector128.Create(Math.Min(spanU, 0), Math.Min(spanV, 0), Math.Max(spanU, 0) + one, Math.Max(spanV, 0) + one);
+        Vector128<int> place = Vector128.Create(u, v, u, v) + reach, stepPlace = Vector128.Create(du, dv, du, dv) * Step;
+        var (right, bottom) = (picture.Width - 1, picture.Height - 1);
+        Vector128<int> last = Vector128.Create(right, bottom, right, bottom);
+        for (int i = 0; i < count; i += Step, place += stepPlace)
         {
-            int groupU = u + i * du, groupV = v + i * dv;
-            if (IsClear(picture, groupU, groupV, groupU + (Step - 1) * du, groupV + (Step - 1) * dv))
+            if (picture.IsClear(Vector128.Min(Vector128.Max(place >> 16, Vector128<int>.Zero), last)))
                 Pixels.Zero.Store(row + i);
             else
                 SampleGroup(picture, firstU + Vector256.Create(i * du), firstV + Vector256.Create(i * dv)).Store(row + i);
         }
-    }
-
-    /// <summary>Whether every texel that filtering weighs between two places, given in fixed point, is clear.</summary>
-    [MethodImpl(Inline)]
-    static bool IsClear(Picture picture, int u, int v, int lastU, int lastV)
-    {
-        int right = picture.Width - 1, bottom = picture.Height - 1;
-        int left = Math.Clamp(Math.Min(u, lastU) >> 16, 0, right), top = Math.Clamp(Math.Min(v, lastV) >> 16, 0, bottom);
-        int far = Math.Clamp((Math.Max(u, lastU) >> 16) + 1, 0, right), low = Math.Clamp((Math.Max(v, lastV) >> 16) + 1, 0, bottom);
-        return picture.IsClear(left, top, far, low);
     }
 
     [MethodImpl(Inline)]
