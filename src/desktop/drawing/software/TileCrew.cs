@@ -32,6 +32,8 @@ sealed class TileCrew(int size) : IDisposable
 
     public void Dispose()
     {
+        if (ended)
+            return;
         ended = true;
         foreach (SemaphoreSlim call in calls)
             call.Release();
