@@ -115,8 +115,8 @@ public sealed class SoftwarePainterTests : IDisposable
     [MemberData(nameof(Turns))]
     public unsafe void Clear_texels_that_are_not_filtered_leave_the_pixels_that_filtering_gives(float scale, float turn)
     {
-        // Ink on the edges of the blocks that clearness is judged by, where a neighbour missed would show.
-        (int X, int Y)[] ink = [(15, 15), (16, 31), (47, 0), (0, 63), (63, 32), (31, 47), (32, 48)];
+        // Ink on the edges of the squares that clearness is judged by, where a neighbour missed would show.
+        (int X, int Y)[] ink = [(15, 15), (16, 31), (47, 0), (0, 63), (63, 32), (31, 47), (32, 48), (3, 8), (36, 23), (44, 59)];
         using var surveyed = new Picture(64, 64);
         using var unsurveyed = new Picture(64, 64);
         foreach (var picture in (Picture[])[surveyed, unsurveyed])
@@ -153,6 +153,39 @@ public sealed class SoftwarePainterTests : IDisposable
         byte[] alone = Turned(own, new Vector2(Around) / Own, new Vector2(Around + Piece) / Own, Piece * scale, turn);
         byte[] cut = Turned(large, new Vector2(PieceAt) / Size, new Vector2(PieceAt + Piece) / Size, Piece * scale, turn);
         Assert.InRange(alone.Zip(cut, (one, other) => Math.Abs(one - other)).Max(), 0, 1);
+    }
+
+    [Fact]
+    public unsafe void A_frame_of_many_tiles_shared_out_among_threads_is_painted_whole_in_every_frame()
+    {
+        const int Width = 1000, Height = 300;
+        using var large = new Picture(Width, Height);
+        using var background = Picture.Filled(Width, Height, Red);
+        var area = new PixelRect(0, 0, Width, Height);
+        for (int step = 0; step < 12; step++)
+        {
+            // The square moves, and every other frame the background changes under all the tiles.
+            var square = new PixelRect(40 + step * 70, 20 + step * 20, 140 + step * 70, 120 + step * 20);
+            float shade = step % 2 == 0 ? 1 : 0.5f;
+            painter.Begin(large.Pixels, Width, Height, Width);
+            Corner At(float x, float y, Vector2 uv, float tint) => new(new Vector2(x, y), uv, new Vector4(tint, tint, tint, 1));
+            painter.Parallelogram(new Brush(background, false, area),
+                At(0, Height, Vector2.UnitY, shade), At(0, 0, Vector2.Zero, shade), At(Width, 0, Vector2.UnitX, shade));
+            painter.Parallelogram(new Brush(white, false, area), At(square.Left, square.Bottom, Vector2.Zero, 1),
+                At(square.Left, square.Top, Vector2.Zero, 1), At(square.Right, square.Top, Vector2.Zero, 1));
+            painter.Finish();
+
+            uint red = step % 2 == 0 ? Red : 0xFF7F0000;
+            for (int y = 0; y < Height; y++)
+            {
+                for (int x = 0; x < Width; x++)
+                {
+                    bool inside = x >= square.Left && x < square.Right && y >= square.Top && y < square.Bottom;
+                    uint expected = inside ? uint.MaxValue : red;
+                    Assert.True(large[x, y] == expected, $"{large[x, y]:x} at {x}, {y} in frame {step}");
+                }
+            }
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using System.Threading;
 using SkiaSharp;
 
@@ -9,6 +10,14 @@ public sealed unsafe class Picture : IDisposable
 {
     const int BlockSize = 16;
 
+    /// <summary>The side of the squares by which <see cref="IsClear"/> judges: filtering a shrunk or turned line of a
+    /// picture reads a strip a texel or two high, and clear texels lie close to ink around the outlines of art.</summary>
+    const int SquareSize = 1 << SquareShift;
+
+    const int SquareShift = 2;
+
+    const int SquaresAWord = 64;
+
     static long lastId;
 
     // The frame and the decoding in the background may both ask for the half; only one is made and kept.
@@ -17,6 +26,11 @@ public sealed unsafe class Picture : IDisposable
 
     /// <summary>For each block, the column at which the run of equal blocks it begins in its row ends.</summary>
     int[]? runEnds;
+
+    /// <summary>For each row of squares, a bit for each square that holds only clear texels.</summary>
+    ulong[]? clearSquares;
+
+    int squareWords;
 
     Picture? half;
 
@@ -93,10 +107,24 @@ public sealed unsafe class Picture : IDisposable
         return found;
     }
 
-    /// <summary>Whether all the texels between two corners, both included, are clear: judged by whole blocks.</summary>
-    /// <remarks>A clear block holds see-through texels and no ink, so a clear area is one that is wholly see-through.</remarks>
-    public bool IsClear(int left, int top, int right, int bottom) =>
-        CoverageOf(new PixelRect(left, top, right + 1, bottom + 1)) == Coverage.SeeThrough;
+    /// <summary>
+    /// Whether all the texels between two corners inside the picture, both included, are clear: judged by whole squares.
+    /// The corners are given as left, top, right and bottom.
+    /// </summary>
+    /// <remarks>It is asked for every eight pixels that are filtered, and most often finds its squares in one word.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool IsClear(Vector128<int> corners)
+    {
+        if (clearSquares is not { } clear)
+            return false;
+        Vector128<uint> squares = corners.AsUInt32() >> SquareShift;
+        uint first = squares.ToScalar(), upper = squares[1], last = squares[2], lower = squares[3];
+        if (first / SquaresAWord != last / SquaresAWord || lower - upper > 1)
+            return IsClear(clear, first, last, upper, lower);
+        ulong mask = ulong.MaxValue >> (int)(SquaresAWord - 1 - (last - first)) << (int)(first % SquaresAWord);
+        int at = (int)(upper * squareWords + first / SquaresAWord);
+        return (clear[at] & clear[at + (int)(lower - upper) * squareWords] & mask) == mask;
+    }
 
     /// <summary>Makes <see cref="Half"/> ahead of its first use, on any thread. A picture already let go is left alone.</summary>
     public void PrepareHalf()
@@ -139,6 +167,7 @@ public sealed unsafe class Picture : IDisposable
         }
         runEnds = RunEnds(surveyed);
         blocks = surveyed;
+        clearSquares = ClearSquares();
     }
 
     /// <summary>The blocks past the last column and row cover no texel, and are left out of the runs.</summary>
@@ -157,6 +186,45 @@ public sealed unsafe class Picture : IDisposable
             }
         }
         return ends;
+    }
+
+    bool IsClear(ulong[] clear, uint first, uint last, uint upper, uint lower)
+    {
+        uint firstWord = first / SquaresAWord, lastWord = last / SquaresAWord;
+        ulong firstMask = ulong.MaxValue << (int)(first % SquaresAWord);
+        ulong lastMask = ulong.MaxValue >> (int)(SquaresAWord - 1 - last % SquaresAWord);
+        for (uint row = upper; row <= lower; row++)
+        {
+            for (uint word = firstWord; word <= lastWord; word++)
+            {
+                ulong mask = (word == firstWord ? firstMask : ulong.MaxValue) & (word == lastWord ? lastMask : ulong.MaxValue);
+                if ((clear[row * squareWords + word] & mask) != mask)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    ulong[] ClearSquares()
+    {
+        squareWords = (Width + SquareSize * SquaresAWord - 1) / (SquareSize * SquaresAWord);
+        var clear = new ulong[squareWords * ((Height + SquareSize - 1) / SquareSize)];
+        clear.AsSpan().Fill(ulong.MaxValue);
+        for (int y = 0; y < Height; y++)
+        {
+            uint* row = Pixels + y * Width;
+            Span<ulong> bits = clear.AsSpan(y / SquareSize * squareWords, squareWords);
+            for (int x = 0; x < Width; x += SquareSize)
+            {
+                bool inked = x + SquareSize <= Width
+                    ? Vector128.Load(row + x) != Vector128<uint>.Zero
+                    : new ReadOnlySpan<uint>(row + x, Width - x).ContainsAnyExcept(0u);
+                if (inked)
+                    bits[x / (SquareSize * SquaresAWord)] &= ~(1UL << x / SquareSize % SquaresAWord);
+            }
+        }
+        return clear;
     }
 
     Picture MakeHalf()

@@ -6,6 +6,12 @@ namespace Quorrel.Desktop;
 /// <summary>Paints into the window's own pixels, and hands the system only the areas that changed.</summary>
 public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
 {
+    /// <summary>
+    /// Under an X server, each area handed over costs about as much as this many pixels more: the whole frame shown as one
+    /// takes no longer than its changed rows of tiles shown apart.
+    /// </summary>
+    const int PixelsAnAreaCosts = 1 << 16;
+
     readonly SoftwarePainter painter = new();
     SDL_Surface* shown;
 
@@ -13,6 +19,9 @@ public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
     SDL_Surface* converted;
     SDL_Rect[] areas = [];
     List<PixelRect>? painted;
+
+    /// <summary>How many areas the system was handed in the last frame.</summary>
+    public int AreasShown { get; private set; }
 
     public IPainter Begin(out Viewport viewport)
     {
@@ -38,6 +47,7 @@ public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
     {
         List<PixelRect> changed = painted ?? painter.Finish();
         painted = null;
+        AreasShown = 0;
         if (changed.Count == 0)
             return;
         if (converted is not null)
@@ -47,14 +57,23 @@ public sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
         int count = 0;
         foreach (PixelRect area in changed)
         {
-            if (count > 0 && areas[count - 1] is var last
-                && (last.x, last.w, last.y + last.h) == (area.Left, area.Width, area.Top))
-                areas[count - 1].h += area.Height;
+            if (count > 0 && Joined(areas[count - 1], area) is { } joined)
+                areas[count - 1] = joined;
             else
                 areas[count++] = area.ToSdl();
         }
         fixed (SDL_Rect* first = areas)
             SDL_UpdateWindowSurfaceRects(window, first, count);
+        AreasShown = count;
+    }
+
+    /// <summary>An area that holds both, where showing the pixels it adds costs less than showing another area.</summary>
+    static SDL_Rect? Joined(SDL_Rect last, PixelRect next)
+    {
+        int left = Math.Min(last.x, next.Left), right = Math.Max(last.x + last.w, next.Right);
+        int top = Math.Min(last.y, next.Top), bottom = Math.Max(last.y + last.h, next.Bottom);
+        long added = (long)(right - left) * (bottom - top) - (long)last.w * last.h - (long)next.Width * next.Height;
+        return added <= PixelsAnAreaCosts ? new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top } : null;
     }
 
     /// <summary>For when the system has lost what the window showed.</summary>

@@ -19,41 +19,39 @@ static unsafe class PixelRows
     const float FixedOne = 65536;
     const int RowsAhead = 3;
 
-    /// <summary>Pixels of a line that are judged clear or not together.</summary>
-    const int Run = 16;
-
     /// <summary>
-    /// Reads a line of the picture with bilinear filtering. Runs of the line that cross only clear texels come out clear
+    /// Reads a line of the picture with bilinear filtering. Groups of the line that cross only clear texels come out clear
     /// without being filtered: art is often mostly clear around its outline, and the line often crosses it.
     /// </summary>
+    public static void Sample(Picture picture, Vector2 start, Vector2 step, uint* row, int count) =>
+        Sample(picture, start, step, count, new IntoRow(row));
+
+    /// <summary>Filters a line of the picture as <see cref="Sample(Picture, Vector2, Vector2, uint*, int)"/> does, and lays it
+    /// straight over the target.</summary>
+    public static void SampleOnto(Picture picture, Vector2 start, Vector2 step, uint* target, int count, in Laying laying) =>
+        Sample(picture, start, step, count, new Onto(target, count, laying));
+
     [MethodImpl(Hot)]
-    public static void Sample(Picture picture, Vector2 start, Vector2 step, uint* row, int count)
+    static void Sample<TGroups>(Picture picture, Vector2 start, Vector2 step, int count, TGroups groups)
+        where TGroups : struct, IGroups
     {
         var (u, v) = ((int)(start.X * FixedOne), (int)(start.Y * FixedOne));
         var (du, dv) = ((int)(step.X * FixedOne), (int)(step.Y * FixedOne));
         Vector256<int> firstU = Vector256.CreateSequence(u, du), firstV = Vector256.CreateSequence(v, dv);
-        for (int run = 0; run < count; run += Run)
+        // The texels that filtering weighs for a group lie between its first and last pixels' places, and one beyond.
+        var (spanU, spanV, one) = ((Step - 1) * du, (Step - 1) * dv, (int)FixedOne);
+        Vector128<int> reach =
+            Vector128.Create(Math.Min(spanU, 0), Math.Min(spanV, 0), Math.Max(spanU, 0) + one, Math.Max(spanV, 0) + one);
+        Vector128<int> place = Vector128.Create(u, v, u, v) + reach, stepPlace = Vector128.Create(du, dv, du, dv) * Step;
+        var (right, bottom) = (picture.Width - 1, picture.Height - 1);
+        Vector128<int> last = Vector128.Create(right, bottom, right, bottom);
+        for (int i = 0; i < count; i += Step, place += stepPlace)
         {
-            int end = Math.Min(run + Run, count);
-            if (IsClear(picture, u + run * du, v + run * dv, u + (end - 1) * du, v + (end - 1) * dv))
-            {
-                for (int i = run; i < end; i += Step)
-                    Pixels.Zero.Store(row + i);
-                continue;
-            }
-            for (int i = run; i < end; i += Step)
-                SampleGroup(picture, firstU + Vector256.Create(i * du), firstV + Vector256.Create(i * dv)).Store(row + i);
+            if (picture.IsClear(Vector128.Min(Vector128.Max(place >> 16, Vector128<int>.Zero), last)))
+                groups.PutClear(i);
+            else
+                groups.Put(i, SampleGroup(picture, firstU + Vector256.Create(i * du), firstV + Vector256.Create(i * dv)));
         }
-    }
-
-    /// <summary>Whether every texel that filtering weighs between two places, given in fixed point, is clear.</summary>
-    [MethodImpl(Inline)]
-    static bool IsClear(Picture picture, int u, int v, int lastU, int lastV)
-    {
-        int right = picture.Width - 1, bottom = picture.Height - 1;
-        int left = Math.Clamp(Math.Min(u, lastU) >> 16, 0, right), top = Math.Clamp(Math.Min(v, lastV) >> 16, 0, bottom);
-        int far = Math.Clamp((Math.Max(u, lastU) >> 16) + 1, 0, right), low = Math.Clamp((Math.Max(v, lastV) >> 16) + 1, 0, bottom);
-        return picture.IsClear(left, top, far, low);
     }
 
     [MethodImpl(Inline)]
@@ -83,12 +81,14 @@ static unsafe class PixelRows
         }
     }
 
+    /// <summary>Mixes two rows, as filtering down between them, and lays the mix over the target.</summary>
     [MethodImpl(Hot)]
-    public static void MixRows(uint* upper, uint* lower, float share, uint* row, int count)
+    public static void MixRowsOnto(uint* upper, uint* lower, float share, uint* target, int count, in Laying laying)
     {
+        var onto = new Onto(target, count, laying);
         Lanes down = Vector256.Create((ushort)(share * 256));
         for (int i = 0; i < count; i += Step)
-            Mix(Vector256.Load(upper + i), Vector256.Load(lower + i), down).Store(row + i);
+            onto.Put(i, Mix(Vector256.Load(upper + i), Vector256.Load(lower + i), down));
     }
 
     /// <summary>Multiplies by a tint that changes along the row, in place.</summary>
@@ -106,37 +106,17 @@ static unsafe class PixelRows
 
     /// <summary>Lays tinted rows over the target, or adds them to it. A stride of 0 repeats one source row.</summary>
     [MethodImpl(Hot)]
-    public static void Blend(
-        uint* source, int stride, uint* target, int targetStride, int count, int rows, Vector4 tint, bool additive)
+    public static void Blend(uint* source, int stride, uint* target, int targetStride, int count, int rows, in Laying laying)
     {
-        bool tinted = tint != Vector4.One;
-        Vector4 weights = tint * 256 + new Vector4(0.5f);
-        Lanes blueRed = Vector256.Create((uint)weights.Z | (uint)weights.X << 16).AsUInt16();
-        Lanes greenAlpha = Vector256.Create((uint)weights.Y | (uint)weights.W << 16).AsUInt16();
-        Pixels lastMask = Vector256.LessThanOrEqual(Vector256<int>.Indices, Vector256.Create((count - 1) % Step)).AsUInt32();
         for (; rows > 0; rows--, source += stride, target += targetStride)
         {
+            var onto = new Onto(target, count, laying);
             for (int i = 0; i < count; i += Step)
             {
                 // A tile's rows lie too far apart in a large picture for the processor to see them coming.
                 if (Sse.IsSupported)
                     Sse.Prefetch0(source + RowsAhead * stride + i);
-                Pixels over = Vector256.Load(source + i);
-                if (i + Step > count)
-                    over &= lastMask;
-                if (over == Pixels.Zero)
-                    continue;
-                if (tinted)
-                    over = Scale(over, blueRed, greenAlpha);
-                Pixels clear = ~over >> 24;
-                if (additive || clear != Pixels.Zero)
-                {
-                    Pixels under = Vector256.Load(target + i);
-                    Lanes kept = Spread(clear + (clear >> 7));
-                    under = additive ? under : Scale(under, kept, kept);
-                    over = Vector256.AddSaturate(over.AsByte(), under.AsByte()).AsUInt32();
-                }
-                over.Store(target + i);
+                onto.Put(i, Vector256.Load(source + i));
             }
         }
     }
@@ -199,4 +179,51 @@ static unsafe class PixelRows
     static Pixels Gather(uint* texels, Vector256<int> index) => Vector256.Create(
         texels[index[0]], texels[index[1]], texels[index[2]], texels[index[3]],
         texels[index[4]], texels[index[5]], texels[index[6]], texels[index[7]]);
+
+    /// <summary>Where groups of eight pixels go as they are made.</summary>
+    interface IGroups
+    {
+        void Put(int at, Pixels group);
+
+        /// <summary>Takes a group that is wholly clear.</summary>
+        void PutClear(int at);
+    }
+
+    readonly struct IntoRow(uint* row) : IGroups
+    {
+        [MethodImpl(Inline)]
+        public void Put(int at, Pixels group) => group.Store(row + at);
+
+        [MethodImpl(Inline)]
+        public void PutClear(int at) => Pixels.Zero.Store(row + at);
+    }
+
+    /// <summary>Lays groups over a row of the target, whose pixels past the count keep their value.</summary>
+    readonly struct Onto(uint* target, int count, Laying laying) : IGroups
+    {
+        [MethodImpl(Inline)]
+        public void Put(int at, Pixels over)
+        {
+            if (at + Step > count)
+                over &= Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count - at)).AsUInt32();
+            if (over == Pixels.Zero)
+                return;
+            if (laying.Tinted)
+                over = Scale(over, laying.BlueRed, laying.GreenAlpha);
+            Pixels clear = ~over >> 24;
+            if (laying.Additive || clear != Pixels.Zero)
+            {
+                Pixels under = Vector256.Load(target + at);
+                Lanes kept = Spread(clear + (clear >> 7));
+                under = laying.Additive ? under : Scale(under, kept, kept);
+                over = Vector256.AddSaturate(over.AsByte(), under.AsByte()).AsUInt32();
+            }
+            over.Store(target + at);
+        }
+
+        [MethodImpl(Inline)]
+        public void PutClear(int at)
+        {
+        }
+    }
 }

@@ -1,12 +1,11 @@
-using System.Threading.Tasks;
-
 namespace Quorrel.Desktop;
 
 /// <summary>
 /// Paints without a graphics card. SDL's own software renderer does not filter turned pictures, and an emulated card is
 /// slow to start and to run; this one filters everything, skips what is hidden and repaints only the tiles that changed.
 /// </summary>
-public sealed unsafe class SoftwarePainter : IPainter, IDisposable
+/// <param name="threads">How many threads paint a frame's tiles, this one among them.</param>
+public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
 {
     const int TilesWorthSharing = 16;
 
@@ -16,17 +15,28 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
     /// </summary>
     const float StepsAPixel = 16;
 
-    static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 2, 1, 6) };
+    static readonly Comparison<Tile> DearestFirst = (one, other) => other.Cost.CompareTo(one.Cost);
 
+    readonly TileCrew crew = new(threads);
     readonly List<Tile> changed = [];
+
+    /// <summary>The changed tiles, dearest first, so that no thread is left with a dear one when the others are done.</summary>
+    readonly List<Tile> order = [];
+
     readonly List<PixelRect> changedAreas = [];
     readonly ResizedArt resized = new();
     readonly ArtPieces pieces = new();
+    Action<int>? paintTile;
     Shape[] shapes = new Shape[1024];
     Tile[] tiles = [];
     int shapeCount, columns, stride;
     PixelRect frameArea;
     uint* frame;
+
+    public SoftwarePainter()
+        : this(Math.Clamp(Environment.ProcessorCount - 2, 1, 6))
+    {
+    }
 
     /// <summary>The pixels must still hold the last frame, unless they moved, changed size or were forgotten.</summary>
     public void Begin(uint* pixels, int width, int height, int pixelsPerRow)
@@ -63,8 +73,11 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
             if (tile.Changed)
                 changed.Add(tile);
         }
-        if (changed.Count >= TilesWorthSharing)
-            Parallel.For(0, changed.Count, Sharing, PaintTile);
+        order.Clear();
+        order.AddRange(changed);
+        order.Sort(DearestFirst);
+        if (changed.Count >= TilesWorthSharing && threads > 1)
+            crew.Run(order.Count, paintTile ??= PaintTile);
         else
         {
             for (int i = 0; i < changed.Count; i++)
@@ -81,6 +94,7 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
 
     public void Dispose()
     {
+        crew.Dispose();
         resized.Dispose();
         pieces.Dispose();
     }
@@ -88,11 +102,15 @@ public sealed unsafe class SoftwarePainter : IPainter, IDisposable
     static Corner Snapped(in Corner corner) =>
         corner with { Position = Vector2.Round(corner.Position * StepsAPixel) / StepsAPixel };
 
-    void PaintTile(int index) => changed[index].Paint(shapes, frame, stride);
+    void PaintTile(int index) => order[index].Paint(shapes, frame, stride);
 
+    /// <summary>
+    /// Each area handed to the system costs more than showing a few pixels again, so a row of tiles is shown in one span,
+    /// from its first changed tile to its last.
+    /// </summary>
     void MarkChanged(PixelRect area)
     {
-        if (changedAreas is [.., var last] && last.Top == area.Top && last.Right == area.Left)
+        if (changedAreas is [.., var last] && last.Top == area.Top)
             changedAreas[^1] = last with { Right = area.Right };
         else
             changedAreas.Add(area);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Quorrel.Desktop;
@@ -34,6 +35,9 @@ sealed unsafe class Tile(PixelRect area)
     /// <summary>Whether the last painting changed any pixel of the frame.</summary>
     public bool Differs { get; private set; }
 
+    /// <summary>How long the last painting took, in the ticks of <see cref="Stopwatch"/>.</summary>
+    public long Cost { get; private set; }
+
     public void Clear()
     {
         touching.Clear();
@@ -55,6 +59,7 @@ sealed unsafe class Tile(PixelRect area)
     [SkipLocalsInit]
     public void Paint(Shape[] shapes, uint* frame, int frameStride)
     {
+        long start = Stopwatch.GetTimestamp();
         uint* pixels = stackalloc uint[Stride * Height];
         uint* scratch = stackalloc uint[ScratchRows * Stride];
         int unchanged = UnchangedLayers(shapes);
@@ -79,6 +84,7 @@ sealed unsafe class Tile(PixelRect area)
         foreach (int index in touching)
             shown.Add(shapes[index].Signature);
         painted = signature;
+        Cost = Stopwatch.GetTimestamp() - start;
     }
 
     /// <summary>How many of the shapes, from the bottom, are those painted last time.</summary>
@@ -120,22 +126,23 @@ sealed unsafe class Tile(PixelRect area)
         uint* target = pixels + (part.Top - area.Top) * Stride + part.Left - area.Left;
         Picture picture = shape.Picture;
         uint* source = shape.UnscaledSource(part);
+        var laying = new Laying(shape.Shaded ? Vector4.One : shape.Tint, shape.Additive);
         if (!shape.IsLevel)
-            FillFreely(shape, part, target, scratch);
+            FillFreely(shape, part, target, scratch, laying);
         else if (picture is { Width: 1, Height: 1 })
         {
             new Span<uint>(scratch, Stride).Fill(picture[0, 0]);
-            PixelRows.Blend(scratch, 0, target, Stride, part.Width, part.Height, shape.Tint, shape.Additive);
+            PixelRows.Blend(scratch, 0, target, Stride, part.Width, part.Height, laying);
         }
         else if (source is not null)
-            PixelRows.Blend(source, picture.Width, target, Stride, part.Width, part.Height, shape.Tint, shape.Additive);
+            PixelRows.Blend(source, picture.Width, target, Stride, part.Width, part.Height, laying);
         else
-            FillStretched(shape, part, target, scratch);
+            FillStretched(shape, part, target, scratch, laying);
     }
 
     /// <summary>Each row of the picture is filtered across once, however many rows of the frame it serves.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void FillStretched(in Shape shape, PixelRect part, uint* target, uint* scratch)
+    static void FillStretched(in Shape shape, PixelRect part, uint* target, uint* scratch, in Laying laying)
     {
         // Neighbouring rows differ in parity, so each parity keeps its latest.
         Span<int> kept = [-1, -1];
@@ -150,15 +157,14 @@ sealed unsafe class Tile(PixelRect area)
                 if (kept[row & 1] != row)
                     PixelRows.SampleRow(shape.Picture, kept[row & 1] = row, start.X, shape.TexelAcross.X, Kept(row), part.Width);
             }
-            PixelRows.MixRows(Kept(upper), Kept(lower), v - upper, scratch, part.Width);
-            PixelRows.Blend(scratch, 0, target, 0, part.Width, 1, shape.Tint, shape.Additive);
+            PixelRows.MixRowsOnto(Kept(upper), Kept(lower), v - upper, target, part.Width, laying);
         }
     }
 
+    /// <summary>A tint that changes across the shape is laid on each row as it is filtered, before the row is laid down.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void FillFreely(in Shape shape, PixelRect part, uint* target, uint* scratch)
+    static void FillFreely(in Shape shape, PixelRect part, uint* target, uint* scratch, in Laying laying)
     {
-        bool shaded = shape.Shaded;
         for (int y = part.Top; y < part.Bottom; y++, target += Stride)
         {
             int left = part.Left, right = part.Right;
@@ -167,11 +173,15 @@ sealed unsafe class Tile(PixelRect area)
             int count = right - left;
             if (count <= 0)
                 continue;
-            PixelRows.Sample(shape.Picture, shape.TexelAt(left, y), shape.TexelAcross, scratch, count);
-            if (shaded)
-                PixelRows.Shade(scratch, count, shape.Tint + shape.TintAcross * left + shape.TintDown * y, shape.TintAcross);
-            Vector4 tint = shaded ? Vector4.One : shape.Tint;
-            PixelRows.Blend(scratch, 0, target + left - part.Left, 0, count, 1, tint, shape.Additive);
+            Vector2 start = shape.TexelAt(left, y);
+            if (!shape.Shaded)
+            {
+                PixelRows.SampleOnto(shape.Picture, start, shape.TexelAcross, target + left - part.Left, count, laying);
+                continue;
+            }
+            PixelRows.Sample(shape.Picture, start, shape.TexelAcross, scratch, count);
+            PixelRows.Shade(scratch, count, shape.Tint + shape.TintAcross * left + shape.TintDown * y, shape.TintAcross);
+            PixelRows.Blend(scratch, 0, target + left - part.Left, 0, count, 1, laying);
         }
     }
 }
