@@ -111,25 +111,39 @@ public sealed class SoftwarePainterTests : IDisposable
 
     public static TheoryData<float, float> Turns => new() { { 0.7f, 0.05f }, { 1, 0.6f }, { 1.6f, -0.3f }, { 0.45f, 1.2f } };
 
-    [Theory]
-    [MemberData(nameof(Turns))]
-    public unsafe void Clear_texels_that_are_not_filtered_leave_the_pixels_that_filtering_gives(float scale, float turn)
+    /// <summary>
+    /// Turns of a picture so narrow that a row of its squares' bits fits one word, and of a piece of a wider one whose
+    /// rows span two words, and too large a share of it to be copied out.
+    /// </summary>
+    public static TheoryData<float, float, int, int, int> TurnsOfPieces => new()
     {
-        // Ink on the edges of the squares that clearness is judged by, where a neighbour missed would show.
-        (int X, int Y)[] ink = [(15, 15), (16, 31), (47, 0), (0, 63), (63, 32), (31, 47), (32, 48), (3, 8), (36, 23), (44, 59)];
-        using var surveyed = new Picture(64, 64);
-        using var unsurveyed = new Picture(64, 64);
+        { 0.7f, 0.05f, 64, 0, 64 }, { 1, 0.6f, 64, 0, 64 }, { 1.6f, -0.3f, 64, 0, 64 }, { 0.45f, 1.2f, 64, 0, 64 },
+        { 0.7f, 0.05f, 300, 200, 100 }, { 1.6f, -0.3f, 300, 200, 100 },
+    };
+
+    [Theory]
+    [MemberData(nameof(TurnsOfPieces))]
+    public unsafe void Clear_texels_that_are_not_filtered_leave_the_pixels_that_filtering_gives(
+        float scale, float turn, int width, int left, int span)
+    {
+        // Ink on the edges of the squares that clearness is judged by, where a neighbour missed would show; in the wider
+        // picture, also on both sides of where its rows of bits go on into a second word.
+        (int X, int Y)[] ink = [(15, 15), (16, 31), (47, 0), (0, 63), (63, 32), (31, 47), (32, 48), (3, 8), (36, 23), (44, 59),
+            (55, 5), (56, 12), (64, 40), (99, 20), (80, 63)];
+        using var surveyed = new Picture(width, 64);
+        using var unsurveyed = new Picture(width, 64);
         foreach (var picture in (Picture[])[surveyed, unsurveyed])
         {
-            new Span<uint>(picture.Pixels, 64 * 64).Clear();
-            foreach (var (x, y) in ink)
-                picture.Pixels[y * 64 + x] = 0xFFFFC040;
+            new Span<uint>(picture.Pixels, width * 64).Clear();
+            foreach (var (x, y) in ink.Where(texel => texel.X < span))
+                picture.Pixels[y * width + left + x] = 0xFFFFC040;
         }
         surveyed.SurveyBlocks();
 
-        byte[] filtered = Turned(unsurveyed, Vector2.Zero, Vector2.One, 64 * 3 * scale, turn);
+        Vector2 from = new((float)left / width, 0), to = new((float)(left + span) / width, 1);
+        byte[] filtered = Turned(unsurveyed, from, to, 64 * 3 * scale, turn);
         Assert.Contains(filtered, channel => channel > 0x20);
-        Assert.Equal(filtered, Turned(surveyed, Vector2.Zero, Vector2.One, 64 * 3 * scale, turn));
+        Assert.Equal(filtered, Turned(surveyed, from, to, 64 * 3 * scale, turn));
     }
 
     [Theory]
@@ -159,6 +173,7 @@ public sealed class SoftwarePainterTests : IDisposable
     public unsafe void A_frame_of_many_tiles_shared_out_among_threads_is_painted_whole_in_every_frame()
     {
         const int Width = 1000, Height = 300;
+        using var painter = new SoftwarePainter(threads: 4);
         using var large = new Picture(Width, Height);
         using var background = Picture.Filled(Width, Height, Red);
         var area = new PixelRect(0, 0, Width, Height);
@@ -186,6 +201,26 @@ public sealed class SoftwarePainterTests : IDisposable
                 }
             }
         }
+
+        // A painter let go before it ever shared out a frame says so, rather than starting threads that fail unheard.
+        var unused = new SoftwarePainter(threads: 4);
+        unused.Dispose();
+        unused.Begin(large.Pixels, Width, Height, Width);
+        unused.Parallelogram(new Brush(background, false, area), new Corner(new Vector2(0, Height), Vector2.UnitY, Vector4.One),
+            new Corner(Vector2.Zero, Vector2.Zero, Vector4.One), new Corner(new Vector2(Width, 0), Vector2.UnitX, Vector4.One));
+        Assert.Throws<ObjectDisposedException>(() => unused.Finish());
+    }
+
+    [Fact]
+    public void A_triangle_that_becomes_the_parallelogram_on_the_same_corners_is_painted_again()
+    {
+        // The parallelogram's fourth corner lies inside the triangle's bounds, so the two differ in their outline alone.
+        Corner At(float x, float y) => new(new Vector2(x, y), Vector2.Zero, Vector4.One);
+        Paint(() => painter.Triangle(new Brush(white, false, Whole), At(0, 0), At(10, 1), At(11, 11)));
+        Assert.Equal(Black, frame[2, 8]);
+
+        Assert.NotEmpty(Paint(() => painter.Parallelogram(new Brush(white, false, Whole), At(0, 0), At(10, 1), At(11, 11))));
+        Assert.Equal(uint.MaxValue, frame[2, 8]);
     }
 
     [Fact]

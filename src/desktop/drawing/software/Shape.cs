@@ -76,7 +76,7 @@ struct Shape
     public void ShowPiece(Picture piece, Vector2 offset) => (Picture, Texel) = (piece, Texel - offset);
 
     /// <summary>Works out the <see cref="Signature"/>, once nothing more will change.</summary>
-    /// <remarks>From the bits of the fields, a word at a time: far cheaper than a general hash of each, and as well spread.</remarks>
+    /// <remarks>Asked for every shape in every frame, so it is made from the bits of the fields, a word at a time.</remarks>
     public void Sign()
     {
         ulong signature = Mixed((ulong)Picture.Id, ((ulong)(uint)Bounds.Left << 32 | (uint)Bounds.Top) ^ (Additive ? 1UL << 63 : 0));
@@ -84,7 +84,11 @@ struct Shape
         signature = Mixed(Mixed(signature, Bits(TexelAcross)), Bits(TexelDown));
         signature = Mixed(Mixed(Mixed(signature, Tint), TintAcross), TintDown);
         if (!Upright)
+        {
             signature = Mixed(Mixed(Mixed(signature, Bits(outline[0])), Bits(outline[1])), Bits(outline[2]));
+            // A triangle's last corner is its third; a parallelogram's lies beyond, and may still share its bounds.
+            signature = Mixed(signature, Bits(outline[3]));
+        }
         Signature = (long)WordHash.Finished(signature);
     }
 

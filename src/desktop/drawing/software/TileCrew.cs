@@ -5,19 +5,26 @@ namespace Quorrel.Desktop;
 
 /// <summary>
 /// Threads of a painter's own, woken all at once for a frame, which take its tiles one at a time, in the order given.
-/// The pool's workers, as a parallel loop uses them, wake one another in turn, and begin a frame's work up to a fifth of a
-/// millisecond apart.
+/// A frame's tiles take about a millisecond in all, and the shared pool's workers, which wake one another in turn, would
+/// begin up to a fifth of it apart.
 /// </summary>
-sealed class TileCrew(int size) : IDisposable
+sealed class TileCrew : IDisposable
 {
-    readonly SemaphoreSlim[] calls = [.. Enumerable.Range(0, size - 1).Select(_ => new SemaphoreSlim(0))];
+    readonly SemaphoreSlim[] calls;
     Thread[]? threads;
     Batch? current;
     volatile bool ended;
 
+    public TileCrew(int size)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(size, 1);
+        calls = [.. Enumerable.Range(0, size - 1).Select(_ => new SemaphoreSlim(0))];
+    }
+
     /// <summary>Does the work for each index below the count, on this thread too, and returns when all is done.</summary>
     public void Run(int count, Action<int> work)
     {
+        ObjectDisposedException.ThrowIf(ended, this);
         var batch = new Batch(count, work);
         Volatile.Write(ref current, batch);
         threads ??= Start();
