@@ -96,6 +96,29 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void Leaving_the_far_panels_and_buttons_out_of_the_frame_changes_nothing_that_is_drawn()
+    {
+        using var game = TestGame.OnLevelMap(30);
+        OutOfSight[] sights = [.. World.Nodes.SelectMany(node => node.Components).OfType<OutOfSight>()];
+        Rect[] areas = [.. sights.Select(sight => sight.Area)];
+        Assert.True(sights.Length > 10);
+        for (float position = 0; position <= 1; position += 0.03f)
+        {
+            Vertical.scrollRect.NormalizedY = position;
+            game.Step();
+            DrawList leaving = new(), keeping = new();
+            Stage.Draw(leaving);
+            Array.ForEach(sights, sight => sight.Area = Rect.Around(default, new(1e9f)));
+            Stage.Draw(keeping);
+            for (int i = 0; i < sights.Length; i++)
+                sights[i].Area = areas[i];
+
+            Assert.Equal(keeping.Commands.ToArray(), leaving.Commands.ToArray());
+            Assert.Equal(keeping.Vertices.ToArray(), leaving.Vertices.ToArray());
+        }
+    }
+
+    [Fact]
     public void The_loop_map_moves_its_window_every_second_page_behind_clouds_and_then_scrolls_on()
     {
         using var game = TestGame.OnLevelMap(5 * 13 + 9, loopMap: true);
