@@ -1,7 +1,7 @@
 namespace Quorrel.Content;
 
 /// <summary>
-/// Endless gentle movement about the node's pivot. A bob moves by whole pixels of the screen, and a pulse changes the
+/// Endless gentle movement about the node's pivot. A bob moves by whole pixels of the design screen, and a pulse changes the
 /// node's larger side by whole pixels, so that between those steps its pictures stay as they were and cost nothing to
 /// show again.
 /// </summary>

@@ -36,7 +36,7 @@ public sealed class ReefLife : Graphic
         for (int i = 0; i < Bubbles; i++)
         {
             var (place, pose, color) = Bubble(i, time);
-            // On whole pixels of the screen a bubble keeps its filtered picture from frame to frame, and looks the same.
+            // On whole pixels of the design screen a bubble keeps its filtered picture from frame to frame, and looks the same.
             if (canSnap)
                 pose.Translation = Vector2.Transform(Vector2.Round(Vector2.Transform(place, toScreen)), fromScreen);
             list.Add(bubble, pose, color);

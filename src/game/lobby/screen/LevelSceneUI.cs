@@ -57,7 +57,7 @@ public sealed partial class LevelSceneUI : Component
         OfferSignIn();
         // The scene before is garbage now, and the overlay, where there is one, still covers the lobby. Left alone, the
         // first collection would fall in the middle of play, and would have to move the whole new lobby as well. Without
-        // compacting, it takes no room of its own to move things into, at what may be the highest memory of the session.
+        // compacting, it takes no room of its own to move things into, at what may be the highest memory of the run.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         for (int polls = 0; polls < MostOverlayPolls && LoadingObj.instance.IsAlive(); polls++)
             yield return Wait.Seconds(OverlayPollSeconds);
