@@ -21,30 +21,18 @@ public sealed class BenchCommand : ICommand
     public int Run(string[] arguments)
     {
         string prefix = arguments.FirstOrDefault(argument => argument is not (GpuOption or CompilesOption or SlowestOption or AloneOption)) ?? "";
-        var scenarios = Implementations.Of<IBenchSet>().SelectMany(set => set.Scenarios);
         if (arguments.Contains(AloneOption))
         {
-            Measure(scenarios.Single(scenario => scenario.Name == prefix), arguments.Contains(GpuOption),
-                arguments.Contains(CompilesOption), arguments.Contains(SlowestOption));
+            Measure(Bench.Named(prefix), arguments.Contains(GpuOption), arguments.Contains(CompilesOption),
+                arguments.Contains(SlowestOption));
             return 0;
         }
 
-        bool hasDisplay = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
-        using VirtualScreen? screen = hasDisplay ? null : new VirtualScreen();
         Console.WriteLine("Milliseconds as median and 99th percentile. Frames under the loading overlay do not count.");
         Console.WriteLine($"{"",-22}{"update",14}{"frame",14}{"worst",8}{"stalls",7}{"bare window",14}{"x bare",8}"
             + $"{"bytes/frame",13}{"peak MB",9}{"window",10}{"load",6}");
-        // A process each, so that every scenario meets its code, art, letters and sounds for the first time.
-        return scenarios.Where(scenario => scenario.Name.StartsWith(prefix)).Select(RunAlone).DefaultIfEmpty(1).Max();
-
-        int RunAlone(Scenario scenario)
-        {
-            var (program, call) =
-                Processes.ThisProgram([Name, AloneOption, scenario.Name, .. arguments.Intersect([GpuOption, CompilesOption, SlowestOption])]);
-            using var bench = Process.Start(screen?.Command(program, call) ?? new ProcessStartInfo(program, call))!;
-            bench.WaitForExit();
-            return bench.ExitCode == 0 ? 0 : 1;
-        }
+        return Bench.EachAlone(Bench.Scenarios.Where(scenario => scenario.Name.StartsWith(prefix)),
+            scenario => [Name, AloneOption, scenario.Name, .. arguments.Intersect([GpuOption, CompilesOption, SlowestOption])]);
     }
 
     static void Measure(Scenario scenario, bool useGraphicsCard, bool listCompiles, bool listSlowest)
@@ -52,8 +40,7 @@ public sealed class BenchCommand : ICommand
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_RENDER_VSYNC, "0"u8);
         using var window = new GameWindow(useGraphicsCard);
         using var renderer = new Renderer();
-        TestGame.ProcessBegun += _ => (TextMeasure.Measure, Speaker.Output, Host.ArtAhead, Host.TextAhead) =
-            (TextBlock.Measure, new Mixer(), renderer.Pages.Expect, TextBlock.Rehearse);
+        Bench.PrepareGames(renderer, sound: true, textAhead: true);
         renderer.Pages.Preload();
 
         using CompileLog? compiles = listCompiles ? new CompileLog() : null;

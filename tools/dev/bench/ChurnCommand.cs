@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.InteropServices;
-using System.Threading.Tasks;
 
 namespace Quorrel.Dev;
 
@@ -13,7 +12,7 @@ public sealed unsafe class ChurnCommand : ICommand
 {
     const int Shown = 60;
 
-    /// <summary>As the software painter lays its tiles.</summary>
+    /// <summary>As the software painter lays its tiles, whose size it keeps to itself.</summary>
     const int TileWidth = 128, TileHeight = 32;
     const int Columns = (Screen.Width + TileWidth - 1) / TileWidth;
     const int Rows = (Screen.Height + TileHeight - 1) / TileHeight;
@@ -29,8 +28,7 @@ public sealed unsafe class ChurnCommand : ICommand
     readonly DrawList list = new(), alone = new();
     readonly Dictionary<Graphic, Item[]> last = [], now = [];
     readonly Dictionary<string, Tally> tallies = [];
-    readonly List<int> painted = [], estimated = [];
-    readonly List<double> paintMilliseconds = [], listMilliseconds = [], shapeMilliseconds = [];
+    readonly Timings painted = new(), estimated = new(), paintMilliseconds = new(), listMilliseconds = new(), shapeMilliseconds = new();
     readonly bool[] dirty = new bool[Columns * Rows], mine = new bool[Columns * Rows];
 
     public string Name => "churn";
@@ -60,44 +58,30 @@ public sealed unsafe class ChurnCommand : ICommand
         int runs = int.TryParse(After("--runs"), out int asked) ? Math.Max(1, asked) : 1;
         if (keep is not null)
             Directory.CreateDirectory(keep);
-        Scenario scenario = Implementations.Of<IBenchSet>().SelectMany(set => set.Scenarios).SingleOrDefault(s => s.Name == name)
-            ?? throw new UsageException($"No scenario is called {name}.");
-        // On one thread, so that the painting's milliseconds measure its work rather than how busy the machine is.
-        ((ParallelOptions)typeof(SoftwarePainter).GetField("Sharing", BindingFlags.Static | BindingFlags.NonPublic)!
-            .GetValue(null)!).MaxDegreeOfParallelism = 1;
-        uint* pixels = (uint*)NativeMemory.AllocZeroed((nuint)(Screen.Width * Screen.Height * sizeof(uint)));
-        try
+        Scenario scenario = Bench.Named(name);
+        using (var screen = new OffScreen())
         {
             for (int run = 0; run < runs; run++)
-                Play(scenario, pixels, first: run == 0, everyFrame);
-        }
-        finally
-        {
-            NativeMemory.Free(pixels);
+                Play(scenario, screen, first: run == 0, everyFrame);
         }
         Report(runs);
         return 0;
     }
 
     /// <summary>The first run counts tiles and graphics; every run times the frames, and each frame's quickest counts.</summary>
-    void Play(Scenario scenario, uint* pixels, bool first, bool everyFrame)
+    void Play(Scenario scenario, OffScreen screen, bool first, bool everyFrame)
     {
         // As a window draws, when it comes to what is slow: sharp pages are then decoded in the background.
         using var renderer = new Renderer(patient: !dear);
-        using var painter = new SoftwarePainter();
-        void Prepare(TestGame _) => (TextMeasure.Measure, Host.ArtAhead) = (TextBlock.Measure, renderer.Pages.Expect);
-        TestGame.ProcessBegun += Prepare;
+        // On one thread, so that the painting's milliseconds measure its work rather than how busy the machine is.
+        using var painter = new SoftwarePainter(threads: 1);
         int counted = 0;
-        try
+        using (Bench.PrepareGames(renderer, sound: false, textAhead: false))
         {
             using TestGame game = scenario.Start();
             Frame(false);
             game.Stepped += () => Frame(true);
             scenario.Play(game);
-        }
-        finally
-        {
-            TestGame.ProcessBegun -= Prepare;
         }
 
         void Frame(bool counts)
@@ -105,15 +89,15 @@ public sealed unsafe class ChurnCommand : ICommand
             long listStart = Stopwatch.GetTimestamp();
             Stage.Draw(list);
             long shapesStart = Stopwatch.GetTimestamp();
-            painter.Begin(pixels, Screen.Width, Screen.Height, Screen.Width);
+            screen.Begin(painter);
             if (dear)
-                DrawEach(renderer, painter);
+                DrawEach(renderer, painter, screen.Viewport);
             else
-                renderer.Draw(list, painter, new Viewport(Screen.Width, Screen.Height));
+                renderer.Draw(list, painter, screen.Viewport);
             long start = Stopwatch.GetTimestamp();
-            double cpuStart = ThreadMilliseconds();
+            double cpuStart = Bench.ThreadMilliseconds();
             painter.Finish();
-            double milliseconds = ThreadMilliseconds() - cpuStart;
+            double milliseconds = Bench.ThreadMilliseconds() - cpuStart;
             double listing = Stopwatch.GetElapsedTime(listStart, shapesStart).TotalMilliseconds;
             double shaping = Stopwatch.GetElapsedTime(shapesStart, start).TotalMilliseconds;
             if (dear && first && counts && shaping > DearMilliseconds)
@@ -126,9 +110,9 @@ public sealed unsafe class ChurnCommand : ICommand
                 Attribute(counts);
             if (!counts || LoadingObj.instance.IsAlive())
                 return;
-            Quickest(paintMilliseconds, counted, milliseconds);
-            Quickest(listMilliseconds, counted, listing);
-            Quickest(shapeMilliseconds, counted, shaping);
+            paintMilliseconds.Least(counted, milliseconds);
+            listMilliseconds.Least(counted, listing);
+            shapeMilliseconds.Least(counted, shaping);
             counted++;
             if (!first)
                 return;
@@ -137,25 +121,8 @@ public sealed unsafe class ChurnCommand : ICommand
             if (everyFrame)
                 Console.WriteLine($"frame {painted.Count,4}: {painter.TilesPainted,3} tiles, {milliseconds,6:0.00} ms");
             if (painted.Count % FramesApart == 0)
-                KeepOrCompare(new ReadOnlySpan<uint>(pixels, Screen.Width * Screen.Height), painted.Count);
+                KeepOrCompare(screen.Span, painted.Count);
         }
-    }
-
-    /// <summary>The time this thread has run, which leaves out the time that other processes took from it.</summary>
-    static double ThreadMilliseconds()
-    {
-        const int ThreadClock = 3;
-        clock_gettime(ThreadClock, out var time);
-        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
-    }
-
-    [DllImport("libc")]
-    static extern int clock_gettime(int clock, out TimeSpec time);
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct TimeSpec
-    {
-        public long Seconds, Nanoseconds;
     }
 
     /// <summary>Fills the list of one graphic alone, as the stage would; false if it is not seen at all.</summary>
@@ -173,7 +140,7 @@ public sealed unsafe class ChurnCommand : ICommand
     }
 
     /// <summary>Turns each graphic into shapes by itself, timing each.</summary>
-    void DrawEach(Renderer renderer, SoftwarePainter painter)
+    void DrawEach(Renderer renderer, SoftwarePainter painter, Viewport viewport)
     {
         dearest.Clear();
         foreach (ref readonly var placed in Stage.Arrange())
@@ -182,17 +149,9 @@ public sealed unsafe class ChurnCommand : ICommand
             if (!DrawAlone(placed, out float alpha))
                 continue;
             long start = Stopwatch.GetTimestamp();
-            renderer.Draw(alone, painter, new Viewport(Screen.Width, Screen.Height));
+            renderer.Draw(alone, painter, viewport);
             dearest.Add((LabelOf(graphic), Stopwatch.GetElapsedTime(start).TotalMilliseconds));
         }
-    }
-
-    static void Quickest(List<double> times, int frame, double milliseconds)
-    {
-        if (frame == times.Count)
-            times.Add(milliseconds);
-        else if (frame < times.Count)
-            times[frame] = Math.Min(times[frame], milliseconds);
     }
 
     void KeepOrCompare(ReadOnlySpan<uint> frame, int number)
@@ -389,11 +348,11 @@ public sealed unsafe class ChurnCommand : ICommand
             Console.WriteLine("No frame counted.");
             return;
         }
-        Console.WriteLine($"{frames} frames; tiles painted median {Median(painted)}, mean {painted.Average():0}, "
-            + $"changed bounds median {Median(estimated)}");
+        Console.WriteLine($"{frames} frames; tiles painted median {painted.Median}, mean {painted.Mean:0}, "
+            + $"changed bounds median {estimated.Median}");
         Console.WriteLine($"Milliseconds, median and mean of each frame's quickest of {runs} runs, on one thread and compiled as it runs (paint in the thread's own time): draw list "
-            + $"{Median(listMilliseconds):0.00} {listMilliseconds.Average():0.00}, shapes {Median(shapeMilliseconds):0.00} "
-            + $"{shapeMilliseconds.Average():0.00}, paint {Median(paintMilliseconds):0.00} {paintMilliseconds.Average():0.00}");
+            + $"{listMilliseconds.Median:0.00} {listMilliseconds.Mean:0.00}, shapes {shapeMilliseconds.Median:0.00} "
+            + $"{shapeMilliseconds.Mean:0.00}, paint {paintMilliseconds.Median:0.00} {paintMilliseconds.Mean:0.00}");
         Console.WriteLine($"{"frames changed",15}{"tiles/frame",12}{"drawn/frame",12}{"free",6}{"empty",6}{"faint",6}  graphic");
         foreach (var (label, tally) in tallies.OrderByDescending(pair => pair.Value.Tiles).Take(Shown))
         {
@@ -408,8 +367,6 @@ public sealed unsafe class ChurnCommand : ICommand
             Console.WriteLine("Drawn but off the screen or clipped away: "
                 + string.Join(", ", unseen.Select(pair => $"{pair.Key} {pair.Value.Empty / (double)frames:0.0}/frame")));
     }
-
-    static T Median<T>(List<T> values) => values.Order().ElementAt(values.Count / 2);
 
     readonly record struct Item(int Hash, Rect Bounds);
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Quorrel.Dev;
 
@@ -7,7 +6,7 @@ namespace Quorrel.Dev;
 /// Times filling the draw list and turning it into shapes, each frame of a scenario over and over, without a window. The
 /// quickest of the repetitions is kept, which a busy machine disturbs far less than one timing a frame.
 /// </summary>
-public sealed unsafe class DrawTimeCommand : ICommand
+public sealed class DrawTimeCommand : ICommand
 {
     const int DefaultRepetitions = 15;
 
@@ -24,13 +23,11 @@ public sealed unsafe class DrawTimeCommand : ICommand
         if (at >= 0 && (at + 1 >= arguments.Length || !int.TryParse(arguments[at + 1], out times) || times < 1))
             throw new UsageException("--times wants a positive count");
         string prefix = arguments.Where((_, i) => at < 0 || (i != at && i != at + 1)).FirstOrDefault() ?? "";
-        var scenarios = Implementations.Of<IBenchSet>().SelectMany(set => set.Scenarios)
-            .Where(scenario => scenario.Name.StartsWith(prefix)).ToList();
+        var scenarios = Bench.Scenarios.Where(scenario => scenario.Name.StartsWith(prefix)).ToList();
         if (scenarios.Count == 0)
             throw new UsageException($"No scenario starts with {prefix}");
         using var renderer = new Renderer();
-        TestGame.ProcessBegun += _ => (TextMeasure.Measure, Host.ArtAhead, Host.TextAhead) =
-            (TextBlock.Measure, renderer.Pages.Expect, TextBlock.Rehearse);
+        Bench.PrepareGames(renderer, sound: false, textAhead: true);
         renderer.Pages.Preload();
         Console.WriteLine("Milliseconds, median of frames: the first of the repetitions, which alone finds the nodes moved, "
             + "and the quickest.");
@@ -42,8 +39,7 @@ public sealed unsafe class DrawTimeCommand : ICommand
 
     static void Measure(Scenario scenario, Renderer renderer, int times)
     {
-        var viewport = new Viewport(Screen.Width, Screen.Height);
-        uint* pixels = (uint*)NativeMemory.AllocZeroed((nuint)(Screen.Width * Screen.Height * sizeof(uint)));
+        using var screen = new OffScreen();
         using var painter = new SoftwarePainter();
         var list = new DrawList();
         Timings listing = new(), shaping = new(), firstListing = new(), firstShaping = new();
@@ -52,15 +48,15 @@ public sealed unsafe class DrawTimeCommand : ICommand
         {
             if (LoadingObj.instance.IsAlive())
                 return;
-            double bestList = double.MaxValue, bestShapes = double.MaxValue;
+            int frame = listing.Count;
             for (int i = 0; i < times; i++)
             {
                 long allocated = GC.GetAllocatedBytesForCurrentThread();
                 long start = Stopwatch.GetTimestamp();
                 Stage.Draw(list);
                 long listed = Stopwatch.GetTimestamp();
-                painter.Begin(pixels, Screen.Width, Screen.Height, Screen.Width);
-                renderer.Draw(list, painter, viewport);
+                screen.Begin(painter);
+                renderer.Draw(list, painter, screen.Viewport);
                 long shaped = Stopwatch.GetTimestamp();
                 if (i == times - 1)
                     bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
@@ -71,23 +67,17 @@ public sealed unsafe class DrawTimeCommand : ICommand
                     firstListing.Add(listTime);
                     firstShaping.Add(shapesTime);
                 }
-                (bestList, bestShapes) = (Math.Min(bestList, listTime), Math.Min(bestShapes, shapesTime));
+                listing.Least(frame, listTime);
+                shaping.Least(frame, shapesTime);
             }
             painter.Finish();
-            listing.Add(bestList);
-            shaping.Add(bestShapes);
             commands.Add(list.Commands.Length);
             quads.Add(list.Vertices.Length / 4);
         }
-        try
+        using (TestGame game = scenario.Start())
         {
-            using TestGame game = scenario.Start();
             game.Stepped += Frame;
             scenario.Play(game);
-        }
-        finally
-        {
-            NativeMemory.Free(pixels);
         }
         Console.WriteLine($"{scenario.Name,-22}{firstListing.Median,9:0.000}{listing.Median,9:0.000}"
             + $"{firstShaping.Median,9:0.000}{shaping.Median,9:0.000}{commands.Median,10:0}"

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Quorrel.Dev;
 
@@ -26,27 +25,19 @@ public sealed unsafe class RepaintCommand : ICommand
     {
         string[] given = [.. arguments.Where(argument => argument != AloneOption)];
         string prefix = given.ElementAtOrDefault(0) ?? "";
-        int rounds = given.Length > 1 && int.TryParse(given[1], out int count) ? count : Rounds;
-        var scenarios = Implementations.Of<IBenchSet>().SelectMany(set => set.Scenarios);
+        int rounds = Rounds;
+        if (given.Length > 1 && (!int.TryParse(given[1], out rounds) || rounds < 1))
+            throw new UsageException("ROUNDS wants a positive count");
         if (arguments.Contains(AloneOption))
         {
-            Measure(scenarios.Single(scenario => scenario.Name == prefix), rounds);
+            Measure(Bench.Named(prefix), rounds);
             return 0;
         }
-        bool hasDisplay = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
-        using VirtualScreen? screen = hasDisplay ? null : new VirtualScreen();
         Console.WriteLine($"Milliseconds a frame, each frame's least over {rounds} rounds: median and mean, the bare window's paint "
             + "and show and its frame, and the processor's time when one thread does all.");
         Console.WriteLine($"{"",-22}{"shapes",14}{"paint",14}{"show",14}{"both",14}{"tiles",7}{"areas",7}{"bare",14}{"shapes alone",14}{"paint alone",14}  pixels' hash");
-        return scenarios.Where(scenario => scenario.Name.StartsWith(prefix)).Select(RunAlone).DefaultIfEmpty(1).Max();
-
-        int RunAlone(Scenario scenario)
-        {
-            var (program, call) = Processes.ThisProgram([Name, AloneOption, scenario.Name, $"{rounds}"]);
-            using var run = Process.Start(screen?.Command(program, call) ?? new ProcessStartInfo(program, call))!;
-            run.WaitForExit();
-            return run.ExitCode == 0 ? 0 : 1;
-        }
+        return Bench.EachAlone(Bench.Scenarios.Where(scenario => scenario.Name.StartsWith(prefix)),
+            scenario => [Name, AloneOption, scenario.Name, $"{rounds}"]);
     }
 
     static void Measure(Scenario scenario, int rounds)
@@ -54,16 +45,14 @@ public sealed unsafe class RepaintCommand : ICommand
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_RENDER_VSYNC, "0"u8);
         using var window = new GameWindow(useGraphicsCard: false);
         using var renderer = new Renderer(patient: true);
-        TestGame.ProcessBegun += _ => (TextMeasure.Measure, Speaker.Output, Host.ArtAhead, Host.TextAhead) =
-            (TextBlock.Measure, new Mixer(), renderer.Pages.Expect, TextBlock.Rehearse);
+        Bench.PrepareGames(renderer, sound: true, textAhead: true);
         renderer.Pages.Preload();
         var recorder = new Recorder();
         Record(scenario, window, renderer, recorder);
 
         var surface = (SoftwareSurface)window.Surface;
         int frames = recorder.Frames.Count;
-        double[] shapes = Least(frames), paint = Least(frames), show = Least(frames), both = Least(frames);
-        int[] tiles = new int[frames], areas = new int[frames];
+        Timings shapes = new(), paint = new(), show = new(), both = new(), tiles = new(), areas = new();
         for (int round = 0; round < rounds; round++)
         {
             surface.Invalidate();
@@ -72,45 +61,36 @@ public sealed unsafe class RepaintCommand : ICommand
                 long begun = Stopwatch.GetTimestamp();
                 recorder.Replay(frame, surface.Begin(out _));
                 long start = Stopwatch.GetTimestamp();
-                tiles[frame] = surface.Paint();
+                int tilesPainted = surface.Paint();
                 long painted = Stopwatch.GetTimestamp();
                 surface.Present();
-                areas[frame] = surface.AreasShown;
                 long shown = Stopwatch.GetTimestamp();
-                shapes[frame] = Math.Min(shapes[frame], Stopwatch.GetElapsedTime(begun, start).TotalMilliseconds);
-                paint[frame] = Math.Min(paint[frame], Stopwatch.GetElapsedTime(start, painted).TotalMilliseconds);
-                show[frame] = Math.Min(show[frame], Stopwatch.GetElapsedTime(painted, shown).TotalMilliseconds);
-                both[frame] = Math.Min(both[frame], Stopwatch.GetElapsedTime(start, shown).TotalMilliseconds);
+                // Every round paints and shows the same, from a forgotten screen: the last one's count.
+                if (round == rounds - 1)
+                {
+                    tiles.Add(tilesPainted);
+                    areas.Add(surface.AreasShown);
+                }
+                shapes.Least(frame, Stopwatch.GetElapsedTime(begun, start).TotalMilliseconds);
+                paint.Least(frame, Stopwatch.GetElapsedTime(start, painted).TotalMilliseconds);
+                show.Least(frame, Stopwatch.GetElapsedTime(painted, shown).TotalMilliseconds);
+                both.Least(frame, Stopwatch.GetElapsedTime(start, shown).TotalMilliseconds);
             }
         }
         FrameMeter bare = new(window, renderer);
         bare.MeasureBareWindow(300);
-        // The first frame paints everything, as no frame of play does.
         var alone = recorder.Alone(window.Viewport, rounds);
-        Console.WriteLine($"{scenario.Name,-22}{Figures(shapes)}{Figures(paint)}{Figures(show)}{Figures(both)}{Middle(tiles),7}"
-            + $"{Middle(areas),7}{bare.Paint.Median + bare.Present.Median,7:0.00}{bare.Frame.Median,7:0.00}"
+        Console.WriteLine($"{scenario.Name,-22}{Figures(shapes)}{Figures(paint)}{Figures(show)}{Figures(both)}{tiles.Median,7}"
+            + $"{areas.Median,7}{bare.Paint.Median + bare.Present.Median,7:0.00}{bare.Frame.Median,7:0.00}"
             + $"{Figures(alone.Shapes)}{Figures(alone.Paint)}  {alone.Hash:x16}");
     }
 
-    [DllImport("libc", EntryPoint = "clock_gettime")]
-    static extern int ClockTime(int clock, long* secondsAndNanoseconds);
-
-    /// <summary>The time this thread has spent on the processor.</summary>
-    static double ThreadMilliseconds()
+    /// <summary>The median and mean, without the first frame: it paints everything, as no frame of play does.</summary>
+    static string Figures(Timings values)
     {
-        const int ThreadClock = 3;
-        long* time = stackalloc long[2];
-        return OperatingSystem.IsLinux() && ClockTime(ThreadClock, time) == 0
-            ? time[0] * 1e3 + time[1] / 1e6
-            : Stopwatch.GetTimestamp() * 1e3 / Stopwatch.Frequency;
+        Timings played = values.From(1);
+        return $"{played.Median,7:0.00}{played.Mean,7:0.00}";
     }
-
-    static double[] Least(int frames) => Enumerable.Repeat(double.MaxValue, frames).ToArray();
-
-    static string Figures(double[] values) =>
-        $"{Middle(values[1..]),7:0.00}{(values.Length > 1 ? values[1..].Average() : 0),7:0.00}";
-
-    static T Middle<T>(T[] values) => values.Order().ElementAtOrDefault(values.Length / 2)!;
 
     static void Record(Scenario scenario, GameWindow window, Renderer renderer, Recorder recorder)
     {
@@ -154,24 +134,25 @@ public sealed unsafe class RepaintCommand : ICommand
         /// Paints every frame off the screen on this thread alone, and hashes its pixels. Each frame's least time on the
         /// processor, over the rounds, is a measure of the work that no other program's load changes much.
         /// </summary>
-        public (ulong Hash, double[] Shapes, double[] Paint) Alone(Viewport viewport, int rounds)
+        public (ulong Hash, Timings Shapes, Timings Paint) Alone(Viewport viewport, int rounds)
         {
             int width = viewport.Area.Right, height = viewport.Area.Bottom;
             using var frame = new Picture(width, height);
-            double[] shapes = Least(Frames.Count), paint = Least(Frames.Count);
+            Timings shapes = new(), paint = new();
             ulong hash = 0;
             for (int round = 0; round < rounds; round++)
             {
                 using var painter = new SoftwarePainter(threads: 1);
                 for (int i = 0; i < Frames.Count; i++)
                 {
-                    double begun = ThreadMilliseconds();
+                    double begun = Bench.ThreadMilliseconds();
                     painter.Begin(frame.Pixels, width, height, width);
                     Replay(i, painter);
-                    double start = ThreadMilliseconds();
+                    double start = Bench.ThreadMilliseconds();
                     painter.Finish();
-                    double end = ThreadMilliseconds();
-                    (shapes[i], paint[i]) = (Math.Min(shapes[i], start - begun), Math.Min(paint[i], end - start));
+                    double end = Bench.ThreadMilliseconds();
+                    shapes.Least(i, start - begun);
+                    paint.Least(i, end - start);
                     var pixels = (ulong*)frame.Pixels;
                     for (int at = 0; round == 0 && at < width * height / 2; at++)
                         hash = (hash ^ pixels[at]) * 0x100000001B3;
