@@ -62,9 +62,6 @@ public sealed unsafe class ChurnCommand : ICommand
             Directory.CreateDirectory(keep);
         Scenario scenario = Implementations.Of<IBenchSet>().SelectMany(set => set.Scenarios).SingleOrDefault(s => s.Name == name)
             ?? throw new UsageException($"No scenario is called {name}.");
-        // On one thread, so that the painting's milliseconds measure its work rather than how busy the machine is.
-        ((ParallelOptions)typeof(SoftwarePainter).GetField("Sharing", BindingFlags.Static | BindingFlags.NonPublic)!
-            .GetValue(null)!).MaxDegreeOfParallelism = 1;
         uint* pixels = (uint*)NativeMemory.AllocZeroed((nuint)(Screen.Width * Screen.Height * sizeof(uint)));
         try
         {
@@ -84,7 +81,8 @@ public sealed unsafe class ChurnCommand : ICommand
     {
         // As a window draws, when it comes to what is slow: sharp pages are then decoded in the background.
         using var renderer = new Renderer(patient: !dear);
-        using var painter = new SoftwarePainter();
+        // On one thread, so that the painting's milliseconds measure its work rather than how busy the machine is.
+        using var painter = new SoftwarePainter(threads: 1);
         void Prepare(TestGame _) => (TextMeasure.Measure, Host.ArtAhead) = (TextBlock.Measure, renderer.Pages.Expect);
         TestGame.ProcessBegun += Prepare;
         int counted = 0;
