@@ -6,18 +6,34 @@ namespace Quorrel.Content;
 /// </summary>
 public sealed class ReefLife : Graphic
 {
-    const int Shafts = 2, Bubbles = 14, WeedJoints = 6;
+    const int Bubbles = 14, WeedJoints = 6;
 
     /// <summary>Multiples of these two, taken modulo 1, scatter evenly without looking regular.</summary>
     const float ScatterA = 0.618034f, ScatterB = 0.754878f;
 
     /// <summary>A shaft is so faint and slow that this looks smooth, and what lies under it is repainted less often.</summary>
-    const float ShaftStepsASecond = 12;
+    const float ShaftStepsASecond = 6;
+
+    /// <summary>
+    /// A shaft's art holds its mean slant. It swings about that by bands of this many rows, each moved across by whole
+    /// pixels, so that it is laid on the screen as it is, and a band is repainted only when it moves.
+    /// </summary>
+    const int ShaftBandRows = 40;
+
+    /// <summary>Each shaft's mean slant in degrees, which its art holds.</summary>
+    static readonly float[] ShaftSlants = [3, 12];
+
+    /// <summary>How many degrees a shaft swings to either side of its slant.</summary>
+    const float ShaftSwing = 3;
 
     /// <summary>A weed's tip moves under a pixel a step at this rate, which the eye takes for smooth.</summary>
     const float WeedStepsASecond = 24;
 
-    readonly Sprite shaft = Sprite.Named("fx/shaft"), bubble = Sprite.Named("fx/bubble");
+    readonly Sprite bubble = Sprite.Named("fx/bubble");
+    readonly Sprite[] shafts = [Sprite.Named("fx/shaft-1"), Sprite.Named("fx/shaft-2")];
+    readonly Sprite[][] shaftBands;
+
+    public ReefLife() => shaftBands = [.. shafts.Select(Bands)];
 
     readonly (Sprite Art, Vector2 Root)[] weeds =
     [
@@ -29,16 +45,14 @@ public sealed class ReefLife : Graphic
     protected override void Draw(DrawList list, in Placement placement)
     {
         float time = Clock.RealTime;
-        for (int i = 0; i < Shafts; i++)
-            DrawShaft(list, i, Stepped(time, ShaftStepsASecond));
-        Matrix3x2 toScreen = Node.WorldMatrix * placement.WorldToScreen;
-        bool canSnap = Matrix3x2.Invert(toScreen, out var fromScreen);
+        var pixels = new PixelGrid(Node.WorldMatrix * placement.WorldToScreen);
+        for (int i = 0; i < shafts.Length; i++)
+            DrawShaft(list, i, Stepped(time, ShaftStepsASecond), pixels);
         for (int i = 0; i < Bubbles; i++)
         {
             var (place, pose, color) = Bubble(i, time);
             // On whole pixels of the design screen a bubble keeps its filtered picture from frame to frame, and looks the same.
-            if (canSnap)
-                pose.Translation = Vector2.Transform(Vector2.Round(Vector2.Transform(place, toScreen)), fromScreen);
+            pose.Translation = pixels.Snapped(place);
             list.Add(bubble, pose, color);
         }
         for (int i = 0; i < weeds.Length; i++)
@@ -47,12 +61,31 @@ public sealed class ReefLife : Graphic
 
     static float Stepped(float time, float stepsASecond) => MathF.Floor(time * stepsASecond) / stepsASecond;
 
-    void DrawShaft(DrawList list, int index, float time)
+    static Sprite[] Bands(Sprite shaft)
+    {
+        int count = (int)MathF.Ceiling(shaft.Size.Y / ShaftBandRows);
+        return [.. Enumerable.Range(0, count).Select(band => shaft.Cut(new Rect(new(0, band * ShaftBandRows),
+            new(shaft.Size.X, MathF.Min(shaft.Size.Y, (band + 1) * ShaftBandRows)))))];
+    }
+
+    void DrawShaft(DrawList list, int index, float time, in PixelGrid pixels)
     {
         float phase = time * 0.35f + index * 2.4f;
         var top = new Vector2(index * 260 - 190 + 40 * MathF.Sin(phase * 0.6f), Screen.Height / 2 + 30);
-        var pose = Geometry.Pose(top, 3 + index * 9 + 3 * MathF.Sin(phase), new(1.3f, 1.9f));
-        list.Add(shaft, pose, Color.White.WithAlpha(0.11f + 0.07f * MathF.Sin(phase * 1.7f)));
+        float slant = ShaftSlants[index];
+        // Swinging about the top by a few degrees moves each depth across in proportion to it.
+        float across = MathF.Tan(float.DegreesToRadians(slant + ShaftSwing * MathF.Sin(phase)))
+            - MathF.Tan(float.DegreesToRadians(slant));
+        var color = Color.White.WithAlpha(0.11f + 0.07f * MathF.Sin(phase * 1.7f));
+        Sprite[] bands = shaftBands[index];
+        float left = top.X - shafts[index].Pivot.X;
+        for (int band = 0; band < bands.Length; band++)
+        {
+            Sprite piece = bands[band];
+            float depth = band * ShaftBandRows + piece.Pivot.Y;
+            var middle = new Vector2(left + piece.Pivot.X + across * depth, top.Y - depth);
+            list.Add(piece, Matrix3x2.CreateTranslation(pixels.Snapped(middle)), color);
+        }
     }
 
     static (Vector2 Place, Matrix3x2 Pose, Color Color) Bubble(int index, float time)
@@ -79,5 +112,21 @@ public sealed class ReefLife : Graphic
             return new(root + weed.Rect.Min + weed.Size * new Vector2(across, up) + sway, Color.White,
                 weed.Area.Min + weed.Size * new Vector2(across, 1 - up));
         }
+    }
+
+    /// <summary>The whole pixels of the screen, in the graphic's own space.</summary>
+    readonly struct PixelGrid
+    {
+        readonly Matrix3x2 toScreen, fromScreen;
+        readonly bool canSnap;
+
+        public PixelGrid(in Matrix3x2 toScreen)
+        {
+            this.toScreen = toScreen;
+            canSnap = Matrix3x2.Invert(toScreen, out fromScreen);
+        }
+
+        public Vector2 Snapped(Vector2 place) =>
+            canSnap ? Vector2.Transform(Vector2.Round(Vector2.Transform(place, toScreen)), fromScreen) : place;
     }
 }

@@ -33,8 +33,8 @@ public sealed record Region(int Floor, int Rock, string?[] Sights, string[] Plan
     public IEnumerable<Node> Landscape(Road road) =>
     [
         Ground(Kit.Fill(Screen.Width, road.Height + 2), Floor).At(0, road.Height / 2),
-        Ground(Kit.Picture("ui/fade-down", Screen.Width, SeamHeight), Seam).At(0, SeamHeight / 2 - 1).Scaled(1, -1),
-        Ground(Kit.Picture("ui/fade-down", Screen.Width, SeamHeight), Seam).At(0, road.Height - SeamHeight / 2 + 1),
+        Fade("ui/seam-up").At(0, SeamHeight / 2 - 1),
+        Fade("ui/seam-down").At(0, road.Height - SeamHeight / 2 + 1),
         new Node("Markings").With<Scenery>(scenery =>
             (scenery.Props, scenery.SortingOrder) = ([.. Markings(road)], FloorOrder + 1)),
         new Node("Road").With<LineView>(line =>
@@ -46,6 +46,18 @@ public sealed record Region(int Floor, int Rock, string?[] Sights, string[] Plan
         new Node("Sights").With<Scenery>(scenery =>
             scenery.Props = [.. Enumerable.Range(0, road.Bends).Reverse().SelectMany(bend => Around(road.Bend(bend), bend))]),
     ];
+
+    /// <summary>
+    /// A seam across the whole width, of pieces at their own size side by side: it moves with the map, and so would be
+    /// filtered afresh each frame if it were one picture stretched.
+    /// </summary>
+    static Node Fade(string piece)
+    {
+        float width = Sprite.Named(piece).Size.X;
+        int count = (int)MathF.Ceiling(Screen.Width / width);
+        return Kit.Box("Seam", Enumerable.Range(0, count)
+            .Select(i => Ground(Kit.Picture(piece), Seam).At((i + 0.5f) * width - count * width / 2, 0)));
+    }
 
     static Node Ground(Node shape, int color) =>
         shape.Tinted(Color.Hex(color)).Set<Graphic>(ground => ground.SortingOrder = FloorOrder);
