@@ -16,7 +16,8 @@ public sealed class ReefLife : Graphic
 
     /// <summary>
     /// A shaft's art holds its mean slant. It swings about that by bands of this many rows, each moved across by whole
-    /// pixels, so that it is laid on the screen as it is, and a band is repainted only when it moves.
+    /// pixels, so that it is laid on the screen as it is and never filtered. Its brightness changes at each step too, so
+    /// every band is painted again then.
     /// </summary>
     const int ShaftBandRows = 40;
 
@@ -78,13 +79,15 @@ public sealed class ReefLife : Graphic
             - MathF.Tan(float.DegreesToRadians(slant));
         var color = Color.White.WithAlpha(0.11f + 0.07f * MathF.Sin(phase * 1.7f));
         Sprite[] bands = shaftBands[index];
-        float left = top.X - shafts[index].Pivot.X;
+        // The top alone is laid on a whole pixel, and the bands hang from it by whole rows and columns of the graphic's
+        // own, so that they meet without a gap or an overlap however the graphic is scaled.
+        Vector2 corner = pixels.Snapped(new Vector2(top.X - shafts[index].Pivot.X, top.Y));
         for (int band = 0; band < bands.Length; band++)
         {
             Sprite piece = bands[band];
             float depth = band * ShaftBandRows + piece.Pivot.Y;
-            var middle = new Vector2(left + piece.Pivot.X + across * depth, top.Y - depth);
-            list.Add(piece, Matrix3x2.CreateTranslation(pixels.Snapped(middle)), color);
+            var middle = corner + new Vector2(piece.Pivot.X + MathF.Round(across * depth), -depth);
+            list.Add(piece, Matrix3x2.CreateTranslation(middle), color);
         }
     }
 
@@ -114,7 +117,7 @@ public sealed class ReefLife : Graphic
         }
     }
 
-    /// <summary>The whole pixels of the screen, in the graphic's own space.</summary>
+    /// <summary>The whole pixels of the design screen, in the graphic's own space.</summary>
     readonly struct PixelGrid
     {
         readonly Matrix3x2 toScreen, fromScreen;

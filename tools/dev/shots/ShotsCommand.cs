@@ -31,6 +31,9 @@ public sealed class ShotsCommand : ICommand
             [var dir, var tongue, "--only", var only] => (dir, tongue, only),
             _ => throw new UsageException(),
         };
+        // A folder named like an option is a mistyped option, such as --help.
+        if (folder.StartsWith('-'))
+            throw new UsageException();
         List<Shot> shots =
             [.. Implementations.Of<IShotSet>().SelectMany(set => set.Shots).Where(shot => shot.Name.StartsWith(prefix))];
         if (shots.Count == 0)
