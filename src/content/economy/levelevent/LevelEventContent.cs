@@ -48,10 +48,12 @@ public sealed class LevelEventContent : IContentSet
         Kit.Rays(420).At(0, 70),
         Kit.Icon("icons/pet-food", 220).At(0, 80).Bobbing(),
         Kit.Title("", 72, 200).At(110, -20).Bind(out panel.addgb),
-        // The video's button holds only a short number, so the other takes the room that its word needs.
-        Kit.Button("Continue", Tone.Green, panel.clickContinue, 290).At(-118, -184),
-        Kit.Button(Kit.Raw("+" + huodong100winPanel.FoodForVideo), "ui/video", Tone.Blue, panel.clickreard2, 210)
-            .Named("Video").At(150, -184).Bind(out panel.adsbtn),
+        // The video's button holds only a short number, so the other takes the room that its word needs. A row, so that
+        // the other stands alone near the middle where no video can be shown.
+        Kit.Row(268,
+            Kit.Button("Continue", Tone.Green, panel.clickContinue, 290),
+            Kit.Button(Kit.Raw("+" + huodong100winPanel.FoodForVideo), "ui/video", Tone.Blue, panel.clickreard2, 210)
+                .Named("Video").Bind(out panel.adsbtn)).At(16, -184),
         Fx.Confetti().At(0, -200),
     ], onClose: _ => null, cat: "cat/cheer");
 
