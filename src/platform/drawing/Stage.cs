@@ -17,26 +17,30 @@ public static class Stage
         list.Clear();
         Gather(list.SkipsUnseen ? Purpose.Drawing : Purpose.Listing);
         foreach (var key in keys)
-        {
-            ref readonly var placed = ref CollectionsMarshal.AsSpan(found)[key.Index];
-            var graphic = placed.Graphic;
-            float alpha = graphic.Alpha * placed.Placement.Alpha;
-            if (alpha <= 0f)
-                continue;
-            list.Begin(placed.ToScreen, placed.Placement.Clip, graphic.Color.WithAlpha(MathF.Min(alpha, 1f)));
-            list.Blend = graphic.Blend;
-            try
-            {
-                graphic.Draw(list, placed.Placement);
-            }
-            catch (Exception failure)
-            {
-                Journal.Exception(failure);
-            }
-        }
+            Draw(list, CollectionsMarshal.AsSpan(found)[key.Index]);
         list.Begin(Matrix3x2.Identity, Screen.Rect, Color.White);
         overlay = list;
         FrameCallbacks.Run(FramePhase.Overlay, static component => component.OnOverlay(overlay!));
+    }
+
+    /// <summary>Adds one placed graphic to the list, as a frame does; false if it is wholly faded out.</summary>
+    public static bool Draw(DrawList list, in PlacedGraphic placed)
+    {
+        var graphic = placed.Graphic;
+        float alpha = graphic.Alpha * placed.Placement.Alpha;
+        if (alpha <= 0f)
+            return false;
+        list.Begin(placed.ToScreen, placed.Placement.Clip, graphic.Color.WithAlpha(MathF.Min(alpha, 1f)));
+        list.Blend = graphic.Blend;
+        try
+        {
+            graphic.Draw(list, placed.Placement);
+        }
+        catch (Exception failure)
+        {
+            Journal.Exception(failure);
+        }
+        return true;
     }
 
     /// <summary>The running graphics from back to front; good until the next call.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Quorrel.Dev;
@@ -12,18 +11,11 @@ public sealed unsafe class ChurnCommand : ICommand
 {
     const int Shown = 60;
 
-    /// <summary>As the software painter lays its tiles, whose size it keeps to itself.</summary>
-    const int TileWidth = 128, TileHeight = 32;
-    const int Columns = (Screen.Width + TileWidth - 1) / TileWidth;
-    const int Rows = (Screen.Height + TileHeight - 1) / TileHeight;
+    const int Columns = (Screen.Width + SoftwarePainter.TileWidth - 1) / SoftwarePainter.TileWidth;
+    const int Rows = (Screen.Height + SoftwarePainter.TileHeight - 1) / SoftwarePainter.TileHeight;
 
     /// <summary>Every this many frames the pixels are kept or compared.</summary>
     const int FramesApart = 10;
-
-    delegate void DrawCall(Graphic graphic, DrawList list, in Placement placement);
-
-    static readonly DrawCall DrawOne = typeof(Graphic)
-        .GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<DrawCall>();
 
     readonly DrawList list = new(), alone = new();
     readonly Dictionary<Graphic, Item[]> last = [], now = [];
@@ -128,15 +120,9 @@ public sealed unsafe class ChurnCommand : ICommand
     /// <summary>Fills the list of one graphic alone, as the stage would; false if it is not seen at all.</summary>
     bool DrawAlone(in PlacedGraphic placed, out float alpha)
     {
-        Graphic graphic = placed.Graphic;
-        alpha = graphic.Alpha * placed.Placement.Alpha;
-        if (alpha <= 0f)
-            return false;
+        alpha = placed.Graphic.Alpha * placed.Placement.Alpha;
         alone.Clear();
-        alone.Begin(placed.ToScreen, placed.Placement.Clip, graphic.Color.WithAlpha(MathF.Min(alpha, 1f)));
-        alone.Blend = graphic.Blend;
-        DrawOne(graphic, alone, placed.Placement);
-        return true;
+        return Stage.Draw(alone, placed);
     }
 
     /// <summary>Turns each graphic into shapes by itself, timing each.</summary>
@@ -260,13 +246,11 @@ public sealed unsafe class ChurnCommand : ICommand
             tally.Drawn++;
             if (i < items.Length && i < before.Length && items[i].Hash == before[i].Hash)
                 continue;
-            bool[] whole = [.. dirty];
             Array.Clear(mine);
             if (i < items.Length)
                 Mark(items[i].Bounds);
             if (i < before.Length)
                 Mark(before[i].Bounds);
-            whole.CopyTo(dirty);
             tally.Changed++;
             tally.Tiles += mine.Count(tile => tile);
         }
@@ -277,9 +261,9 @@ public sealed unsafe class ChurnCommand : ICommand
         bounds = bounds.Intersect(new Rect(Vector2.Zero, Screen.Size));
         if (bounds.IsEmpty)
             return;
-        for (int row = (int)bounds.Min.Y / TileHeight; row < Rows && row * TileHeight < bounds.Max.Y; row++)
+        for (int row = (int)bounds.Min.Y / SoftwarePainter.TileHeight; row < Rows && row * SoftwarePainter.TileHeight < bounds.Max.Y; row++)
         {
-            for (int column = (int)bounds.Min.X / TileWidth; column < Columns && column * TileWidth < bounds.Max.X; column++)
+            for (int column = (int)bounds.Min.X / SoftwarePainter.TileWidth; column < Columns && column * SoftwarePainter.TileWidth < bounds.Max.X; column++)
                 dirty[row * Columns + column] = mine[row * Columns + column] = true;
         }
     }

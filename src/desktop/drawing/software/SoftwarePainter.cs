@@ -7,6 +7,9 @@ namespace Quorrel.Desktop;
 /// <param name="threads">How many threads paint a frame's tiles, this one among them.</param>
 public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
 {
+    /// <summary>The size of the patches that are painted again only when what touches them changed.</summary>
+    public const int TileWidth = Tile.Width, TileHeight = Tile.Height;
+
     const int TilesWorthSharing = 16;
 
     /// <summary>
@@ -73,15 +76,17 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
             if (tile.Changed)
                 changed.Add(tile);
         }
-        order.Clear();
-        order.AddRange(changed);
-        order.Sort(DearestFirst);
         if (changed.Count >= TilesWorthSharing && threads > 1)
+        {
+            order.Clear();
+            order.AddRange(changed);
+            order.Sort(DearestFirst);
             crew.Run(order.Count, paintTile ??= PaintTile);
+        }
         else
         {
-            for (int i = 0; i < changed.Count; i++)
-                PaintTile(i);
+            foreach (Tile tile in changed)
+                tile.Paint(shapes, frame, stride);
         }
         // Shapes may change and still leave every pixel as it was; the system is not asked to show those again.
         foreach (Tile tile in changed)
@@ -104,13 +109,9 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
 
     void PaintTile(int index) => order[index].Paint(shapes, frame, stride);
 
-    /// <summary>
-    /// Each area handed to the system costs more than showing a few pixels again, so a row of tiles is shown in one span,
-    /// from its first changed tile to its last.
-    /// </summary>
     void MarkChanged(PixelRect area)
     {
-        if (changedAreas is [.., var last] && last.Top == area.Top)
+        if (changedAreas is [.., var last] && last.Top == area.Top && last.Right == area.Left)
             changedAreas[^1] = last with { Right = area.Right };
         else
             changedAreas.Add(area);

@@ -10,7 +10,7 @@ sealed unsafe class Tile(PixelRect area)
     public const int Height = 32;
 
     const int Stride = Width + PixelRows.Step;
-    const int ScratchRows = 3;
+    const int ScratchRows = 2;
     const uint Black = 0xFF000000;
 
     readonly List<int> touching = [];
@@ -146,7 +146,7 @@ sealed unsafe class Tile(PixelRect area)
     {
         // Neighbouring rows differ in parity, so each parity keeps its latest.
         Span<int> kept = [-1, -1];
-        uint* Kept(int row) => scratch + (1 + (row & 1)) * Stride;
+        uint* Kept(int row) => scratch + (row & 1) * Stride;
         Vector2 start = shape.TexelAt(part.Left, part.Top);
         for (int y = 0; y < part.Height; y++, target += Stride)
         {
