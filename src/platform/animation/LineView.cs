@@ -126,7 +126,7 @@ public sealed class LineView : Graphic, IPictured
             var left = new Vertex(path[i] + side, color, new(sprite.Area.Min.X, sprite.Area.Centre.Y));
             var right = new Vertex(path[i] - side, color, new(sprite.Area.Max.X, sprite.Area.Centre.Y));
             // The far edge reads one row further on: a quad without source area could not be mapped.
-            if (i > 0 && arrivingSeen && list.Sees(Hull(left.Position, right.Position, lastRight.Position, lastLeft.Position)))
+            if (i > 0 && arrivingSeen)
                 list.Add(sprite, NextRow(left), NextRow(right), lastRight, lastLeft);
             (lastLeft, lastRight) = (left, right);
         }
@@ -135,8 +135,5 @@ public sealed class LineView : Graphic, IPictured
             new Rect(Vector2.Min(path[from], path[from + 1]) - new Vector2(half), Vector2.Max(path[from], path[from + 1]) + new Vector2(half)));
 
         static Vertex NextRow(Vertex vertex) => vertex with { Source = vertex.Source - Vector2.UnitY / 2 };
-
-        static Rect Hull(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
-            new(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 }
