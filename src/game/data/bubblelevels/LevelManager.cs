@@ -98,7 +98,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         int level = UserDataes.DB_SelectLevel;
         try
         {
-            parsedAhead = Source(level) is { Length: > 0 } text ? (level, Source, Parse(text)) : null;
+            parsedAhead = ParseLevel(level) is { } tree ? (level, Source, tree) : null;
         }
         catch (Exception failure) when (failure is FormatException or IOException or InvalidDataException)
         {
@@ -134,7 +134,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         try
         {
             int level = UserDataes.DB_SelectLevel;
-            if ((TakeParsedAhead(level) ?? (Source(level) is { Length: > 0 } text ? Parse(text) : null)) is { } tree)
+            if ((TakeParsedAhead(level) ?? ParseLevel(level)) is { } tree)
             {
                 Read(dJsonData = tree);
                 return true;
@@ -149,7 +149,8 @@ public sealed class LevelManager : Singleton<LevelManager>
         return false;
     }
 
-    static JsonTree Parse(string text) => JsonTree.Parse(text.Replace("\r\n", ""));
+    /// <summary>The level's tree, read from its source; none where the source holds nothing.</summary>
+    static JsonTree? ParseLevel(int level) => Source(level) is { Length: > 0 } text ? JsonTree.Parse(text.Replace("\r\n", "")) : null;
 
     static JsonTree? TakeParsedAhead(int level)
     {
