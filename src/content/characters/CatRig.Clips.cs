@@ -93,10 +93,8 @@ public static partial class CatRig
     /// <param name="steps">When more than 0, the breath is held between so many even steps of the clip.</param>
     static Clip Breathing(this Clip clip, int breaths, int steps = 0)
     {
-        Curve squash = Curve.Wave(0.014f, breaths, around: 1), rise = Curve.Wave(2, breaths, lag: 0.15f);
-        return steps > 0
-            ? clip.Squash("body", squash.Stepped(steps)).Y("head", rise.Stepped(steps))
-            : clip.Squash("body", squash).Y("head", rise);
+        Curve Held(Curve curve) => steps > 0 ? curve.Stepped(steps) : curve;
+        return clip.Squash("body", Held(Curve.Wave(0.014f, breaths, around: 1))).Y("head", Held(Curve.Wave(2, breaths, lag: 0.15f)));
     }
 
     static Clip Wagging(this Clip clip, float degrees, int wags) =>
