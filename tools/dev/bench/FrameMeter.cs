@@ -40,7 +40,6 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
         .Select(frame => frame.ToString());
 
     readonly List<SlowFrame> slowest = [];
-    int frameNumber;
 
     public MemoryPeak Memory { get; } = new();
 
@@ -111,19 +110,20 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
         Memory.Sample();
         if (LoadingObj.instance.IsAlive())
             return;
+        double listing = Stopwatch.GetElapsedTime(listStart, shapesStart).TotalMilliseconds;
+        double shaping = Stopwatch.GetElapsedTime(shapesStart, paintStart).TotalMilliseconds;
+        double painting = Stopwatch.GetElapsedTime(paintStart, presentStart).TotalMilliseconds, showing = Since(presentStart);
         Update.Add(update);
         Allocation.Add(allocated);
         Frame.Add(frame);
-        List.Add(Stopwatch.GetElapsedTime(listStart, shapesStart).TotalMilliseconds);
-        Shapes.Add(Stopwatch.GetElapsedTime(shapesStart, paintStart).TotalMilliseconds);
-        Paint.Add(Stopwatch.GetElapsedTime(paintStart, presentStart).TotalMilliseconds);
-        Present.Add(Since(presentStart));
+        List.Add(listing);
+        Shapes.Add(shaping);
+        Paint.Add(painting);
+        Present.Add(showing);
         Tiles.Add(tiles);
         Stalls += frame > StallMilliseconds ? 1 : 0;
         Compiles?.EndFrame();
-        slowest.Add(new SlowFrame(frameNumber++, frame, update, Stopwatch.GetElapsedTime(listStart, shapesStart).TotalMilliseconds,
-            Stopwatch.GetElapsedTime(shapesStart, paintStart).TotalMilliseconds,
-            Stopwatch.GetElapsedTime(paintStart, presentStart).TotalMilliseconds, Since(presentStart), tiles,
+        slowest.Add(new SlowFrame(slowest.Count, frame, update, listing, shaping, painting, showing, tiles,
             GC.CollectionCount(0) - collectionsAtStart, GC.CollectionCount(2) - fullCollectionsAtStart, Doing));
     }
 
