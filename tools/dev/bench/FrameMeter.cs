@@ -106,13 +106,16 @@ public sealed class FrameMeter(GameWindow window, Renderer renderer)
         int tiles = (window.Surface as SoftwareSurface)?.Paint() ?? 0;
         long presentStart = Stopwatch.GetTimestamp();
         window.Surface.Present();
-        double frame = Since(frameStart);
+        long end = Stopwatch.GetTimestamp();
+        double frame = Stopwatch.GetElapsedTime(frameStart, end).TotalMilliseconds;
+        // After the frame's own time is taken: reading the resident memory is no part of showing.
         Memory.Sample();
         if (LoadingObj.instance.IsAlive())
             return;
         double listing = Stopwatch.GetElapsedTime(listStart, shapesStart).TotalMilliseconds;
         double shaping = Stopwatch.GetElapsedTime(shapesStart, paintStart).TotalMilliseconds;
-        double painting = Stopwatch.GetElapsedTime(paintStart, presentStart).TotalMilliseconds, showing = Since(presentStart);
+        double painting = Stopwatch.GetElapsedTime(paintStart, presentStart).TotalMilliseconds;
+        double showing = Stopwatch.GetElapsedTime(presentStart, end).TotalMilliseconds;
         Update.Add(update);
         Allocation.Add(allocated);
         Frame.Add(frame);
