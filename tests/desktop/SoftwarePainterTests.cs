@@ -212,6 +212,42 @@ public sealed class SoftwarePainterTests : IDisposable
     }
 
     [Fact]
+    public unsafe void Many_shapes_dealt_to_their_tiles_by_several_threads_paint_what_one_thread_paints()
+    {
+        const int Width = 700, Height = 400;
+        using var shared = new SoftwarePainter(threads: 4);
+        using var alone = new SoftwarePainter(threads: 1);
+        using var sharedFrame = new Picture(Width, Height);
+        using var aloneFrame = new Picture(Width, Height);
+        var area = new PixelRect(0, 0, Width, Height);
+        for (int step = 0; step < 6; step++)
+        {
+            foreach (var (painter, target) in (ReadOnlySpan<(SoftwarePainter, Picture)>)[(shared, sharedFrame), (alone, aloneFrame)])
+            {
+                painter.Begin(target.Pixels, Width, Height, Width);
+                Corner At(float x, float y, float alpha) => new(new Vector2(x, y), Vector2.Zero, new Vector4(alpha));
+                // Overlapping see-through squares that lean and move, under an opaque band that hides some of them and
+                // moves down, and over which more are laid.
+                for (int i = 0; i < 120; i++)
+                {
+                    float x = i * 37 % 650 + step * 3, y = i * 53 % 360 + step, alpha = 0.2f + i % 5 * 0.15f;
+                    if (i == 60)
+                    {
+                        painter.Parallelogram(new Brush(red, false, area),
+                            At(0, 150 + step * 20, 1), At(0, 50 + step * 20, 1), At(Width, 50 + step * 20, 1));
+                    }
+                    painter.Parallelogram(new Brush(white, i % 7 == 0, area), At(x, y + 40, alpha), At(x + 5, y, alpha),
+                        At(x + 45, y + 3, alpha));
+                }
+                painter.Finish();
+            }
+
+            Assert.True(new Span<uint>(sharedFrame.Pixels, Width * Height).SequenceEqual(new Span<uint>(aloneFrame.Pixels, Width * Height)),
+                $"frame {step}");
+        }
+    }
+
+    [Fact]
     public void A_triangle_that_becomes_the_parallelogram_on_the_same_corners_is_painted_again()
     {
         // The parallelogram's fourth corner lies inside the triangle's bounds, so the two differ in their outline alone.

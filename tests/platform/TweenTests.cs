@@ -45,6 +45,17 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_stepped_tween_holds_each_step_and_still_ends_on_time()
+    {
+        var seen = new List<float>();
+        node.MoveXTo(1, 0.3f, Ease.Linear).Stepped(20).OnUpdate(() => seen.Add(node.Position.X))
+            .OnDone(() => calls.Add($"{Clock.Frame}"));
+        game.Run(0.5f);
+        Assert.Equal(Enumerable.Range(0, 7).Select(step => MathF.Round(step / 6f, 4)), seen.Distinct().Select(x => MathF.Round(x, 4)));
+        Assert.Equal(["18"], calls);
+    }
+
+    [Fact]
     public void A_tween_started_by_a_pause_callback_plays()
     {
         node.MoveXTo(1, 0.5f).OnPause(() => node.MoveYTo(2, 0.1f));

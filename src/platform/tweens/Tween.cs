@@ -21,7 +21,7 @@ public sealed class Tween
     Action<float>? apply;
     Action? onDone, onPause, onUpdate;
     float elapsed;
-    int rounds = 1;
+    int rounds = 1, steps;
     bool goesBack, inRealTime, isComplete;
 
     /// <param name="target">What the tween belongs to, and is paused and killed by; null for one that outlives scenes.</param>
@@ -41,6 +41,12 @@ public sealed class Tween
     /// <param name="times">How many times it plays in all; negative for ever.</param>
     /// <param name="backAndForth">Whether every second round plays backwards.</param>
     public Tween Repeat(int times = -1, bool backAndForth = false) => Set((rounds, goesBack) = (times, backAndForth));
+
+    /// <summary>
+    /// Shows the change at this many even steps a second, held between them. Drawn without a graphics card, a graphic that
+    /// changes paints again all it covers, and a large one that fades or grows is cheaper seen in steps.
+    /// </summary>
+    public Tween Stepped(float stepsASecond) => Set(steps = Math.Max(1, (int)MathF.Round(duration * stepsASecond)));
 
     /// <summary>Runs even while game time is frozen.</summary>
     public Tween InRealTime() => Set(inRealTime = true);
@@ -116,6 +122,8 @@ public sealed class Tween
         bool isOver = rounds >= 0 && elapsed + Slack >= duration * rounds;
         int round = isOver || duration == 0f ? Math.Max(rounds - 1, 0) : (int)(elapsed / duration);
         float share = isOver || duration == 0f ? 1f : elapsed / duration - round;
+        if (steps > 0)
+            share = MathF.Round(share * steps) / steps;
         (apply ??= begin?.Invoke())?.Invoke(ease.At(goesBack && round % 2 == 1 ? 1 - share : share));
         onUpdate?.Invoke();
         if (!isOver || !IsPlaying)

@@ -10,7 +10,7 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
     /// <summary>The size of the patches that are painted again only when what touches them changed.</summary>
     public const int TileWidth = Tile.Width, TileHeight = Tile.Height;
 
-    const int TilesWorthSharing = 16;
+    const int TilesWorthSharing = 16, ShapesWorthSharing = 64;
 
     /// <summary>
     /// Corners are laid on a grid this fine, far finer than filtering tells apart. It hides the rounding noise of a moving
@@ -27,9 +27,13 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
     readonly List<Tile> order = [];
 
     readonly List<PixelRect> changedAreas = [];
+
+    /// <summary>For each row of tiles, the shapes that reach it, bottom first: rows are handed to their tiles apart.</summary>
+    List<int>[] shapesByRow = [];
+
     readonly ResizedArt resized = new();
     readonly ArtPieces pieces = new();
-    Action<int>? paintTile;
+    Action<int>? paintTile, dealRow;
     Shape[] shapes = new Shape[1024];
     Tile[] tiles = [];
     int shapeCount, columns, stride;
@@ -51,8 +55,8 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
         shapeCount = 0;
         resized.BeginFrame();
         pieces.BeginFrame();
-        foreach (Tile tile in tiles)
-            tile.Clear();
+        foreach (List<int> row in shapesByRow)
+            row.Clear();
     }
 
     public int TilesPainted => changed.Count;
@@ -69,6 +73,14 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
     /// <summary>Paints the frame and returns the areas that differ from the last one.</summary>
     public List<PixelRect> Finish()
     {
+        // Which shapes touch a tile, and whether one hides the others there, is asked of most shapes over many tiles.
+        if (shapeCount >= ShapesWorthSharing && threads > 1)
+            crew.Run(shapesByRow.Length, dealRow ??= DealRow);
+        else
+        {
+            for (int row = 0; row < shapesByRow.Length; row++)
+                DealRow(row);
+        }
         changed.Clear();
         changedAreas.Clear();
         foreach (Tile tile in tiles)
@@ -109,6 +121,21 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
 
     void PaintTile(int index) => order[index].Paint(shapes, frame, stride);
 
+    /// <summary>Gives each tile of a row the shapes that touch it.</summary>
+    void DealRow(int row)
+    {
+        Span<Tile> rowTiles = tiles.AsSpan(row * columns, columns);
+        foreach (Tile tile in rowTiles)
+            tile.Clear();
+        foreach (int index in shapesByRow[row])
+        {
+            ref readonly Shape shape = ref shapes[index];
+            PixelRect bounds = shape.Bounds.Intersect(frameArea);
+            for (int column = bounds.Left / Tile.Width; column * Tile.Width < bounds.Right; column++)
+                rowTiles[column].Add(index, shape);
+        }
+    }
+
     void MarkChanged(PixelRect area)
     {
         if (changedAreas is [.., var last] && last.Top == area.Top && last.Right == area.Left)
@@ -136,10 +163,7 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
         }
         shape.Sign();
         for (int row = bounds.Top / Tile.Height; row * Tile.Height < bounds.Bottom; row++)
-        {
-            for (int column = bounds.Left / Tile.Width; column * Tile.Width < bounds.Right; column++)
-                tiles[row * columns + column].Add(shapeCount, shape);
-        }
+            shapesByRow[row].Add(shapeCount);
         shapeCount++;
     }
 
@@ -147,7 +171,9 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
     {
         frameArea = new PixelRect(0, 0, width, height);
         columns = (width + Tile.Width - 1) / Tile.Width;
-        tiles = new Tile[columns * ((height + Tile.Height - 1) / Tile.Height)];
+        int rows = (height + Tile.Height - 1) / Tile.Height;
+        tiles = new Tile[columns * rows];
+        shapesByRow = [.. Enumerable.Range(0, rows).Select(_ => new List<int>())];
         for (int i = 0; i < tiles.Length; i++)
         {
             int left = i % columns * Tile.Width, top = i / columns * Tile.Height;

@@ -5,6 +5,9 @@ public class MyUIBase : Component
 {
     const float CloseSeconds = 0.2f;
 
+    /// <summary>The backdrop and the content's wobble change this often a second: each change repaints most of the screen.</summary>
+    const float StepsASecond = 20;
+
     /// <summary>The backdrop that dims the screen, on a node of its own.</summary>
     public ImageView? bg;
 
@@ -60,7 +63,8 @@ public class MyUIBase : Component
         // A slide left over from an interrupted closing would carry the content off the screen again.
         rect.KillTweens();
         rect.LocalPosition = Vector3.Zero;
-        rect.ScaleTo(1.005f, 0.1f).Then().ScaleTo(0.995f, 0.08f).Then().ScaleTo(1f, 0.06f);
+        rect.ScaleTo(1.005f, 0.1f).Stepped(StepsASecond).Then().ScaleTo(0.995f, 0.08f).Stepped(StepsASecond)
+            .Then().ScaleTo(1f, 0.06f).Stepped(StepsASecond);
         yield return Wait.EndOfFrame;
     }
 
@@ -120,7 +124,7 @@ public class MyUIBase : Component
             return;
         var backdrop = bg.Node.GetOrAdd<Group>();
         backdrop.KillTweens();
-        backdrop.FadeTo(alpha, seconds, Ease.Linear);
+        backdrop.FadeTo(alpha, seconds, Ease.Linear).Stepped(StepsASecond);
     }
 
     // Behind a backdrop nothing may be reached either, so there the clicks are swallowed rather than let through.
