@@ -121,6 +121,35 @@ static unsafe class PixelRows
         }
     }
 
+    /// <summary>Lays one colour, tinted, over rows of the target, or adds it to them.</summary>
+    /// <remarks>The colour's share and what it leaves of the pixels under it are worked out once, not for every eight.</remarks>
+    [MethodImpl(Hot)]
+    public static void Cover(uint colour, uint* target, int targetStride, int count, int rows, in Laying laying)
+    {
+        Pixels over = Vector256.Create(colour);
+        if (laying.Tinted)
+            over = Scale(over, laying.BlueRed, laying.GreenAlpha);
+        if (over == Pixels.Zero)
+            return;
+        int whole = count & ~(Step - 1);
+        // Past the count, a group lays nothing and keeps all it covers.
+        Pixels overEnd = over & Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count - whole)).AsUInt32();
+        Pixels clear = ~over >> 24, clearEnd = ~overEnd >> 24;
+        Lanes kept = Spread(clear + (clear >> 7)), keptEnd = Spread(clearEnd + (clearEnd >> 7));
+        bool opaque = !laying.Additive && clear == Pixels.Zero;
+        for (; rows > 0; rows--, target += targetStride)
+        {
+            for (int i = 0; i < whole; i += Step)
+                (opaque ? over : Laid(over, Vector256.Load(target + i), kept, laying.Additive)).Store(target + i);
+            if (whole < count)
+                Laid(overEnd, Vector256.Load(target + whole), keptEnd, laying.Additive).Store(target + whole);
+        }
+    }
+
+    [MethodImpl(Inline)]
+    static Pixels Laid(Pixels over, Pixels under, Lanes kept, bool additive) =>
+        Vector256.AddSaturate(over.AsByte(), (additive ? under : Scale(under, kept, kept)).AsByte()).AsUInt32();
+
     [MethodImpl(Inline)]
     static Pixels Weight(Vector256<float> at, float start, float step) => Vector256.ConvertToInt32Native(
         Vector256.ClampNative((at * step + Vector256.Create(start)) * 256, default, Vector256.Create(256f))).AsUInt32();

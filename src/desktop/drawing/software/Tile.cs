@@ -130,10 +130,7 @@ sealed unsafe class Tile(PixelRect area)
         if (!shape.IsLevel)
             FillFreely(shape, part, target, scratch, laying);
         else if (picture is { Width: 1, Height: 1 })
-        {
-            new Span<uint>(scratch, Stride).Fill(picture[0, 0]);
-            PixelRows.Blend(scratch, 0, target, Stride, part.Width, part.Height, laying);
-        }
+            PixelRows.Cover(picture[0, 0], target, Stride, part.Width, part.Height, laying);
         else if (source is not null)
             PixelRows.Blend(source, picture.Width, target, Stride, part.Width, part.Height, laying);
         else
