@@ -238,12 +238,18 @@ public sealed class SoftwarePainterTests : IDisposable
                     }
                     painter.Parallelogram(new Brush(white, i % 7 == 0, area), At(x, y + 40, alpha), At(x + 5, y, alpha),
                         At(x + 45, y + 3, alpha));
+                    // Some upright bands wider than a tile, for which it is asked whether they hide it.
+                    if (i % 20 == 10)
+                    {
+                        painter.Parallelogram(new Brush(white, false, area),
+                            At(x - 100, y + 30, alpha), At(x - 100, y, alpha), At(x + 160, y, alpha));
+                    }
                 }
                 painter.Finish();
             }
 
-            Assert.True(new Span<uint>(sharedFrame.Pixels, Width * Height).SequenceEqual(new Span<uint>(aloneFrame.Pixels, Width * Height)),
-                $"frame {step}");
+            var sharedPixels = new Span<uint>(sharedFrame.Pixels, Width * Height);
+            Assert.True(sharedPixels.SequenceEqual(new Span<uint>(aloneFrame.Pixels, Width * Height)), $"frame {step}");
         }
     }
 

@@ -45,13 +45,15 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_stepped_tween_holds_each_step_and_still_ends_on_time()
+    public void A_stepped_tween_holds_each_step_from_the_nearest_frame_and_eases_the_step()
     {
         var seen = new List<float>();
-        node.MoveXTo(1, 0.3f, Ease.Linear).Stepped(20).OnUpdate(() => seen.Add(node.Position.X))
-            .OnDone(() => calls.Add($"{Clock.Frame}"));
+        node.MoveXTo(6, 0.3f).Stepped(20).OnUpdate(() => seen.Add(node.Position.X)).OnDone(() => calls.Add($"{Clock.Frame}"));
         game.Run(0.5f);
-        Assert.Equal(Enumerable.Range(0, 7).Select(step => MathF.Round(step / 6f, 4)), seen.Distinct().Select(x => MathF.Round(x, 4)));
+
+        // Six steps over eighteen frames, each taken at the frame nearest to it.
+        int[] steps = [0, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5, 5, 5, 6, 6];
+        Assert.Equal(steps.Select(step => 6 * Tween.DefaultEase.At(step / 6f)), seen, new ToleranceComparer(1e-4f));
         Assert.Equal(["18"], calls);
     }
 
@@ -89,5 +91,12 @@ public sealed class TweenTests : IDisposable
             for (int i = 0; i < 1000; i++)
                 Assert.True(MathF.Abs(ease.At((i + 1) / 1000f) - ease.At(i / 1000f)) < 0.05f, $"{ease} jumps at {i}");
         }
+    }
+
+    sealed class ToleranceComparer(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) <= tolerance;
+
+        public int GetHashCode(float value) => 0;
     }
 }

@@ -43,9 +43,14 @@ public sealed class Tween
     public Tween Repeat(int times = -1, bool backAndForth = false) => Set((rounds, goesBack) = (times, backAndForth));
 
     /// <summary>
-    /// Shows the change at this many even steps a second, held between them. Drawn without a graphics card, a graphic that
-    /// changes paints again all it covers, and a large one that fades or grows is cheaper seen in steps.
+    /// Shows the change in even steps, about this many a second and at least one, each held until the next. Drawn without
+    /// a graphics card, a graphic that changes paints again all it covers, and a large one that fades or grows is cheaper
+    /// seen in steps.
     /// </summary>
+    /// <remarks>
+    /// Time is taken to the nearest step, so the first change shows half a step in and the last is reached half a step
+    /// before the end; the ease is then applied to the step.
+    /// </remarks>
     public Tween Stepped(float stepsASecond) => Set(steps = Math.Max(1, (int)MathF.Round(duration * stepsASecond)));
 
     /// <summary>Runs even while game time is frozen.</summary>
@@ -123,7 +128,7 @@ public sealed class Tween
         int round = isOver || duration == 0f ? Math.Max(rounds - 1, 0) : (int)(elapsed / duration);
         float share = isOver || duration == 0f ? 1f : elapsed / duration - round;
         if (steps > 0)
-            share = MathF.Round(share * steps) / steps;
+            share = MathF.Floor(share * steps + 0.5f) / steps;
         (apply ??= begin?.Invoke())?.Invoke(ease.At(goesBack && round % 2 == 1 ? 1 - share : share));
         onUpdate?.Invoke();
         if (!isOver || !IsPlaying)

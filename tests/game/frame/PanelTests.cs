@@ -38,6 +38,31 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_shows_with_its_dimming_and_wobble_in_steps_and_comes_to_rest_on_time()
+    {
+        var dimming = new List<float>();
+        var sizes = new List<float>();
+        void Watch()
+        {
+            var panel = World.Find<First>();
+            dimming.Add(panel!.bg!.Node.GetOrAdd<Group>().Alpha);
+            sizes.Add(panel.rect.Scale.X);
+        }
+
+        MyUiManager.OpenUI<First>();
+        game.Stepped += Watch;
+        game.Run(0.3f);
+        game.Stepped -= Watch;
+
+        // A fade of 0.3 s in six steps, and a wobble up and down that ends at rest as the fade does.
+        Assert.Equal(7, dimming.Distinct().Count());
+        Assert.Equal((1f, 1f), (dimming[^1], sizes[^1]));
+        Assert.InRange(sizes.Max(), 1.0049f, 1.0051f);
+        Assert.InRange(sizes.Min(), 0.9949f, 0.9951f);
+        Assert.True(sizes.Distinct().Count() <= 6, string.Join(" ", sizes));
+    }
+
+    [Fact]
     public void A_closing_panel_takes_no_second_click_or_back_press_and_lets_none_through()
     {
         var panel = game.Open<First>();

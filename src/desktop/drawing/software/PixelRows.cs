@@ -104,7 +104,7 @@ static unsafe class PixelRows
         }
     }
 
-    /// <summary>Lays tinted rows over the target, or adds them to it. A stride of 0 repeats one source row.</summary>
+    /// <summary>Lays tinted rows over the target, or adds them to it.</summary>
     [MethodImpl(Hot)]
     public static void Blend(uint* source, int stride, uint* target, int targetStride, int count, int rows, in Laying laying)
     {
@@ -124,7 +124,7 @@ static unsafe class PixelRows
     /// <summary>Lays one colour, tinted, over rows of the target, or adds it to them.</summary>
     /// <remarks>The colour's share and what it leaves of the pixels under it are worked out once, not for every eight.</remarks>
     [MethodImpl(Hot)]
-    public static void Cover(uint colour, uint* target, int targetStride, int count, int rows, in Laying laying)
+    public static void BlendColour(uint colour, uint* target, int targetStride, int count, int rows, in Laying laying)
     {
         Pixels over = Vector256.Create(colour);
         if (laying.Tinted)
@@ -241,12 +241,7 @@ static unsafe class PixelRows
                 over = Scale(over, laying.BlueRed, laying.GreenAlpha);
             Pixels clear = ~over >> 24;
             if (laying.Additive || clear != Pixels.Zero)
-            {
-                Pixels under = Vector256.Load(target + at);
-                Lanes kept = Spread(clear + (clear >> 7));
-                under = laying.Additive ? under : Scale(under, kept, kept);
-                over = Vector256.AddSaturate(over.AsByte(), under.AsByte()).AsUInt32();
-            }
+                over = Laid(over, Vector256.Load(target + at), Spread(clear + (clear >> 7)), laying.Additive);
             over.Store(target + at);
         }
 

@@ -4,7 +4,7 @@ namespace Quorrel.Desktop;
 /// Paints without a graphics card. SDL's own software renderer does not filter turned pictures, and an emulated card is
 /// slow to start and to run; this one filters everything, skips what is hidden and repaints only the tiles that changed.
 /// </summary>
-/// <param name="threads">How many threads paint a frame's tiles, this one among them.</param>
+/// <param name="threads">How many threads deal a frame's shapes to its tiles and paint them, this one among them.</param>
 public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
 {
     /// <summary>The size of the patches that are painted again only when what touches them changed.</summary>
@@ -27,15 +27,16 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
     readonly List<Tile> order = [];
 
     readonly List<PixelRect> changedAreas = [];
-
-    /// <summary>For each row of tiles, the shapes that reach it, bottom first: rows are handed to their tiles apart.</summary>
-    List<int>[] shapesByRow = [];
-
     readonly ResizedArt resized = new();
     readonly ArtPieces pieces = new();
     Action<int>? paintTile, dealRow;
     Shape[] shapes = new Shape[1024];
     Tile[] tiles = [];
+
+    /// <summary>For each row of tiles, the shapes that reach it, bottom first. Each row is dealt to its own tiles alone, so
+    /// rows can be dealt on threads of their own.</summary>
+    List<int>[] shapesByRow = [];
+
     int shapeCount, columns, stride;
     PixelRect frameArea;
     uint* frame;

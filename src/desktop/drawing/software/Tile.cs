@@ -130,7 +130,7 @@ sealed unsafe class Tile(PixelRect area)
         if (!shape.IsLevel)
             FillFreely(shape, part, target, scratch, laying);
         else if (picture is { Width: 1, Height: 1 })
-            PixelRows.Cover(picture[0, 0], target, Stride, part.Width, part.Height, laying);
+            PixelRows.BlendColour(picture[0, 0], target, Stride, part.Width, part.Height, laying);
         else if (source is not null)
             PixelRows.Blend(source, picture.Width, target, Stride, part.Width, part.Height, laying);
         else

@@ -4,9 +4,9 @@ using System.Threading;
 namespace Quorrel.Desktop;
 
 /// <summary>
-/// Threads of a painter's own, woken all at once for a frame, which take its tiles one at a time, in the order given.
-/// A frame's tiles take about a millisecond in all, and the shared pool's workers, which wake one another in turn, would
-/// begin up to a fifth of it apart.
+/// Threads of a painter's own, woken all at once for each pass over a frame (dealing its shapes to rows of tiles, then
+/// painting its tiles), which take the pass's items one at a time, in the order given. A frame's tiles take about a
+/// millisecond in all, and the shared pool's workers, which wake one another in turn, would begin up to a fifth of it apart.
 /// </summary>
 sealed class TileCrew : IDisposable
 {
@@ -64,12 +64,12 @@ sealed class TileCrew : IDisposable
             call.Wait();
             if (ended)
                 return;
-            // A thread woken late finds a later frame's batch, or one that is all taken.
+            // A thread woken late finds a later pass's batch, or one that is all taken.
             Volatile.Read(ref current)!.Work();
         }
     }
 
-    /// <summary>One frame's work. Each has counters of its own, which a thread that comes late cannot upset.</summary>
+    /// <summary>One pass's work. Each has counters of its own, which a thread that comes late cannot upset.</summary>
     sealed class Batch(int count, Action<int> work)
     {
         public int Next, Done;
