@@ -328,16 +328,26 @@ public sealed class SoftwarePainterTests : IDisposable
     }
 
     [Fact]
-    public void The_cache_drops_the_longest_unused_but_never_what_is_on_show()
+    public void The_cache_drops_the_longest_unused_but_never_what_is_on_show_or_marked_again()
     {
         using var cache = new PictureCache<string>(budgetBytes: 2 * sizeof(uint));
-        Array.ForEach(["a", "b", "c"], key => cache.Add(key, new Picture(1, 1)));
+        object[] tokens = [.. ((string[])["a", "b", "c"]).Select(key =>
+        {
+            cache.Add(key, new Picture(1, 1), out object token);
+            return token;
+        })];
         cache.Trim();
         Assert.Equal(3 * sizeof(uint), cache.Bytes);
 
         cache.Find("a");
         cache.Trim();
         Assert.Equal((true, false, true), (cache.Contains("a"), cache.Contains("b"), cache.Contains("c")));
+
+        // Marked again by its token, "c" outlives "a"; the token of a picture let go marks nothing.
+        Assert.Equal((true, false), (cache.Touch(tokens[2]), cache.Touch(tokens[1])));
+        cache.Add("d", new Picture(1, 1));
+        cache.Trim();
+        Assert.Equal((false, true, true), (cache.Contains("a"), cache.Contains("c"), cache.Contains("d")));
     }
 
     /// <summary>A part of a picture, turned about the frame's middle, as a fresh painter paints it.</summary>

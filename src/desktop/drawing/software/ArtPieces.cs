@@ -5,7 +5,7 @@ namespace Quorrel.Desktop;
 /// a piece lies in a memory page of its own, far from the next; a turned or moving piece is read row after row in every
 /// frame, and reads much faster from a small picture of its own.
 /// </summary>
-sealed unsafe class ArtPieces : IDisposable
+sealed unsafe class ArtPieces : IKeepsPictures, IDisposable
 {
     const long BudgetBytes = 6 << 20;
 
@@ -20,8 +20,10 @@ sealed unsafe class ArtPieces : IDisposable
     public void BeginFrame() => copies.Trim();
 
     /// <summary>Lets a shape that is filled by filtering read its piece of the picture from a copy.</summary>
-    public void Serve(ref Shape shape, Vector2 minUv, Vector2 maxUv)
+    /// <param name="token">For <see cref="Touch"/>, when the shape was given a copy.</param>
+    public void Serve(ref Shape shape, Vector2 minUv, Vector2 maxUv, out object? token)
     {
+        token = null;
         Picture picture = shape.Picture;
         Vector2 size = new(picture.Width, picture.Height), min = minUv * size - new Vector2(Margin);
         Vector2 max = maxUv * size + new Vector2(Margin);
@@ -30,8 +32,11 @@ sealed unsafe class ArtPieces : IDisposable
         if (texels.IsEmpty || (long)texels.Width * texels.Height * MostShare > (long)picture.Width * picture.Height)
             return;
         var key = (picture.Id, texels);
-        shape.ShowPiece(copies.Find(key) ?? copies.Add(key, Cut(picture, texels)), new Vector2(texels.Left, texels.Top));
+        Picture piece = copies.Find(key, out token) ?? copies.Add(key, Cut(picture, texels), out token);
+        shape.ShowPiece(piece, new Vector2(texels.Left, texels.Top));
     }
+
+    public bool Touch(object token) => copies.Touch(token);
 
     public void Dispose() => copies.Dispose();
 

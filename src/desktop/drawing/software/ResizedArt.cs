@@ -6,7 +6,7 @@ namespace Quorrel.Desktop;
 /// Copies of upright art at the size it is being shown in. Art that keeps its size is filtered once, and from then on costs
 /// no more than art at its own size.
 /// </summary>
-sealed unsafe class ResizedArt : IDisposable
+sealed unsafe class ResizedArt : IKeepsPictures, IDisposable
 {
     const long BudgetBytes = 16 << 20;
 
@@ -35,23 +35,31 @@ sealed unsafe class ResizedArt : IDisposable
     }
 
     /// <summary>Gives a stretched shape its copy, if it has earned one. The corners are two opposite ones.</summary>
-    public void Serve(ref Shape shape, in Corner a, in Corner c)
+    /// <param name="token">For <see cref="Touch"/>, when the shape was given a copy.</param>
+    /// <returns>False for a shape that may yet earn a copy, and so must be served again.</returns>
+    public bool Serve(ref Shape shape, in Corner a, in Corner c, out object? token)
     {
+        token = null;
         Vector2 min = Vector2.MinNative(a.Position, c.Position), size = Vector2.Abs(a.Position - c.Position);
         if (!shape.IsStretched || (size.X + 2) * (size.Y + 2) is not (>= FewestPixels and <= MostPixels))
-            return;
+            return true;
         Vector2 origin = new(MathF.Floor(min.X), MathF.Floor(min.Y));
         var look = new Look(shape.Picture.Id, a.Uv, c.Uv, InSteps(a.Position - origin), InSteps(c.Position - origin));
-        if ((copies.Find(look) ?? Earn(look, shape, origin)) is { } copy)
-            shape.ShowUnscaled(copy, origin);
+        if ((copies.Find(look, out token) ?? Earn(look, shape, origin, out token)) is not { } copy)
+            return false;
+        shape.ShowUnscaled(copy, origin);
+        return true;
     }
+
+    public bool Touch(object token) => copies.Touch(token);
 
     public void Dispose() => copies.Dispose();
 
     static Vector2 InSteps(Vector2 place) => Vector2.Round(place * StepsAPixel) / StepsAPixel;
 
-    Picture? Earn(in Look look, in Shape shape, Vector2 origin)
+    Picture? Earn(in Look look, in Shape shape, Vector2 origin, out object? token)
     {
+        token = null;
         ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(seen, look, out _);
         if (count.Latest != frame)
             count = (count.Frames + 1, frame);
@@ -67,7 +75,7 @@ sealed unsafe class ResizedArt : IDisposable
         }
         copy.SurveyBlocks();
         pixelsMade += copy.Width * copy.Height;
-        return copies.Add(look, copy);
+        return copies.Add(look, copy, out token);
     }
 
     /// <summary>A part of a picture, and where its corners lie from the whole pixel at its top left.</summary>

@@ -31,6 +31,13 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
     readonly ArtPieces pieces = new();
     Action<int>? paintTile, dealRow;
     Shape[] shapes = new Shape[1024];
+
+    /// <summary>
+    /// What each shape was made from. A frame mostly draws what the last one did, in the same order, and a shape made from
+    /// the same as the one in its place is that shape again, with the same copies of art, if they are still kept.
+    /// </summary>
+    Made[] made = new Made[1024];
+
     Tile[] tiles = [];
 
     /// <summary>For each row of tiles, the shapes that reach it, bottom first. Each row is dealt to its own tiles alone, so
@@ -148,24 +155,40 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
     void Add(in Brush brush, in Corner a, in Corner b, in Corner c, bool parallelogram)
     {
         if (shapeCount == shapes.Length)
+        {
             Array.Resize(ref shapes, shapeCount * 2);
+            Array.Resize(ref made, shapeCount * 2);
+        }
         ref Shape shape = ref shapes[shapeCount];
-        if (!shape.Set(brush, a, b, c, parallelogram))
+        var wanted = new Made(brush, a, b, c, parallelogram);
+        if (!made[shapeCount].Remade(wanted) && !Make(ref shape, ref made[shapeCount], wanted))
             return;
         PixelRect bounds = shape.Bounds.Intersect(frameArea);
-        if (bounds.IsEmpty)
-            return;
-        resized.Serve(ref shape, a, c);
-        if (!shape.IsLevel || shape.IsStretched)
-        {
-            Vector2 last = parallelogram ? a.Uv + c.Uv - b.Uv : c.Uv;
-            pieces.Serve(ref shape, Vector2.Min(Vector2.Min(a.Uv, b.Uv), Vector2.Min(c.Uv, last)),
-                Vector2.Max(Vector2.Max(a.Uv, b.Uv), Vector2.Max(c.Uv, last)));
-        }
-        shape.Sign();
         for (int row = bounds.Top / Tile.Height; row * Tile.Height < bounds.Bottom; row++)
             shapesByRow[row].Add(shapeCount);
         shapeCount++;
+    }
+
+    /// <returns>False for a shape that covers no pixel of the frame, which is left out.</returns>
+    bool Make(ref Shape shape, ref Made kept, in Made wanted)
+    {
+        kept = default;
+        if (!shape.Set(wanted.Brush, wanted.A, wanted.B, wanted.C, wanted.Parallelogram) || shape.Bounds.Intersect(frameArea).IsEmpty)
+            return false;
+        bool settled = resized.Serve(ref shape, wanted.A, wanted.C, out object? token);
+        IKeepsPictures? keeper = token is null ? null : resized;
+        if (!shape.IsLevel || shape.IsStretched)
+        {
+            var (a, b, c) = (wanted.A.Uv, wanted.B.Uv, wanted.C.Uv);
+            Vector2 last = wanted.Parallelogram ? a + c - b : c;
+            pieces.Serve(ref shape, Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, last)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, last)),
+                out object? piece);
+            (keeper, token) = piece is null ? (keeper, token) : (pieces, piece);
+        }
+        shape.Sign();
+        if (settled)
+            kept = wanted with { Keeper = keeper, Token = token };
+        return true;
     }
 
     void LayTiles(int width, int height)
@@ -180,5 +203,18 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
             int left = i % columns * Tile.Width, top = i / columns * Tile.Height;
             tiles[i] = new Tile(new PixelRect(left, top, left + Tile.Width, top + Tile.Height).Intersect(frameArea));
         }
+    }
+
+    /// <summary>The brush and corners a shape was made from, and the copy of art it was given, with what keeps it.</summary>
+    readonly record struct Made(Brush Brush, Corner A, Corner B, Corner C, bool Parallelogram)
+    {
+        public IKeepsPictures? Keeper { get; init; }
+
+        public object? Token { get; init; }
+
+        /// <summary>Whether a shape made from this would be the one made before, whose copy is now kept for this frame too.</summary>
+        public bool Remade(in Made other) =>
+            Brush.Picture is not null && Brush == other.Brush && A == other.A && B == other.B && C == other.C
+            && Parallelogram == other.Parallelogram && (Keeper is null || Keeper.Touch(Token!));
     }
 }

@@ -1,0 +1,11 @@
+namespace Quorrel.Desktop;
+
+/// <summary>Keeps pictures that it gave out for as long as they are shown.</summary>
+public interface IKeepsPictures
+{
+    /// <summary>
+    /// Marks a picture as shown in this frame, by the token it was given out with, without looking it up again.
+    /// </summary>
+    /// <returns>False if the picture has been let go since.</returns>
+    bool Touch(object token);
+}
