@@ -331,11 +331,14 @@ public sealed class SoftwarePainterTests : IDisposable
     public void The_cache_drops_the_longest_unused_but_never_what_is_on_show_or_marked_again()
     {
         using var cache = new PictureCache<string>(budgetBytes: 2 * sizeof(uint));
-        object[] tokens = [.. ((string[])["a", "b", "c"]).Select(key =>
+        object Added(string key)
         {
             cache.Add(key, new Picture(1, 1), out object token);
             return token;
-        })];
+        }
+
+        Added("a");
+        object b = Added("b"), c = Added("c");
         cache.Trim();
         Assert.Equal(3 * sizeof(uint), cache.Bytes);
 
@@ -343,11 +346,26 @@ public sealed class SoftwarePainterTests : IDisposable
         cache.Trim();
         Assert.Equal((true, false, true), (cache.Contains("a"), cache.Contains("b"), cache.Contains("c")));
 
-        // Marked again by its token, "c" outlives "a"; the token of a picture let go marks nothing.
-        Assert.Equal((true, false), (cache.Touch(tokens[2]), cache.Touch(tokens[1])));
-        cache.Add("d", new Picture(1, 1));
+        // Marked again by its token, "c" outlives "a" even over the budget; the token of a picture let go marks nothing.
+        Assert.Equal((true, false), (cache.Touch(c), cache.Touch(b)));
+        Added("d");
+        Added("e");
         cache.Trim();
-        Assert.Equal((false, true, true), (cache.Contains("a"), cache.Contains("c"), cache.Contains("d")));
+        Assert.Equal((false, true, true, true), (cache.Contains("a"), cache.Contains("c"), cache.Contains("d"), cache.Contains("e")));
+        Assert.Equal(3 * sizeof(uint), cache.Bytes);
+    }
+
+    [Fact]
+    public unsafe void A_shape_kept_from_a_larger_frame_is_left_out_where_it_lies_outside_the_smaller_one()
+    {
+        Paint(() => Rectangle(new Brush(white, false, Whole), 205, 10, 20, 10, Vector4.One));
+        Assert.Equal(uint.MaxValue, frame[210, 15]);
+
+        new Span<uint>(frame.Pixels, frame.Width * frame.Height).Fill(Black);
+        painter.Begin(frame.Pixels, 200, frame.Height, frame.Width);
+        Rectangle(new Brush(white, false, Whole), 205, 10, 20, 10, Vector4.One);
+        painter.Finish();
+        Assert.All(Pixels, pixel => Assert.Equal(Black, pixel));
     }
 
     /// <summary>A part of a picture, turned about the frame's middle, as a fresh painter paints it.</summary>

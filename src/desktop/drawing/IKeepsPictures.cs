@@ -1,6 +1,6 @@
 namespace Quorrel.Desktop;
 
-/// <summary>Keeps pictures that it gave out for as long as they are shown.</summary>
+/// <summary>Keeps the pictures it gives out while they are still shown, and lets others go when memory runs short.</summary>
 public interface IKeepsPictures
 {
     /// <summary>

@@ -34,7 +34,8 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
 
     /// <summary>
     /// What each shape was made from. A frame mostly draws what the last one did, in the same order, and a shape made from
-    /// the same as the one in its place is that shape again, with the same copies of art, if they are still kept.
+    /// the same as the one in its place is that shape again, with the same copies of art, if they are still kept. A shape
+    /// that may yet earn a copy of its art is not kept.
     /// </summary>
     Made[] made = new Made[1024];
 
@@ -161,9 +162,12 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
         }
         ref Shape shape = ref shapes[shapeCount];
         var wanted = new Made(brush, a, b, c, parallelogram);
-        if (!made[shapeCount].Remade(wanted) && !Make(ref shape, ref made[shapeCount], wanted))
+        if (!made[shapeCount].Repeats(wanted) && !Make(ref shape, ref made[shapeCount], wanted))
             return;
+        // A shape kept from a larger frame may lie outside this one.
         PixelRect bounds = shape.Bounds.Intersect(frameArea);
+        if (bounds.IsEmpty)
+            return;
         for (int row = bounds.Top / Tile.Height; row * Tile.Height < bounds.Bottom; row++)
             shapesByRow[row].Add(shapeCount);
         shapeCount++;
@@ -213,7 +217,7 @@ public sealed unsafe class SoftwarePainter(int threads) : IPainter, IDisposable
         public object? Token { get; init; }
 
         /// <summary>Whether a shape made from this would be the one made before, whose copy is now kept for this frame too.</summary>
-        public bool Remade(in Made other) =>
+        public bool Repeats(in Made other) =>
             Brush.Picture is not null && Brush == other.Brush && A == other.A && B == other.B && C == other.C
             && Parallelogram == other.Parallelogram && (Keeper is null || Keeper.Touch(Token!));
     }
