@@ -14,9 +14,7 @@ public sealed class SpriteView : Graphic, IPictured
     /// <summary>When set, the sprite is nine-sliced or stretched to this many units, centred on the node.</summary>
     public Vector2? Size { get; set; }
 
-    protected internal override Rect? Extent => Size is { } size
-        ? Rect.Around(default, size)
-        : Sprite?.Rect is { } rect ? Rect.Around(rect.Centre * new Vector2(FlipX ? -Unit : Unit, FlipY ? -Unit : Unit), rect.Size * Unit) : null;
+    protected internal override Rect? Extent => Size is { } size ? Rect.Around(default, size) : Sprite?.Rect.Bounds(Pose);
 
     Matrix3x2 Pose => Matrix3x2.CreateScale(FlipX ? -Unit : Unit, FlipY ? -Unit : Unit);
 

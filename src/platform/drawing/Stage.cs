@@ -32,14 +32,7 @@ public static class Stage
             return false;
         list.Begin(placed.ToScreen, placed.Placement.Clip, graphic.Color.WithAlpha(MathF.Min(alpha, 1f)));
         list.Blend = graphic.Blend;
-        try
-        {
-            graphic.Draw(list, placed.Placement);
-        }
-        catch (Exception failure)
-        {
-            Journal.Exception(failure);
-        }
+        Journal.Guard(static call => call.Graphic.Draw(call.List, call.Placement), (Graphic: graphic, List: list, placed.Placement));
         return true;
     }
 

@@ -134,8 +134,8 @@ static unsafe class PixelRows
         int whole = count & ~(Step - 1);
         // Past the count, a group lays nothing and keeps all it covers.
         Pixels overEnd = over & Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count - whole)).AsUInt32();
-        Pixels clear = ~over >> 24, clearEnd = ~overEnd >> 24;
-        Lanes kept = Spread(clear + (clear >> 7)), keptEnd = Spread(clearEnd + (clearEnd >> 7));
+        Pixels clear = ~over >> 24;
+        Lanes kept = KeptUnder(clear), keptEnd = KeptUnder(~overEnd >> 24);
         bool opaque = !laying.Additive && clear == Pixels.Zero;
         for (; rows > 0; rows--, target += targetStride)
         {
@@ -145,6 +145,10 @@ static unsafe class PixelRows
                 Laid(overEnd, Vector256.Load(target + whole), keptEnd, laying.Additive).Store(target + whole);
         }
     }
+
+    /// <summary>What is kept of the pixels under a group, from how clear each of its pixels is (255 - alpha).</summary>
+    [MethodImpl(Inline)]
+    static Lanes KeptUnder(Pixels clear) => Spread(clear + (clear >> 7));
 
     [MethodImpl(Inline)]
     static Pixels Laid(Pixels over, Pixels under, Lanes kept, bool additive) =>
@@ -241,7 +245,7 @@ static unsafe class PixelRows
                 over = Scale(over, laying.BlueRed, laying.GreenAlpha);
             Pixels clear = ~over >> 24;
             if (laying.Additive || clear != Pixels.Zero)
-                over = Laid(over, Vector256.Load(target + at), Spread(clear + (clear >> 7)), laying.Additive);
+                over = Laid(over, Vector256.Load(target + at), KeptUnder(clear), laying.Additive);
             over.Store(target + at);
         }
 
