@@ -212,14 +212,7 @@ public sealed unsafe class ChurnCommand : ICommand
             var before = last.GetValueOrDefault(graphic) ?? [];
             Array.Clear(mine);
             for (int i = 0; i < Math.Max(items.Length, before.Length); i++)
-            {
-                if (i < items.Length && i < before.Length && items[i].Hash == before[i].Hash)
-                    continue;
-                if (i < items.Length)
-                    Mark(items[i].Bounds);
-                if (i < before.Length)
-                    Mark(before[i].Bounds);
-            }
+                MarkIfChanged(items, before, i);
             int tiles = mine.Count(tile => tile);
             if (tiles == 0)
                 continue;
@@ -244,16 +237,25 @@ public sealed unsafe class ChurnCommand : ICommand
         {
             Tally tally = TallyOf($"{label} #{i}");
             tally.Drawn++;
-            if (i < items.Length && i < before.Length && items[i].Hash == before[i].Hash)
-                continue;
             Array.Clear(mine);
-            if (i < items.Length)
-                Mark(items[i].Bounds);
-            if (i < before.Length)
-                Mark(before[i].Bounds);
+            if (!MarkIfChanged(items, before, i))
+                continue;
             tally.Changed++;
             tally.Tiles += mine.Count(tile => tile);
         }
+    }
+
+    /// <summary>Marks the tiles under the item at this place, now and before, unless it is the same as before.</summary>
+    /// <returns>Whether it changed.</returns>
+    bool MarkIfChanged(Item[] items, Item[] before, int i)
+    {
+        if (i < items.Length && i < before.Length && items[i].Hash == before[i].Hash)
+            return false;
+        if (i < items.Length)
+            Mark(items[i].Bounds);
+        if (i < before.Length)
+            Mark(before[i].Bounds);
+        return true;
     }
 
     void Mark(Rect bounds)
