@@ -32,7 +32,16 @@ public static class Stage
             return false;
         list.Begin(placed.ToScreen, placed.Placement.Clip, graphic.Color.WithAlpha(MathF.Min(alpha, 1f)));
         list.Blend = graphic.Blend;
-        Journal.Guard(static call => call.Graphic.Draw(call.List, call.Placement), (Graphic: graphic, List: list, placed.Placement));
+        // Guarded here rather than through Journal.Guard: handing the placement over in a tuple, for every graphic in every
+        // frame, costs some 0.05 ms a frame among two thousand.
+        try
+        {
+            graphic.Draw(list, placed.Placement);
+        }
+        catch (Exception failure)
+        {
+            Journal.Exception(failure);
+        }
         return true;
     }
 
