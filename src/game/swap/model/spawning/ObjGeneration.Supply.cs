@@ -38,9 +38,7 @@ public sealed partial class ObjGeneration
     {
         var level = Level;
         if (key == "NXN" && level.isXN)
-            return !SwapBoard.Pieces.Any(piece => piece.Col == col && piece.data.key == key) && Spend(ref level.iAddXn)
-                ? key
-                : "";
+            return !Ulti.checktopXN(col) && Spend(ref level.iAddXn) ? key : "";
         bool isInBudget = key switch
         {
             "NHDJ2" or "NHDJ1" when level.isHDJ => Spend(ref level.iaddHDJ),
