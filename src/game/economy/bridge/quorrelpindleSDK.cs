@@ -5,7 +5,7 @@ public sealed partial class quorrelpindleSDK : RunLongComponent
 {
     public const int FrameRate = 60;
 
-    const string LevelLineKey = "qorldbLevelLineStr";
+    public const string LevelLineKey = "qorldbLevelLineStr";
     const string PlayerIdKey = "qorldbuseriddb";
     const int LevelsBeforeBath = 20;
 

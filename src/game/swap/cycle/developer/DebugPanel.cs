@@ -3,7 +3,6 @@ namespace Quorrel.Game;
 /// <summary>The developer's panel, which edits the save and makes the native side's test calls.</summary>
 public sealed class DebugPanel : MyUIBase
 {
-    const string LevelLineKey = "qorldbLevelLineStr";
     const int FullChest = 20;
 
     /// <summary>Takes the number that some of the buttons use.</summary>
@@ -120,10 +119,9 @@ public sealed class DebugPanel : MyUIBase
 
     void SetLevelLine(string line)
     {
-        quorrelpindleSDK.LevelLineStr = line;
-        Prefs.SetString(LevelLineKey, line);
+        quorrelpindleSDK.Instance.levelline(line);
         ShowLevelLine();
     }
 
-    void ShowLevelLine() => linetext.Text = "LEVEL:" + Prefs.GetString(LevelLineKey, "A");
+    void ShowLevelLine() => linetext.Text = "LEVEL:" + Prefs.GetString(quorrelpindleSDK.LevelLineKey, "A");
 }
