@@ -42,6 +42,17 @@ public sealed class SwapLoaderTests : IDisposable, ISwapLevelSource
         Assert.InRange(Vector3.Distance(new(0.76f, -1.08f, 0), DataManageres.GetPositionByRowCol(1, 2)), 0, 0.0001f);
     }
 
+    [Fact]
+    public void A_floor_asked_for_outside_the_board_is_empty_and_the_floor_is_logged_as_drawn()
+    {
+        loader.Init();
+        game.ExpectError("2 0");
+        game.ExpectError("X X N\nX E X");
+
+        Assert.Equal("", LevelManagerold.GetfloorKey_0(2, 0));
+        Assert.Equal(["2 0", "X X N\nX E X"], game.Log.Where(entry => entry.IsFailure).Select(entry => entry.Message));
+    }
+
     [Theory]
     [InlineData(1, 0, 3, 4)]
     [InlineData(2, 0, 2, 0)]

@@ -16,13 +16,13 @@ public sealed partial class LevelManagerold
         from col in Enumerable.Range(0, GribVisibleSize.width)
         select (row, col);
 
-    /// <summary>The floor key; outside the board it logs an error and gives "".</summary>
+    /// <summary>The floor key; outside the board it logs an error, then the floor grid, and gives "".</summary>
     public static string GetfloorKey_0(int row, int col)
     {
         if (instance.IsOnBoard(row, col))
             return Field(instance.floor[row, col], 0);
         Journal.Error($"{row} {col}");
-        Journal.Error($"{instance.floor}");
+        Journal.Error(Drawn(instance.floor));
         return "";
     }
 
@@ -101,6 +101,11 @@ public sealed partial class LevelManagerold
         collect = ReadLayer(grid[NameOf(17)]);
         chuansong = ReadLayer(grid[NameOf(18)]);
     }
+
+    /// <summary>A layer as the level text has it: the top row first, a line to a row.</summary>
+    static string Drawn(string[,] layer) => string.Join('\n',
+        Enumerable.Range(0, layer.GetLength(0)).Reverse().Select(row =>
+            string.Join(' ', Enumerable.Range(0, layer.GetLength(1)).Select(col => layer[row, col]))));
 
     // The text lists the top row first, as a person would draw it.
     string[,] ReadLayer(JsonTree rows)
