@@ -25,6 +25,16 @@ public sealed class BoardBuildTests
     }
 
     [Fact]
+    public void A_built_board_stands_as_drawn_until_the_game_starts()
+    {
+        using var game = TestGame.BuildSwapBoard("goals: NXN=2\nA B NXN\nB A _\nA B _");
+
+        Assert.Equal("A B NXN\nB A _\nA B _", SwapBoardText.Pieces);
+        game.Run(0.5f).SettleSwapBoard();
+        Assert.DoesNotContain("NXN", SwapBoardText.Pieces);
+    }
+
+    [Fact]
     public void A_board_that_cannot_avoid_a_match_is_built_all_the_same()
     {
         using var game = TestGame.BuildSwapBoard("...");
