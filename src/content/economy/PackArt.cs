@@ -39,9 +39,9 @@ public static class PackArt
 
     static string Amount(RewardTypees type, int count) => type switch
     {
-        RewardTypees.Reward08 => count * 30 + "m",
-        RewardTypees.Reward09 => count + "h",
-        >= RewardTypees.TimeSkill10 and <= RewardTypees.TimeSkill12 => count + "m",
+        RewardTypees.Reward08 => NumberLabels.Minutes(count * 30),
+        RewardTypees.Reward09 => NumberLabels.Hours(count),
+        >= RewardTypees.TimeSkill10 and <= RewardTypees.TimeSkill12 => NumberLabels.Minutes(count),
         _ => "×" + count,
     };
 }

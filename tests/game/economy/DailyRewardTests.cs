@@ -50,7 +50,7 @@ public sealed class DailyRewardTests
         game.Restart(TimeSpan.FromMinutes(2), Lobby).Run(0.5f).Tap<LevelSceneUI>("Free").Run(0.5f)
             .Tap<FreeRewardPanel>("Watch").Step(3);
         Assert.False(Native.IsCovered);
-        Assert.Matches("^5[89]s$", game.Panel<FreeRewardPanel>().freeTimeText[1].Text);
+        Assert.Matches("^00:5[89]$", game.Panel<FreeRewardPanel>().freeTimeText[1].Text);
 
         game.Run(62).Tap<FreeRewardPanel>("Watch").WatchVideo();
         Assert.Equal(2, UserDataes.DB_ZdqFreeRewardIndex);

@@ -81,9 +81,9 @@ public sealed class ShopTests
     public void An_offer_counts_down_in_the_lobby_and_ends_with_its_hour()
     {
         using var game = Market.Start(UserDataes.StartHot2, () => LobbyWidgets.Offer(1), () => LobbyWidgets.Offer(2));
-        Assert.Equal(["1:00:00"], game.TextsIn<HotIcon>());
+        Assert.Equal(["01:00:00"], game.TextsIn<HotIcon>());
         game.Tap<HotIcon>("Offer2").Wall.UtcNow += TimeSpan.FromSeconds(3540);
-        Assert.Equal("0:00:59", game.Run(1.1f).Panel<HotGift2Pane>().timetext.Text);
+        Assert.Equal("00:59", game.Run(1.1f).Panel<HotGift2Pane>().timetext.Text);
 
         game.Run(60);
         Assert.Equal(("", 0), (game.Panel<HotGift2Pane>().timetext.Text, UserDataes.DB_HotPackLastTime));

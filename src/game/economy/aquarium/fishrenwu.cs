@@ -53,7 +53,7 @@ public sealed class fishrenwu : Component
         while (Task.IsClaimedToday)
         {
             var left = Clock.LocalNow.Date.AddDays(1) - Clock.LocalNow;
-            BtCliamText.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            BtCliamText.Text = NumberLabels.TimeLeft((long)left.TotalSeconds);
             yield return Wait.Seconds(1);
         }
         init();

@@ -62,7 +62,7 @@ public abstract partial class BoxPanelBase
         Part("Text").Active = !isTimed;
         Part("timeimg").Active = Part("timetext").Active = isTimed;
         Part("Text").Need<Label>().Text = $"x{LNum}";
-        Part("timetext").Need<Label>().Text = $"{LNum}m";
+        Part("timetext").Need<Label>().Text = NumberLabels.Minutes(LNum);
         Part("title").Need<Label>().Text = str;
         card.Scale = new(0.6f, 0.6f, 1);
         Part("Img").Need<ImageView>().Sprite = MyResources.instance.GetRewardSprite(Ltype);

@@ -11,7 +11,7 @@ public sealed class LevelBox : ChestIcon
     {
         UserDataes.DB_ZdqLevelBoxNumber = UserDataes.DB_PassLevel;
         var (reached, target) = (UserDataes.DB_ZdqLevelBoxNumber, UserDataes.DB_ZdqLevelBoxPassNumber);
-        text.Text = $"Lv {reached}/{target}";
+        text.Text = DataMathLangauge.Instance.GetKeyAndType("Lv") + $"{reached}/{target}";
         image.FillAmount = (float)reached / target;
         ShowFull(UserDataes.ZdqIsCanOpenLevelState());
     }

@@ -21,7 +21,7 @@ public sealed class RewardItem : Component
         if ((RewardTypees)index is >= RewardTypees.TimeSkill10 and <= RewardTypees.TimeSkill12)
         {
             TimeObj.Active = true;
-            timeText.Text = count <= MinutesInAnHour ? count + "m" : count / MinutesInAnHour + "h";
+            timeText.Text = count <= MinutesInAnHour ? NumberLabels.Minutes(count) : NumberLabels.Hours(count / MinutesInAnHour);
         }
         else
         {

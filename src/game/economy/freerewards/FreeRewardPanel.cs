@@ -68,7 +68,7 @@ public sealed class FreeRewardPanel : MyUIBase
             while (SecondsShown(due - Clock.LocalNow) is >= 0 and var seconds)
             {
                 foreach (var text in freeTimeText)
-                    text.Text = seconds + "s";
+                    text.Text = NumberLabels.TimeLeft(seconds);
                 click = false;
                 yield return Wait.Seconds(0.1f);
             }

@@ -10,11 +10,9 @@ public abstract class OfferPanel(string shopKey) : MyUIBase
 
     Routine? countdown;
 
-    /// <summary>The time that the running offer has left, as "h:mm:ss"; empty when it is over.</summary>
+    /// <summary>The time that the running offer has left; empty when it is over.</summary>
     public static string TimeLeft =>
-        UserDataes.DB_HotPackLastTime - Ulti.GetCurrentSecond() is > 0 and var seconds
-            ? $"{seconds / 3600}:{seconds / 60 % 60:00}:{seconds % 60:00}"
-            : "";
+        UserDataes.DB_HotPackLastTime - Ulti.GetCurrentSecond() is > 0 and var seconds ? NumberLabels.TimeLeft(seconds) : "";
 
     public string ShopKey => shopKey;
 

@@ -24,7 +24,7 @@ public sealed class SkinItem : Component
         this.catPanel = catPanel;
         bgImg.Sprite = bgSprite[skinIndex == index ? 1 : 0];
         lockObj.Active = openLevel > level;
-        lvText.Text = "Lv." + openLevel;
+        lvText.Text = NumberLabels.Level(openLevel);
     }
 
     public void ClickSkin()

@@ -53,7 +53,7 @@ public sealed class BuyLovePanel : Component
             foreach (var button in bts)
                 button.Interactable = o;
             int seconds = UserDataes.RegenerateLives();
-            timeText.Text = o ? $"{seconds / 60:00}:{seconds % 60:00}" : DataMathLangauge.Instance.GetKeyAndType("Full");
+            timeText.Text = o ? NumberLabels.TimeLeft(seconds) : DataMathLangauge.Instance.GetKeyAndType("Full");
             yield return Wait.Seconds(1f);
         }
     }

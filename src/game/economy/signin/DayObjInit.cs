@@ -38,7 +38,7 @@ public class DayObjInit : Component
 
         bool isTimed = (RewardTypees)rewardType is >= RewardTypees.TimeSkill10 and <= RewardTypees.TimeSkill12;
         TimeObj!.Active = isTimed;
-        TimeText!.Text = rewardNum + "m";
+        TimeText!.Text = NumberLabels.Minutes(rewardNum);
         IconCountText!.Node.Active = !isTimed;
         IconCountText.Text = "x" + rewardNum;
         IconImage!.Sprite = MyResources.instance.GetRewardSprite(rewardType);

@@ -13,14 +13,14 @@ public sealed class DayObjInit_Mul : DayObjInit
     public override void InitSignDay(int index)
     {
         this.index = index;
-        DayNumText.Text = "Day" + (index + 1);
+        DayNumText.Text = DataMathLangauge.Instance.GetKeyAndType("Day") + (index + 1);
         rewardType = Numbers(DataSignType.RewardId);
         rewardNum = Numbers(DataSignType.RewardCount);
         adsrewardNum = Numbers(DataSignType.AdsCount);
         foreach (var (i, count) in rewardNum.Index())
         {
             iconImage[i].Sprite = MyResources.instance.GetRewardSprite(rewardType[i]);
-            iconCountText[i].Text = count is >= 21 and <= 199 ? count + "m" : "x" + count;
+            iconCountText[i].Text = count is >= 21 and <= 199 ? NumberLabels.Minutes(count) : "x" + count;
         }
         ShowState();
         ShowIconsUnlessClaimed();

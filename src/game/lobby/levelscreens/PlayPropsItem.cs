@@ -122,7 +122,7 @@ public sealed class PlayPropsItem : Component
         while (seconds > 0)
         {
             seconds--;
-            TimeText.Text = (seconds >= 3600 ? $"{seconds / 3600:00}:" : "") + $"{seconds / 60 % 60:00}:{seconds % 60:00}";
+            TimeText.Text = NumberLabels.TimeLeft(seconds);
             yield return Wait.Seconds(1f);
         }
         timeObj.Active = timeState = false;

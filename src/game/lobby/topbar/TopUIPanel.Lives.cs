@@ -82,12 +82,8 @@ public sealed partial class TopUIPanel
         LoveObj.Find("Full")!.Active = LoveFullTime <= 0;
         LiveTime.Node.Active = LoveFullTime > 0;
         if (LoveFullTime > 0)
-            LiveTime.Text = $"{LoveFullTime / 60:00}:{LoveFullTime % 60:00}";
+            LiveTime.Text = NumberLabels.TimeLeft(LoveFullTime);
     }
 
-    void LoadLoveInfiniteTime()
-    {
-        int seconds = UserDataes.GetLoveInfinite();
-        liveInfiniteTime.Text = $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
-    }
+    void LoadLoveInfiniteTime() => liveInfiniteTime.Text = NumberLabels.TimeLeft(UserDataes.GetLoveInfinite());
 }

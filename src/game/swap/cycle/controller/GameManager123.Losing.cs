@@ -4,7 +4,7 @@ namespace Quorrel.Game;
 
 public sealed partial class GameManager123
 {
-    const int BossSeconds = 60;
+    public const int BossSeconds = 60;
 
     Routine? bossTimer;
 
@@ -86,7 +86,7 @@ public sealed partial class GameManager123
         Hud.bossani.Event += HandleAnimationStateEvent;
         for (int left = BossSeconds - 1; left >= 0; left--)
         {
-            Hud.timetext.Text = $"00:{left:00}";
+            Hud.timetext.Text = NumberLabels.TimeLeft(left);
             yield return Seconds(1f);
             if (Hud.bosswin || Hud.HasOutcome)
                 yield break;

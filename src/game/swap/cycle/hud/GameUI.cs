@@ -80,7 +80,7 @@ public sealed partial class GameUI : Component
     {
         (hasLevel, nowplaylevel) = (true, UserDataes.DB_SelectLevel);
         winBgRect.Size = winBgRect.Size with { Y = Node.Size.Y };
-        levelText.Text = "Lv." + (nowplaylevel + UserDataes.PassLevelOld1);
+        levelText.Text = NumberLabels.Level(nowplaylevel + UserDataes.PassLevelOld1);
         LevelResult.BeginLevel();
         CountLossesOfThisLevel(level_LoseCount);
         CountLossesOfThisLevel(level_Lose5Count);
@@ -104,7 +104,7 @@ public sealed partial class GameUI : Component
         if (!IsBossLevel)
             stepText.Text = DataManageres.moveStep.ToString();
         else if (showtime)
-            (timetext.Text, showtime) = ("01:00", false);
+            (timetext.Text, showtime) = (NumberLabels.TimeLeft(GameManager123.BossSeconds), false);
     }
 
     public void AddScore(int score)

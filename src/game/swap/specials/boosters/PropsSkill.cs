@@ -44,7 +44,7 @@ public sealed class PropsSkill : Component
         redObj.Active = !isLocked && !isUn;
         addObj.Active = redObj.Active && Count <= 0;
         (unObj.Active, fx_Obj.Active) = (isUn, false);
-        (lvText.Text, countText.Text) = ("Lv." + unlockLevel, Count.ToString());
+        (lvText.Text, countText.Text) = (NumberLabels.Level(unlockLevel), Count.ToString());
         if (isUn)
             PlayAnim(Inviting);
     }
