@@ -19,7 +19,7 @@ public sealed class NumberLabelsTests
 
     [Theory]
     [InlineData(DataLangaugeType.English, "45m", "2h", "Lv.8", "Lv 5/10")]
-    [InlineData(DataLangaugeType.Russian, "45 мин", "2 ч", "Ур.8", "Ур. 5/10")]
+    [InlineData(DataLangaugeType.Russian, "45 мин", "2 ч", "Ур. 8", "Ур. 5/10")]
     [InlineData(DataLangaugeType.Arabic, "45 د", "2 س", "مستوى 8", "مستوى 5/10")]
     [InlineData(DataLangaugeType.Japanese, "45分", "2時間", "レベル8", "レベル 5/10")]
     public void Marks_and_short_levels_read_in_the_current_language(
