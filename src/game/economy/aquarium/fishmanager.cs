@@ -53,7 +53,7 @@ public sealed class fishmanager : Component
         (weiyuok.Active, weiyuno.Active) = (false, true);
         foreach (var task in FeedingTask.All)
             task.CountFeeding();
-        Agetext.Text = DataMathLangauge.Instance.GetKeyAndType("Age") + ++fish.Age;
+        Agetext.Text = "Age " + ++fish.Age;
         shown.foodani();
         mCoroutine?.Stop();
         mCoroutine = Run(Refill());

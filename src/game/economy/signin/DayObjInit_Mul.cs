@@ -13,7 +13,7 @@ public sealed class DayObjInit_Mul : DayObjInit
     public override void InitSignDay(int index)
     {
         this.index = index;
-        DayNumText.Text = DataMathLangauge.Instance.GetKeyAndType("Day") + (index + 1);
+        DayNumText.Text = "Day" + (index + 1);
         rewardType = Numbers(DataSignType.RewardId);
         rewardNum = Numbers(DataSignType.RewardCount);
         adsrewardNum = Numbers(DataSignType.AdsCount);
