@@ -24,7 +24,7 @@ public static partial class SwapHud
     [
         DeveloperGrid(9, 78, 46,
             ("C", debug.C), ("H", debug.H), ("V", debug.V), ("L", debug.L), ("X", debug.X), ("mix", debug.clickDebugXipai),
-            ("free", () => debug.M(!GameManager123.instance.debugMove)), ("1 left", debug.StepSub), ("win", debug.Win),
+            ("free", () => debug.M(!SwapBoard.Controller.debugMove)), ("1 left", debug.StepSub), ("win", debug.Win),
             ("-100", debug.LeftLevel100), ("-10", debug.LeftLevel10), ("-1", debug.LeftLevel), ("+1", debug.RightLevel),
             ("+10", debug.RightLevel10), ("+100", debug.RightLevel100), ("pass", debug.ClickWin), ("more", debug.Click)),
         Kit.Row(150, Readout().Bind(out debug.text), Readout().Set<Label>(label => hud.DropCreateSkill = label),

@@ -48,7 +48,7 @@ public sealed class DataManageres : Singletones<DataManageres>
     public static void GameDataInit()
     {
         alreadyMoveStep = 0;
-        moveStep = LevelManagerold.instance.moveStep;
+        moveStep = SwapBoard.Level.moveStep;
         score = 0;
         star = 0;
     }
@@ -64,7 +64,7 @@ public sealed class DataManageres : Singletones<DataManageres>
     /// <summary>The centre of a cell on the swap board. Row 0 is the bottom one; the grid goes on beyond the edges.</summary>
     public static Vector3 GetPositionByRowCol(int row, int col)
     {
-        var size = LevelManagerold.instance.GribVisibleSize;
+        var size = SwapBoard.Level.GribVisibleSize;
         return new Vector3(gridSize * (col + 1) - size.width * 0.5f * gridSize - gridSize * 0.5f, RowY(row, size.height), 0);
     }
 

@@ -108,7 +108,7 @@ public sealed partial class LevelManagerold : Component
         var info = root[NameOf(2)];
         levelName = root["name"].Text;
         gamend = info.Find("nd")?.TryGetInt() ?? 30;
-        GameUI.instance.OrNull()?.ShowAssistGrowth(gamend / 100f);
+        SwapBoard.Hud.OrNull()?.ShowAssistGrowth(gamend / 100f);
         crush3 = info.Find("crush3")?.TryGetInt() ?? 5;
         levelsType = (LevelsType)info[NameOf(4)].Int;
         moveStep = info[NameOf(3)].Int - (level > LastOwnLevel ? MovesOffRepeatedLevels : 0) + LevelLineBonus();
@@ -139,7 +139,7 @@ public sealed partial class LevelManagerold : Component
         if (DataManageres.moveStep < 5)
             return;
         DropCreateSkill = Math.Min(DropCreateSkill, 0);
-        GameUI.instance.OrNull()?.ShowDropAssist();
+        SwapBoard.Hud.OrNull()?.ShowDropAssist();
     }
 
     protected override void OnCreate() => instance = this;

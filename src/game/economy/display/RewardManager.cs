@@ -37,7 +37,7 @@ public sealed partial class RewardManager : Component
         }
         if (items > 0)
             Run(ShowItemIE(rewardControl));
-        GameUI.instance.OrNull()?.RefreshPropsSkill();
+        SwapBoard.Hud.OrNull()?.RefreshPropsSkill();
     }
 
     public void MaskShow()

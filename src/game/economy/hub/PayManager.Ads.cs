@@ -45,7 +45,7 @@ public sealed partial class PayManager
                 zdqWinPanel.instance?.Reward();
                 break;
             case "AdFreeC_Skill":
-                GameUI.instance.OrNull()?.AdFreeC_SkillReward();
+                SwapBoard.Hud.OrNull()?.AdFreeC_SkillReward();
                 break;
         }
     }

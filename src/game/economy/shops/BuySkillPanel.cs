@@ -38,6 +38,6 @@ public sealed class BuySkillPanel : MyUIBase
     {
         instance = null;
         base.Close();
-        GameUI.instance.OrNull()?.RefreshPropsSkill();
+        SwapBoard.Hud.OrNull()?.RefreshPropsSkill();
     }
 }

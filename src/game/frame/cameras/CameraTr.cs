@@ -9,7 +9,7 @@ public sealed class CameraTr : Component
 
     public void Init()
     {
-        var grid = LevelManagerold.instance.GribVisibleSize;
+        var grid = SwapBoard.Level.GribVisibleSize;
         cam.Size = Math.Max(grid.width, grid.height) switch
         {
             >= 8 => 7.77f,

@@ -5,20 +5,20 @@ public sealed class SwapLevel : PlayedLevel
 {
     public override int Score => DataManageres.score;
 
-    public override void AddBoughtMoves(int moves) => GameManager123.instance.AddBoughtMoves(moves);
+    public override void AddBoughtMoves(int moves) => SwapBoard.Controller.AddBoughtMoves(moves);
 
     public override void BookLoss()
     {
-        GameUI.instance.LoseData();
+        SwapBoard.Hud.LoseData();
         CountLoss();
     }
 
-    public override void Lose() => GameUI.instance.Lose();
+    public override void Lose() => SwapBoard.Hud.Lose();
 
-    public override void CountLoss() => GameManager123.instance.LoseGame();
+    public override void CountLoss() => SwapBoard.Controller.LoseGame();
 
     /// <summary>Leaving this board is free: crowns and the losing streak stay as they are.</summary>
     public override void GiveUp() { }
 
-    public override void ExitLost() => GameUI.instance.Exit();
+    public override void ExitLost() => SwapBoard.Hud.Exit();
 }

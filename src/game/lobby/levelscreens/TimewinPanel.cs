@@ -6,7 +6,7 @@ public sealed class TimewinPanel : MyUIBase
     public void clickcontinues()
     {
         Close();
-        GameUI.instance.OrNull()?.ClickSkip();
+        SwapBoard.Hud.OrNull()?.ClickSkip();
     }
 
     public override void OnBackKey() => clickcontinues();

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>An obstacle that draws itself: its body, its guards against repeated hits, and its ways to score.</summary>
@@ -49,7 +51,7 @@ public abstract class Obstacle : Component
     protected void Flinch() => body.Node.Need<ClipPlayer>().Play(HitClip);
 
     /// <summary>Counts one unit of a goal at once, without a flight.</summary>
-    protected void CountGoal(string key) => GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, key);
+    protected void CountGoal(string key) => Hud.RefreshTargetNumber_FlyEnd(Node.Position.XY, key);
 
     protected void SpawnEffect(Template effect, float seconds = ObstacleBoard.EffectSeconds) =>
         ObstacleBoard.SpawnEffect(effect, Node.Position, seconds);

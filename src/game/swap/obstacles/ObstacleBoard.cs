@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>What obstacles do to the board and its goals.</summary>
@@ -16,23 +18,23 @@ public static class ObstacleBoard
 
     /// <summary>The counters of this goal that still need something.</summary>
     public static IEnumerable<TargetItem> OpenCounters(string key) =>
-        GameUI.instance.newtargetObjList.Where(counter => counter.key == key && counter.numberint > 0);
+        Hud.newtargetObjList.Where(counter => counter.key == key && counter.numberint > 0);
 
     /// <summary>Sends one unit to the goal, if it is still open.</summary>
     public static void FlyToGoal(string key, Vector3 from)
     {
         if (OpenCounters(key).FirstOrDefault() is { } counter)
-            FlyGeneration.instance.NewFlyObj(LevelManagerold.levelsType, from.XY, null, key, counter, null, 0);
+            Flights.NewFlyObj(LevelManagerold.levelsType, from.XY, null, key, counter, null, 0);
     }
 
     public static Node SpawnEffect(Template effect, Vector3 place, float seconds = EffectSeconds) =>
-        effect.Spawn(FxGeneration.instance.fxParent, place.WithZ(0)).Do(copy => copy.Destroy(seconds));
+        effect.Spawn(Effects.fxParent, place.WithZ(0)).Do(copy => copy.Destroy(seconds));
 
     public static void Burst(Obj piece) => SpawnEffect(MyResources.instance.GetObj_Anim(BurstType), piece.data.pos.Position);
 
     public static DownObj PlantGrass(Cell cell)
     {
-        DownGeneration.instance.initDown(cell.Row, cell.Col, GrassKey, 0);
+        Tiles.initDown(cell.Row, cell.Col, GrassKey, 0);
         return SwapBoard.TileAt(cell)!;
     }
 
@@ -43,5 +45,5 @@ public static class ObstacleBoard
             RemoveManager.Discard(piece);
     }
 
-    public static void Refill() => DropManager.instance.StartDetectDrop(false);
+    public static void Refill() => Gravity.StartDetectDrop(false);
 }

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // What happens to all obstacles of a kind at once.
@@ -22,7 +24,7 @@ public sealed partial class SkillManager
     /// <summary>A broken hold lets its anchors go, and counts.</summary>
     public void XNFlyTOp(Vector3 hold)
     {
-        var flights = FlyGeneration.instance;
+        var flights = Flights;
         for (int anchor = 0; anchor < AnchorsInHold; anchor++)
             moveto(flights.Launch(flights.flyPrefab, hold, FlyGeneration.SpriteOfGoal("NXN")), hold, Ulti.GetListTopObj());
         ObstacleBoard.FlyToGoal("NNW", hold);
@@ -48,7 +50,7 @@ public sealed partial class SkillManager
         foreach (var emitter in OnBoard<T>())
         {
             ObstacleBoard.Burst(emitter.Piece);
-            RemoveManager.instance.KillObj(emitter.Piece);
+            Removal.KillObj(emitter.Piece);
         }
         ObstacleBoard.Refill();
     }

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>Moves one piece on the screen, and tells the piece when it has arrived.</summary>
@@ -43,7 +45,7 @@ public sealed class ObjAnimManager : Component
         Travel(Node.LocalMoveTo(NewPos, HopSeconds, Ease.Linear), () =>
         {
             EndHop();
-            RemoveManager.instance.CheckObj(obj);
+            Removal.CheckObj(obj);
         });
     }
 
@@ -84,7 +86,7 @@ public sealed class ObjAnimManager : Component
         {
             obj.SwithOutEnd();
             // A cascade may have left it over a hole or in a line while it was busy.
-            RemoveManager.instance.CheckObj(obj);
+            Removal.CheckObj(obj);
         });
     }
 
@@ -267,7 +269,7 @@ public sealed class ObjAnimManager : Component
             return;
         }
         obj.data.objState = ObjState.None;
-        RemoveManager.instance.CheckObj(obj);
+        Removal.CheckObj(obj);
     }
 
     void Nudge(Vector2 offset, float delay) =>

@@ -1,3 +1,4 @@
+using static Quorrel.Game.SwapBoard;
 using static Quorrel.Platform.Wait;
 
 namespace Quorrel.Game;
@@ -32,7 +33,7 @@ public sealed partial class GameManager123
         closeTip();
         warnCor?.Stop();
         warnCor = Run(tiptishiie());
-        if (SkillManager.insance.isCCSillIng)
+        if (Specials.isCCSillIng)
             return;
         foreach (var piece in SwapBoard.Pieces)
             piece.Close_Shake();
@@ -44,20 +45,20 @@ public sealed partial class GameManager123
         List<(Obj Piece, Obj Neighbour)> pairs = [.. BoardScan.PairsOf(Ulti.GetObjGround_NoType)];
         foreach (var pair in BoardScan.PairsOf(Ulti.GetObjGround_SKill))
         {
-            if (pair.Piece.IsSpecial && Board.PD_CanRemoveAndSkill(pair.Piece, pair.Neighbour))
+            if (pair.Piece.IsSpecial && PieceGrid.PD_CanRemoveAndSkill(pair.Piece, pair.Neighbour))
                 return pair;
         }
         foreach (SkillType kind in HintedSpecials)
         {
             foreach (var pair in pairs)
             {
-                if (Board.PD_CanRemoveSkill(pair.Piece, pair.Neighbour, kind))
+                if (PieceGrid.PD_CanRemoveSkill(pair.Piece, pair.Neighbour, kind))
                     return pair;
             }
         }
         foreach (var pair in BoardScan.PairsOf(Ulti.GetObjGround_NoTypeXIAOYU5))
         {
-            if (Board.GetTipList(pair.Piece, pair.Neighbour))
+            if (PieceGrid.GetTipList(pair.Piece, pair.Neighbour))
                 return pair;
         }
         return null;
@@ -68,7 +69,7 @@ public sealed partial class GameManager123
     {
         foreach (var pair in BoardScan.PairsOf(Ulti.GetObjGround_NoType))
         {
-            if (Board.PD_CanRemoveAndSkill(pair.Piece, pair.Neighbour))
+            if (PieceGrid.PD_CanRemoveAndSkill(pair.Piece, pair.Neighbour))
                 return true;
         }
         return false;
@@ -79,11 +80,11 @@ public sealed partial class GameManager123
     /// <summary>Frames a move after a pause, or shuffles when there is none.</summary>
     IEnumerator<Wait> tiptishiie()
     {
-        while (Hud.KegJustBroke || SkillManager.insance.isCCSillIng)
+        while (Hud.KegJustBroke || Specials.isCCSillIng)
             yield return Seconds(0.2f);
 
         warnObj1 = warnObj2 = null;
-        if (GuideUI.isGuideIng && GuideUI.instance?.game1 is not null)
+        if (GuideUI.isGuideIng && Guide?.game1 is not null)
             yield break;
         yield return Seconds(PayManager.tiptimes);
 
@@ -99,7 +100,7 @@ public sealed partial class GameManager123
             if (HasMoveOrTap())
                 yield break;
             yield return Seconds(1f);
-            if (!Hud.HasOutcome && !HasMoveOrTap() && Board.xipai())
+            if (!Hud.HasOutcome && !HasMoveOrTap() && PieceGrid.xipai())
                 yield break;
         }
     }

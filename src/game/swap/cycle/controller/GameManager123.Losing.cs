@@ -1,3 +1,4 @@
+using static Quorrel.Game.SwapBoard;
 using static Quorrel.Platform.Wait;
 
 namespace Quorrel.Game;
@@ -51,12 +52,12 @@ public sealed partial class GameManager123
     /// <summary>Waits for everything that could still win the level, and then offers more moves.</summary>
     IEnumerator<Wait> IEOpenLoseBuyStepPanel()
     {
-        var skills = SkillManager.insance;
+        var skills = Specials;
         yield return Seconds(1.5f);
         yield return Seconds(0.2f);
         if (Hud.bwinsendskill)
             yield return Seconds(0.2f);
-        if (!FxGeneration.instance.checkFxingisNull())
+        if (!Effects.checkFxingisNull())
             yield return Seconds(0.5f);
 
         // A cascade can set off another special at any point, so all are asked again after every wait.

@@ -1,3 +1,4 @@
+using static Quorrel.Game.SwapBoard;
 using static Quorrel.Platform.Wait;
 
 namespace Quorrel.Game;
@@ -23,9 +24,9 @@ public sealed partial class GameManager123
     public void ObjWait()
     {
         ClearWarn();
-        TopGeneration.instance.Clear();
-        Board.Clear();
-        RemoveManager.instance.Clear();
+        Covers.Clear();
+        PieceGrid.Clear();
+        Removal.Clear();
         StartWait(isPdBz: false);
         GrowDropAssist();
 
@@ -40,7 +41,7 @@ public sealed partial class GameManager123
         hopIsDue = true;
         if (Level.isNQW || Level.isdeng || Level.isHDJ || Level.isDL)
             Run(IEmoveStepChangeState());
-        RemoveManager.instance.ComboCount = 0;
+        Removal.ComboCount = 0;
         Run(IECombo());
     }
 
@@ -78,7 +79,7 @@ public sealed partial class GameManager123
     /// <summary>Lets the obstacles that change with every move do so.</summary>
     IEnumerator<Wait> IEmoveStepChangeState()
     {
-        while (!FxGeneration.instance.checkFxingisNull())
+        while (!Effects.checkFxingisNull())
             yield return Seconds(0.1f);
 
         StartHop();
@@ -89,15 +90,15 @@ public sealed partial class GameManager123
         }
 
         if (Level.isHDJ)
-            SkillManager.insance.ChangeHDJ();
+            Specials.ChangeHDJ();
         if (Level.isDL)
-            SkillManager.insance.ChangeDL();
+            Specials.ChangeDL();
     }
 
     IEnumerator<Wait> IECombo()
     {
         yield return Seconds(1f);
-        while (!FxGeneration.instance.checkFxingisNull())
+        while (!Effects.checkFxingisNull())
             yield return Seconds(0.1f);
         StartHop();
         combosound();
@@ -105,8 +106,8 @@ public sealed partial class GameManager123
 
     void combosound()
     {
-        int combo = RemoveManager.instance.ComboCount;
-        RemoveManager.instance.ComboCount = 0;
+        int combo = Removal.ComboCount;
+        Removal.ComboCount = 0;
         if (combo < GoodCombo)
             return;
 
@@ -129,9 +130,9 @@ public sealed partial class GameManager123
     IEnumerator<Wait> IETiao()
     {
         tiao = true;
-        while (SkillManager.insance.skillXFlying)
+        while (Specials.skillXFlying)
             yield return Seconds(0.1f);
-        while (SkillManager.insance.isCCSillIng)
+        while (Specials.isCCSillIng)
             yield return Seconds(0.3f);
 
         for (bool isAtRest = false; !isAtRest;)

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class GameManager123
@@ -63,7 +65,7 @@ public sealed partial class GameManager123
     {
         if (DataManageres.moveStep <= 0)
         {
-            if (FxGeneration.instance.checkFxingisNull())
+            if (Effects.checkFxingisNull())
                 OfferMoves();
         }
         else if (!jiaohuanstate && !isUseskill)
@@ -84,7 +86,7 @@ public sealed partial class GameManager123
             return;
 
         if (!jiaohuanstate && selectObj.OrNull() is { } tapped && tapped.IsSpecial && BoardScan.IsIdle(tapped))
-            Board.ClickMoveSkill(tapped, now: true);
+            PieceGrid.ClickMoveSkill(tapped, now: true);
         jiaohuanstate = false;
         ClearSelect();
     }
@@ -97,7 +99,7 @@ public sealed partial class GameManager123
     {
         if (selectObj.IsGone())
         {
-            if (Board.GetTouchObj(Input.Pointer) is not { } touched)
+            if (PieceGrid.GetTouchObj(Input.Pointer) is not { } touched)
                 return false;
             if (finerskill(touched))
                 return true;
@@ -136,12 +138,12 @@ public sealed partial class GameManager123
 
     void TrySwap(Obj piece, Obj neighbour)
     {
-        jiaohuanstate = Board.RuleChecker(piece, neighbour);
+        jiaohuanstate = PieceGrid.RuleChecker(piece, neighbour);
         if (GuideUI.isGuideIng)
         {
             if (!jiaohuanstate)
-                GuideUI.instance?.ClickNextStep();
-            GuideUI.instance?.ClearGridHightLayer();
+                Guide?.ClickNextStep();
+            Guide?.ClearGridHightLayer();
         }
 
         if (jiaohuanstate)
@@ -183,14 +185,14 @@ public sealed partial class GameManager123
 
         var kind = Hud.GetCurrentPropsSkillType();
         if (GuideUI.AsksForBoosterOn(piece))
-            GuideUI.instance?.ClickNextStep();
+            Guide?.ClickNextStep();
         if (kind == PropsSkillTypees.PropsSkill_3)
             return false;
 
         if (kind == PropsSkillTypees.PropsSkill_0)
-            SkillManager.insance.Skill_PointRemove(piece);
+            Specials.Skill_PointRemove(piece);
         else
-            SkillManager.insance.Skill_LittleHV_PropsSkillUse(piece, kind == PropsSkillTypees.PropsSkill_2);
+            Specials.Skill_LittleHV_PropsSkillUse(piece, kind == PropsSkillTypees.PropsSkill_2);
         ClearSelect();
         if (UserDataes.DB_SelectLevel != UserDataes.GetPropsOpenLevel(kind))
             UserDataes.DB_PropsSkill(kind, isAddSave: true, -1);

@@ -1,3 +1,4 @@
+using static Quorrel.Game.SwapBoard;
 using static Quorrel.Platform.Wait;
 
 namespace Quorrel.Game;
@@ -58,15 +59,9 @@ public sealed partial class GameManager123 : Component
     /// <summary>A booster is at work.</summary>
     public bool PropsSkillIng { get; set; }
 
-    static GameUI Hud => GameUI.instance;
-
-    static ObjGeneration Board => ObjGeneration.instance;
-
-    static LevelManagerold Level => LevelManagerold.instance;
-
     public void StartGame()
     {
-        DropManager.instance.StartDetectDrop(true);
+        Gravity.StartDetectDrop(true);
         GamePaused = false;
         ClearWarn();
     }
@@ -101,15 +96,15 @@ public sealed partial class GameManager123 : Component
         }
 
         DataManageres.GameDataInit();
-        GridGeneration.instance.Init();
-        TopGeneration.instance.Init();
-        DownGeneration.instance.Init();
-        Board.Init();
-        RemoveManager.instance.Init();
+        Floors.Init();
+        Covers.Init();
+        Tiles.Init();
+        PieceGrid.Init();
+        Removal.Init();
         Hud.Init();
         AudioManage.FetchEffectsAhead();
-        PoolManager.instance.StockUp();
-        FxGeneration.instance.BuildColourBombOnce();
+        Pool.StockUp();
+        Effects.BuildColourBombOnce();
         // The scene before is garbage now, and the overlay still covers the board. Left alone, the first large object
         // that a blast or a sound asks for later would set off a full collection in the middle of play.
         GC.Collect();
@@ -173,8 +168,8 @@ public sealed partial class GameManager123 : Component
         CheckLastMove();
         Hud.Run(Hud.Clear());
         if (GuideUI.isGuideIng)
-            GuideUI.instance?.FollowMove();
-        PoolManager.instance.EndClear();
+            Guide?.FollowMove();
+        Pool.EndClear();
     }
 
     /// <summary>Now and then puts back pieces that a blast has left beside their cells.</summary>

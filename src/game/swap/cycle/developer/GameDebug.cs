@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The developer's buttons on the swap board. They remove themselves unless the debug flag is set.</summary>
@@ -9,7 +11,7 @@ public sealed class GameDebug : Component
     public Label text = null!;
 
     /// <summary>Asks for a shuffle.</summary>
-    public void clickDebugXipai() => ObjGeneration.instance.xipai();
+    public void clickDebugXipai() => PieceGrid.xipai();
 
     public void C() => Make(SkillType.C_SKILL);
 
@@ -21,10 +23,10 @@ public sealed class GameDebug : Component
 
     public void X() => Make(SkillType.X_SKILL);
 
-    public void Win() => GameManager123.instance.ForceWin();
+    public void Win() => Controller.ForceWin();
 
     /// <summary>Switches free moving.</summary>
-    public void M(bool on) => GameManager123.instance.debugMove = on;
+    public void M(bool on) => Controller.debugMove = on;
 
     public void StepSub() => GameManager123.LeaveOneMove();
 
@@ -56,7 +58,7 @@ public sealed class GameDebug : Component
     public static void qz_1()
     {
         LevelManagerold.DropCreateSkill -= AssistCostOfSpecial;
-        GameUI.instance.ShowDropAssist();
+        Hud.ShowDropAssist();
     }
 
     protected override void OnStart()
@@ -74,7 +76,7 @@ public sealed class GameDebug : Component
 
     static void Make(SkillType special)
     {
-        if (ObjGeneration.instance.RangeChangeSkill(special).IsAlive())
+        if (PieceGrid.RangeChangeSkill(special).IsAlive())
             qz_1();
     }
 }

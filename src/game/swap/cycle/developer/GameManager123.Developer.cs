@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class GameManager123
@@ -71,11 +73,11 @@ public sealed partial class GameManager123
 
         ReadTapModeKeys();
         if (DeveloperKeys.Pressed(Key.N))
-            Board.RangeChangeSkill(SkillType.L_SKILL);
+            PieceGrid.RangeChangeSkill(SkillType.L_SKILL);
         if (DeveloperKeys.Pressed(Key.M))
         {
             LeaveOneMove();
-            Board.RangeChangeSkill(SkillType.X_SKILL);
+            PieceGrid.RangeChangeSkill(SkillType.X_SKILL);
         }
 
         if (DeveloperKeys.Pressed(Key.W))
@@ -120,7 +122,7 @@ public sealed partial class GameManager123
     bool ApplyTapMode(Obj piece)
     {
         if (debugDes)
-            Board.DestroyPiece(piece);
+            PieceGrid.DestroyPiece(piece);
         else if (SpecialOfTapMode != SkillType.None)
             piece.ChangeToSkill(SpecialOfTapMode, true, 1, false, false);
         return debugDes || SpecialOfTapMode != SkillType.None;

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The bar that fills with the score, past three stars.</summary>
@@ -16,11 +18,11 @@ public sealed class GameStarTop : Component
     /// <summary>The stars' scores, as shares of the bar.</summary>
     float[] targetF = [];
 
-    static float FullScore => Math.Max(LevelManagerold.instance.levelMasteryScore3, 1);
+    static float FullScore => Math.Max(Level.levelMasteryScore3, 1);
 
     public void Init()
     {
-        var level = LevelManagerold.instance;
+        var level = Level;
         int[] scores = [level.levelMasteryScore1, level.levelMasteryScore2, level.levelMasteryScore3];
         targetF = Array.ConvertAll(scores, score => score / FullScore);
         foreach (var (mark, share) in starObj_hui.Zip(targetF))

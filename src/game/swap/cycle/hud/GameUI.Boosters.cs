@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class GameUI
@@ -48,7 +50,7 @@ public sealed partial class GameUI
         CloseGameManagerSelectObj();
     }
 
-    public void CloseGameManagerSelectObj() => GameManager123.instance.selectObj.OrNull()?.ClearSize();
+    public void CloseGameManagerSelectObj() => Controller.selectObj.OrNull()?.ClearSize();
 
     public PropsSkillTypees GetCurrentPropsSkillType() => propsSkillBG.GetCurrentPropsSkillType();
 

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class GameUI
@@ -53,7 +55,7 @@ public sealed partial class GameUI
 
     /// <summary>A thrown item that waits for a free cell is not under way: out of moves, none may ever come.</summary>
     public bool HasFlightsUnderWay =>
-        Ulti.gethaomiao() <= winflytime || FlyGeneration.instance.flyParent.Children.Any(flyer => flyer.HasTweens());
+        Ulti.gethaomiao() <= winflytime || Flights.flyParent.Children.Any(flyer => flyer.HasTweens());
 
     /// <summary>The boss level and the event end through panels of their own.</summary>
     static bool CanSkip => !IsBossLevel && !LevelManagerold.hd100;
@@ -69,7 +71,7 @@ public sealed partial class GameUI
             return;
 
         PayManager.instance.ShowInterstitialAd(GameEndStatees.Win);
-        GameManager123.instance.winclearLose();
+        Controller.winclearLose();
         winSkill = true;
         PayManager.instance.GameWin();
         winAnim.Active = true;
@@ -192,7 +194,7 @@ public sealed partial class GameUI
             yield break;
         }
 
-        DropManager.instance.StartDetectDrop(false);
+        Gravity.StartDetectDrop(false);
         yield return Wait.Seconds(2.3f);
 
         bwinsendskill = true;
@@ -206,7 +208,7 @@ public sealed partial class GameUI
         yield return Wait.Seconds(1f);
         foreach (var special in SwapBoard.Pieces.TakeWhile(_ => !isSkip).Where(piece => piece.IsSpecial))
         {
-            SkillManager.insance.RemoveObj(special, null, SkillType.None, "0");
+            Specials.RemoveObj(special, null, SkillType.None, "0");
             yield return Wait.Seconds(0.05f);
         }
 
@@ -230,7 +232,7 @@ public sealed partial class GameUI
         RefreshMoveStep();
         AddScore(number * ScorePerLeftoverMove);
         AudioManage.Play3DME("madness_collect_fly");
-        FlyGeneration.instance.sendSkillWin(stepText.Node, target);
+        Flights.sendSkillWin(stepText.Node, target);
     }
 
     /// <summary>Shows the bonus coins in place of the goals, and the skip button.</summary>
@@ -247,11 +249,11 @@ public sealed partial class GameUI
     IEnumerator<Wait> WaitOpenWinIE()
     {
         hudAnim.Play("win");
-        GameManager123.instance.cameraAnim.SetTrigger("Win");
+        Controller.cameraAnim.SetTrigger("Win");
         game_______.Active = false;
         yield return Wait.Seconds(1f);
         foreach (var piece in SwapBoard.Pieces)
-            ObjGeneration.instance.DestroyPiece(piece);
+            PieceGrid.DestroyPiece(piece);
         zdqWinPanel.Show([DataManageres.star]);
     }
 }

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // The specials that a level starts with, and the colour bomb that a video earns.
@@ -52,7 +54,7 @@ public sealed partial class GameUI
 
     public void AdFreeC_SkillReward()
     {
-        ObjGeneration.instance.RangeChangeSkill(SkillType.C_SKILL);
+        PieceGrid.RangeChangeSkill(SkillType.C_SKILL);
         (AdFreeC_SkillObj.Active, dongwu[0].Active, dongwu[1].Active) = (false, true, false);
     }
 
@@ -73,7 +75,7 @@ public sealed partial class GameUI
         DataManageres.playUsePropsList.Clear();
     }
 
-    static void PlaceBooster(PlayPropsSkillType booster) => ObjGeneration.instance.RangeChangeSkill(booster switch
+    static void PlaceBooster(PlayPropsSkillType booster) => PieceGrid.RangeChangeSkill(booster switch
     {
         PlayPropsSkillType.PlayPropsSkill_0 => SkillType.T_SKILL,
         PlayPropsSkillType.PlayPropsSkill_1 => Dice.Range(0f, 2f) < 1 ? SkillType.H_SKILL : SkillType.V_SKILL,
@@ -112,7 +114,7 @@ public sealed partial class GameUI
             AudioManage.Play3DME("obj_portal");
             SendSkillObj[slot].Node.Active = false;
             if ((target.Piece ?? BoardScan.FreeColours().FirstOrDefault()) is { } piece)
-                FlyGeneration.instance.sendSkill(SendSkillObj[slot].Node, piece, special);
+                Flights.sendSkill(SendSkillObj[slot].Node, piece, special);
             yield return Wait.Seconds(slot < gifts.Count - 1 ? 0.2f : 0.5f);
         }
 

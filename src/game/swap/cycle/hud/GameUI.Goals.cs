@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class GameUI
@@ -62,7 +64,7 @@ public sealed partial class GameUI
 
         if (checkwinstate())
             TargetEnd();
-        else if (LevelManagerold.levelsType == LevelsType._4 || LevelManagerold.instance.isXN)
+        else if (LevelManagerold.levelsType == LevelsType._4 || Level.isXN)
             this.After(0.1f, VNewObj);
     }
 
@@ -106,8 +108,8 @@ public sealed partial class GameUI
         isWin = true;
         SetPaused(false);
         CloseLastPropsSkill();
-        GuideUI.instance?.Close();
-        GameManager123.instance.ClearWarn();
+        Guide?.Close();
+        Controller.ClearWarn();
         PlayedLevel.HideQuestions();
         if (!LevelManagerold.hd100)
         {
@@ -126,7 +128,7 @@ public sealed partial class GameUI
 
     void SetUpGoals()
     {
-        var level = LevelManagerold.instance;
+        var level = Level;
         NewTargetListObj.Active = LevelManagerold.checkNew();
         targetItemPrefab.Node.Active = !NewTargetListObj.Active;
         if (LevelManagerold.checkNew())
@@ -149,7 +151,7 @@ public sealed partial class GameUI
 
     void SetUpCounter(TargetItem counter, LevelManagerold.LevelObject goal)
     {
-        var level = LevelManagerold.instance;
+        var level = Level;
         (counter.Node.Active, counter.key, counter.image.Sprite) = (true, goal.key, GoalIcons.Of(goal.key));
         counter.ShowNumber(CountsUp(goal.key) ? 0 : goal.value);
         bosstargetCount += counter.numberint;
@@ -189,7 +191,7 @@ public sealed partial class GameUI
     void flybosstime(Vector2 startPos)
     {
         var end = bosstargetline.Node.Position.WithZ(0);
-        var marker = flyPrefabbosstime.Spawn(FlyGeneration.instance.flyParent, startPos.WithZ());
+        var marker = flyPrefabbosstime.Spawn(Flights.flyParent, startPos.WithZ());
         AudioManage.Play3DME("target_fly");
         var bend = FlyGeneration.GetCenterPost(startPos.WithZ(), end, 4, true);
         Vector3[] path = [(startPos + new Vector2(-0.2f, -1)).WithZ(-3), bend.WithZ(-1), end];

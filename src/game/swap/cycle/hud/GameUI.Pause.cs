@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class GameUI
@@ -17,7 +19,7 @@ public sealed partial class GameUI
     public void ClickPaused()
     {
         // The menu can always be closed, also when the level ended behind it.
-        if (!isPaused && (HasOutcome || GameManager123.instance.GamePaused))
+        if (!isPaused && (HasOutcome || Controller.GamePaused))
             return;
         AudioManage.Bt();
         SetPaused(!isPaused);

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // How many more goal items the board has to bring in.
@@ -6,7 +8,7 @@ public sealed partial class GameUI
     /// <summary>Sets the spawn budgets of the goal items that the level has.</summary>
     public void CalcDown()
     {
-        var level = LevelManagerold.instance;
+        var level = Level;
         Budget(level.isXN, ref level.iAddXn, "NXN", "NXN");
         Budget(level.isNG, ref level.iAddNG, "NNG");
         Budget(level.isJD, ref level.iAddJD, "NJD", "NJD");
@@ -35,13 +37,13 @@ public sealed partial class GameUI
     public void VNewObj()
     {
         if (LevelManagerold.levelsType == LevelsType._4 && currentTarget!.value > BoardScan.Count("H"))
-            PoolManager.instance.AddObjKey("H");
+            Pool.AddObjKey("H");
     }
 
     /// <summary>Asks for more fish bowls.</summary>
     public void YUBuild()
     {
-        if (LevelManagerold.levelsType != LevelsType._7 || PoolManager.instance.PDCon("YU"))
+        if (LevelManagerold.levelsType != LevelsType._7 || Pool.PDCon("YU"))
             return;
 
         int missing = currentCountLs - BoardScan.Count("YU1", "YU2", "YU3");
@@ -49,7 +51,7 @@ public sealed partial class GameUI
         while (missing > 0)
         {
             int draw = Dice.Range(1, 7);
-            PoolManager.instance.AddObjKey("YU" + draw);
+            Pool.AddObjKey("YU" + draw);
             missing -= draw >= 4 ? 1 : 0;
         }
     }

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The counter of one goal.</summary>
@@ -77,7 +79,7 @@ public sealed class TargetItem : Component
     /// <summary>Takes what is left of a finished goal out of play.</summary>
     public void ClearNow(string goalKey)
     {
-        var level = LevelManagerold.instance;
+        var level = Level;
         level.isNQW &= goalKey != "NQW";
         level.isdeng &= goalKey != "NCD1";
         level.isHDJ &= goalKey != "NHDJ1";
@@ -85,7 +87,7 @@ public sealed class TargetItem : Component
         foreach (string leftover in Array.Find(Families, family => family.Goals.Contains(goalKey)).Leftovers ?? [])
             Run(RemoveClear(leftover));
         if (goalKey == "E" && level.isNMAOZI)
-            ObjGeneration.instance.closeMaoziAll();
+            PieceGrid.closeMaoziAll();
     }
 
     /// <summary>Removes all pieces of a key; twice, because more may have been on their way in.</summary>
@@ -96,11 +98,11 @@ public sealed class TargetItem : Component
         {
             foreach (var piece in SwapBoard.Pieces.Where(piece => piece.data.key == pieceKey))
             {
-                RemoveManager.instance.KillObj(piece);
+                Removal.KillObj(piece);
                 yield return Wait.Seconds(0.01f);
             }
 
-            DropManager.instance.StartDetectDrop(false);
+            Gravity.StartDetectDrop(false);
             yield return Wait.Seconds(5f);
         }
     }

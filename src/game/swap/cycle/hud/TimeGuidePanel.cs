@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>Explains the boss level, whose clock waits for it.</summary>
@@ -6,7 +8,7 @@ public sealed class TimeGuidePanel : MyUIBase
     public void ClickContinue()
     {
         Close();
-        GameManager123.instance.OrNull()?.bosstime();
+        Controller.OrNull()?.bosstime();
     }
 
     public override void OnBackKey() => ClickContinue();

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class ObjGeneration
@@ -11,8 +13,8 @@ public sealed partial class ObjGeneration
     /// <returns>Whether the shuffle began.</returns>
     public bool xipai()
     {
-        if (!FxGeneration.instance.checkFxingisNull() || GameUI.instance.KegJustBroke || SkillManager.insance.isCCSillIng
-            || GameManager123.instance.ShufflePlayIng || !Shufflable().All(BoardScan.IsIdle))
+        if (!Effects.checkFxingisNull() || Hud.KegJustBroke || Specials.isCCSillIng
+            || Controller.ShufflePlayIng || !Shufflable().All(BoardScan.IsIdle))
             return false;
 
         Run(ShuffleIE());
@@ -24,8 +26,8 @@ public sealed partial class ObjGeneration
     {
         if (GameUI.level_LoseCount.ContainsKey(UserDataes.DB_SelectLevel))
             GameUI.level_LoseCount[UserDataes.DB_SelectLevel]++;
-        GameUI.instance.LoseAtOnce();
-        GameManager123.instance.Wait = true;
+        Hud.LoseAtOnce();
+        Controller.Wait = true;
     }
 
     static IEnumerable<Obj> Shufflable() =>
@@ -36,7 +38,7 @@ public sealed partial class ObjGeneration
 
     IEnumerator<Wait> ShuffleIE()
     {
-        var controller = GameManager123.instance;
+        var controller = Controller;
         controller.ShufflePlayIng = true;
         List<Obj> pieces = [.. Shufflable()];
         var cells = Ulti.UpsetArr(pieces.ConvertAll(piece => piece.data.pos));
@@ -60,7 +62,7 @@ public sealed partial class ObjGeneration
         controller.ClearWarn();
 
         yield return Wait.Seconds(ShuffleSeconds);
-        RemoveManager.instance.RefreshRemoveObj();
+        Removal.RefreshRemoveObj();
         controller.ShufflePlayIng = false;
 
         void Deal((Obj Piece, Cell Cell) place)

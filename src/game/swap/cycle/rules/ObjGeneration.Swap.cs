@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class ObjGeneration
@@ -17,7 +19,7 @@ public sealed partial class ObjGeneration
     /// <returns>Whether the swap stands.</returns>
     public bool RuleChecker(Obj obj1, Obj obj2)
     {
-        if (GameManager123.instance.debugMove)
+        if (Controller.debugMove)
         {
             SlidePastEachOther(obj1, obj2);
             return false;
@@ -77,7 +79,7 @@ public sealed partial class ObjGeneration
         var piece = candidates[Dice.Range(0, candidates.Count)];
         piece.ChangeToSkill(skillType, true, 1, false, false);
         if (skillType != SkillType.C_SKILL)
-            FxGeneration.instance.RangeChangeSkillFx_Skill(piece.data.pos.Position);
+            Effects.RangeChangeSkillFx_Skill(piece.data.pos.Position);
         return piece;
     }
 
@@ -93,8 +95,8 @@ public sealed partial class ObjGeneration
     {
         if (!now)
             Run(IEClickMoveSkill(new(piece)));
-        else if (SkillManager.insance.Skill_ClickPoint(piece))
-            GameManager123.instance.ObjWait();
+        else if (Specials.Skill_ClickPoint(piece))
+            Controller.ObjWait();
     }
 
     static void LendColourToBomb(Obj piece, Obj other)
@@ -116,7 +118,7 @@ public sealed partial class ObjGeneration
     {
         var (here, there) = (from.data.pos, to.data.pos);
         float degrees = there.Col < here.Col ? 180 : there.Col > here.Col ? 0 : 90 * Math.Sign(there.Row - here.Row);
-        FxGeneration.instance.Fx_Swop(from.data.pos.Position, degrees);
+        Effects.Fx_Swop(from.data.pos.Position, degrees);
     }
 
     /// <summary>Whether either piece completes a square on the other's cell.</summary>
@@ -125,13 +127,13 @@ public sealed partial class ObjGeneration
         return Completes(b, a.data.pos) || Completes(a, b.data.pos);
 
         static bool Completes(Obj piece, Cell cell) =>
-            RemoveManager.instance.Pd_XSkill(cell.Row, cell.Col, piece.data.type, piece.data.pos.Row, piece.data.pos.Col);
+            Removal.Pd_XSkill(cell.Row, cell.Col, piece.data.type, piece.data.pos.Row, piece.data.pos.Col);
     }
 
     /// <summary>Fish, anchors and jellyfish may have been swapped to where they are collected.</summary>
     static void TestForCollection(Obj a, Obj b)
     {
-        var level = LevelManagerold.instance;
+        var level = Level;
         if (LevelManagerold.levelsType == LevelsType._4 && WithKey("H") is { } fish)
             fish.TriggerHIe();
         if (level.isXN && WithKey("NXN") is { } anchor)
@@ -145,9 +147,9 @@ public sealed partial class ObjGeneration
     /// <summary>Starts the combination of two specials.</summary>
     static void SkillTypePD(SkillTypeMax cType, Obj obj1, Obj obj2)
     {
-        var skills = SkillManager.insance;
+        var skills = Specials;
         if (cType is SkillTypeMax.C2Max or SkillTypeMax.C3Skill)
-            LevelManagerold.instance.clearSkillPower();
+            Level.clearSkillPower();
 
         Action<Obj, Obj>? combine = cType switch
         {
@@ -168,7 +170,7 @@ public sealed partial class ObjGeneration
     static void QueueColourBomb(Obj a, Obj b)
     {
         var (bomb, other) = a.data.skillType == SkillType.C_SKILL ? (a, b) : (b, a);
-        SkillManager.insance.AddC_SkillQueue(new SkillQueueData(bomb, other.data.type, other.data.skillType, other));
+        Specials.AddC_SkillQueue(new SkillQueueData(bomb, other.data.type, other.data.skillType, other));
     }
 
     /// <summary>Fires a swapped special once it has arrived.</summary>
@@ -176,7 +178,7 @@ public sealed partial class ObjGeneration
     {
         yield return Wait.Seconds(SwapSeconds);
         if (special.Piece is { } piece)
-            SkillManager.insance.Skill_ClickPoint(piece);
+            Specials.Skill_ClickPoint(piece);
     }
 
     bool FindsMates(Obj piece, Obj other) => PD_CanRemove(piece, other.data.pos, 1);
@@ -199,9 +201,9 @@ public sealed partial class ObjGeneration
     {
         yield return Wait.Seconds(SwapSeconds);
         if (firstFoundMates && obj1.Piece is { } first)
-            RemoveManager.instance.CheckObj(first);
+            Removal.CheckObj(first);
         if (secondFoundMates && obj2.Piece is { } second)
-            RemoveManager.instance.CheckObj(second);
+            Removal.CheckObj(second);
         ClickMoveSkill2(obj1, obj2);
     }
 

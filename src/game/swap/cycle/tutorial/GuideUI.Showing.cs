@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class GuideUI
@@ -47,7 +49,7 @@ public sealed partial class GuideUI
 
         guiWarnBt.Active = false;
         foreach (var cell in MarkedCells)
-            GridGeneration.instance.SetGridHightLayer(cell.Row, cell.Col);
+            Floors.SetGridHightLayer(cell.Row, cell.Col);
         if (click && PiecesMarked(BoosterMark) is [.., var target])
             HandClickAnim(target.data.pos.Position);
     }
@@ -57,8 +59,8 @@ public sealed partial class GuideUI
     static void LowerAll()
     {
         foreach (var (row, col) in SwapBoard.Cells)
-            GridGeneration.instance.ClearGridHightLayer(row, col);
-        GameUI.instance.ClearHightLayer();
+            Floors.ClearGridHightLayer(row, col);
+        Hud.ClearHightLayer();
     }
 
     void Next()
@@ -97,9 +99,9 @@ public sealed partial class GuideUI
     void PointOut()
     {
         if (propsIndex >= 0)
-            HandClickAnim(GameUI.instance.SetPropsHightLayer(propsIndex) + ToButtonRim);
+            HandClickAnim(Hud.SetPropsHightLayer(propsIndex) + ToButtonRim);
         else if (GuideType == GoalStep)
-            GameUI.instance.SetTargetHightLayer();
+            Hud.SetTargetHightLayer();
         else if (GuideType is SwapStep or PressAnywhereStep or BoosterCellStep)
             HightLayerShow(click: GuideType == BoosterCellStep);
 
@@ -141,7 +143,7 @@ public sealed partial class GuideUI
     /// <summary>What is lifted above the mask would also stand above the pause menu and the panels.</summary>
     void GiveWayToMenus()
     {
-        bool menuIsUp = GameUI.instance.isPaused || MyUiManager.GetUICount() > 0;
+        bool menuIsUp = Hud.isPaused || MyUiManager.GetUICount() > 0;
         if (menuIsUp == isGivingWay)
             return;
 

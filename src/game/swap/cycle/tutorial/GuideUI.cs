@@ -1,3 +1,4 @@
+using static Quorrel.Game.SwapBoard;
 using static Quorrel.Platform.Wait;
 
 namespace Quorrel.Game;
@@ -90,8 +91,8 @@ public sealed partial class GuideUI : Component
         Forget();
         (instance, Enabled) = (null, false);
         Node.Destroy();
-        GameUI.instance.SendSkill();
-        GameManager123.instance.GuideWarn();
+        Hud.SendSkill();
+        Controller.GuideWarn();
     }
 
     protected override void OnStart()
@@ -101,7 +102,7 @@ public sealed partial class GuideUI : Component
             Prefs.SetInt(ShowingsKey, Prefs.GetInt(ShowingsKey) + 1);
         if (!isDue)
         {
-            GameUI.instance.SendSkill();
+            Hud.SendSkill();
             Node.Destroy();
             return;
         }
@@ -154,7 +155,7 @@ public sealed partial class GuideUI : Component
 
         // Until the step shows, the marks of the last one must not let another move through.
         (isGuideIng, GuideObj, propsIndex) = (true, null, -1);
-        GameManager123.instance.ClearWarn();
+        Controller.ClearWarn();
         nextCor?.Kill();
         if (float.TryParse(guideJsonData!.Find(NameOf(3))?.Find("Step" + stepNumber)?.Find("Time")?.ToString(),
             System.Globalization.CultureInfo.InvariantCulture, out float delay))

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>Gravity: passes in which the pieces fall and new ones are asked for.</summary>
@@ -33,12 +35,12 @@ public sealed class DropManager : Component
     public void NewNewAddNewObjByCol()
     {
         List<string> requests = [];
-        for (int col = 0; LevelManagerold.instance.IsDownFloorHasD && col < SwapBoard.Cols; col++)
+        for (int col = 0; Level.IsDownFloorHasD && col < SwapBoard.Cols; col++)
             RequestUnderSpawner(col, requests);
         for (int col = 0; col < SwapBoard.Cols; col++)
             RequestFromTop(col, requests);
         if (requests.Count > 0)
-            ObjGeneration.instance.BuildObj(requests);
+            PieceGrid.BuildObj(requests);
     }
 
     protected override void OnCreate() => instance = this;
@@ -46,14 +48,14 @@ public sealed class DropManager : Component
     static void RequestUnderSpawner(int col, List<string> requests)
     {
         int row = SwapBoard.Rows - 1;
-        while (row > 0 && !GridGeneration.instance.checkDiaoluoD(row, col))
+        while (row > 0 && !Floors.checkDiaoluoD(row, col))
             row--;
-        GridGeneration.instance.addDownList(row - 1, col, requests, 1);
+        Floors.addDownList(row - 1, col, requests, 1);
     }
 
     static void RequestFromTop(int col, List<string> requests)
     {
-        var grid = GridGeneration.instance;
+        var grid = Floors;
         int row = SwapBoard.Rows - 1;
         while (row > 0 && !grid.checkD(row, col) && grid.CheckFloorIs_MoveDown(row, col))
             row--;
@@ -63,7 +65,7 @@ public sealed class DropManager : Component
 
     IEnumerator<Wait> DetectDrop(bool isPdBz)
     {
-        var hud = GameUI.instance;
+        var hud = Hud;
         if (hud.bwinsendskill)
             yield return Wait.Seconds(WinSequenceDelay);
         if (hud.wjjing)
@@ -75,7 +77,7 @@ public sealed class DropManager : Component
             yield return Wait.Seconds(BlockRecheckDelay);
 
         // The plane's landing asks for gravity again.
-        if (SkillManager.insance.skillXFlying)
+        if (Specials.skillXFlying)
             yield break;
         dropCount--;
         StartFalls();
@@ -84,8 +86,8 @@ public sealed class DropManager : Component
         yield return Wait.EndOfFrame;
         dropCor = dropCount >= 1 ? Run(DetectDrop(false)) : null;
         if (dropCor is not null && isPdBz)
-            GameManager123.instance.StartWait(true);
-        GameManager123.instance.GuideWarn();
+            Controller.StartWait(true);
+        Controller.GuideWarn();
     }
 
     // Bottom up, so that each piece finds the cells of those below it already vacated.

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class Obj
@@ -10,8 +12,6 @@ public sealed partial class Obj
 
     static bool HasPortals => LevelManagerold._portal;
 
-    static GridGeneration Grid => GridGeneration.instance;
-
     bool IsBeingRemoved => data.objState is ObjState.ReMoveIng or ObjState.WaitRemove or ObjState.RemoveOK;
 
     /// <summary>
@@ -19,11 +19,11 @@ public sealed partial class Obj
     /// </summary>
     public bool FindAllDropPath()
     {
-        if (SkillManager.insance.skillXFlying || data.portalDropIng)
+        if (Specials.skillXFlying || data.portalDropIng)
             return false;
         if (SwapBoard.CoverAt(data.pos) is { HoldsPiece: true })
             data.drop = false;
-        if (GameUI.instance.isSkip)
+        if (Hud.isSkip)
             return false;
         if (!data.drop || IsBeingRemoved || (HasPortals && (data.portalPos.Row >= 0 || IsPortal())))
             return false;
@@ -33,10 +33,10 @@ public sealed partial class Obj
     /// <summary>Carries the piece through the portal that it rests on, if it may pass.</summary>
     public bool IsPortal()
     {
-        if (data.objState == ObjState.Drop || !Grid.PD_IsPortal(Row, Col, out var exit) || data.portalEnds.Contains(exit))
+        if (data.objState == ObjState.Drop || !Floors.PD_IsPortal(Row, Col, out var exit) || data.portalEnds.Contains(exit))
             return false;
         data.portalPos = exit;
-        FxGeneration.instance.Fx_ChuangsongUp(data.pos.Position, exit.Position);
+        Effects.Fx_ChuangsongUp(data.pos.Position, exit.Position);
         data.portalDropIng = true;
         MoveInGrid(exit);
         dropPath.Clear();
@@ -48,7 +48,7 @@ public sealed partial class Obj
     /// <summary>Plans a straight fall.</summary>
     public bool FindDrop()
     {
-        if (GameManager123.instance.SkillPlayIng || GameManager123.instance.ShufflePlayIng)
+        if (Controller.SkillPlayIng || Controller.ShufflePlayIng)
             return false;
         return PlanStep(FindDownObj());
     }
@@ -81,7 +81,7 @@ public sealed partial class Obj
         if (data.objState == ObjState.RemoveOK)
             return;
         data.objState = ObjState.None;
-        var level = LevelManagerold.instance;
+        var level = Level;
         if (LevelManagerold.levelsType == LevelsType._4 && data.key == "H")
         {
             TriggerH();
@@ -97,7 +97,7 @@ public sealed partial class Obj
         }
 
         // An item that was collected leaves a gap, and one that was not may go on through a portal or down a slope.
-        DropManager.instance.StartDetectDrop(false);
+        Gravity.StartDetectDrop(false);
     }
 
     IEnumerator<Wait> DropEndIEWait()
@@ -105,14 +105,14 @@ public sealed partial class Obj
         yield return Wait.Seconds(MatchCheckDelay);
 
         // The check sets a piece at rest, so one that is falling again could be swapped in mid-air. Its next landing checks it.
-        if (data.objState != ObjState.Drop && RemoveManager.instance.CheckObj(this))
+        if (data.objState != ObjState.Drop && Removal.CheckObj(this))
             yield break;
-        DropManager.instance.StartDetectDrop(false);
+        Gravity.StartDetectDrop(false);
     }
 
     void MoveInGrid(Cell to)
     {
-        var grid = ObjGeneration.instance.objArray;
+        var grid = PieceGrid.objArray;
         (grid[Row, Col], grid[to.Row, to.Col], data.pos) = (null, this, to);
     }
 
@@ -133,7 +133,7 @@ public sealed partial class Obj
         {
             if (SwapBoard.HasFloor(row, Col))
                 landing = new(row, Col);
-            else if (!Grid.CheckFloorIs_MoveDown(row, Col))
+            else if (!Floors.CheckFloorIs_MoveDown(row, Col))
                 break;
         }
         return landing;
@@ -176,13 +176,13 @@ public sealed partial class Obj
         return accepted;
     }
 
-    static bool IsUnderOpenEntrance(int row, int col) => HasPortals && Grid.PD_portal_B(row, col);
+    static bool IsUnderOpenEntrance(int row, int col) => HasPortals && Floors.PD_portal_B(row, col);
 
     static bool IsFedByPortal(Cell target)
     {
         for (int row = target.Row; HasPortals && row < SwapBoard.Rows; row++)
         {
-            if (Grid.PD_portal_A(row, target.Col) && !Grid.PD_portal_B_UpObjCanDrop(row, target.Col))
+            if (Floors.PD_portal_A(row, target.Col) && !Floors.PD_portal_B_UpObjCanDrop(row, target.Col))
                 return true;
         }
         return false;
@@ -192,7 +192,7 @@ public sealed partial class Obj
     {
         for (var (row, col) = target; row < SwapBoard.Rows; row++)
         {
-            if (IsUnderOpenEntrance(row, col) || !Grid.CheckFloorIs_MoveDown_(row, col)
+            if (IsUnderOpenEntrance(row, col) || !Floors.CheckFloorIs_MoveDown_(row, col)
                 || SwapBoard.PieceAt(row, col) is { data.drop: false })
                 return false;
         }
@@ -204,7 +204,7 @@ public sealed partial class Obj
         for (var (row, col) = target; row < SwapBoard.Rows; row++)
         {
             if (IsUnderOpenEntrance(row, col))
-                return row > 0 && Grid.PD_portal_A(row - 1, col);
+                return row > 0 && Floors.PD_portal_A(row - 1, col);
             if (SwapBoard.PieceAt(row, col) is { } piece)
                 return piece.data.drop;
             if (!SwapBoard.HasFloor(row, col))

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>An animal that lies buried under the ice of one or more cells.</summary>
@@ -31,7 +33,7 @@ public sealed class CollectObj : CellPicture
         Node.LocalPosition = ice.Position.Position;
         Img.Sprite = MyResources.instance.GetCollectImg(ice.imgIndex);
         foreach (var cell in pos)
-            GridGeneration.instance.collectArray[cell.Row, cell.Col] = this;
+            Floors.collectArray[cell.Row, cell.Col] = this;
         Img.Node.LocalPosition = GetImgPostion();
     }
 

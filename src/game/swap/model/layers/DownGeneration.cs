@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The layer of tiles under the pieces.</summary>
@@ -35,7 +37,7 @@ public sealed class DownGeneration : Component
         if (table.GetKeyAndType(key, DataGameDownType.s_Anim) != "")
             FxRemoveDownEspecially(MyResources.instance.GetDown_Anim(tile.down.Type), tile.Node.Position.XY);
         if (key is "NDC1" or "NZC1")
-            GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, key);
+            Hud.RefreshTargetNumber_FlyEnd(Node.Position.XY, key);
         AudioManage.Play3DME(table.GetKeyAndType(key, DataGameDownType.s_SoundName));
         if (table.IsOn(key, DataGameDownType.b_RemoveByObj))
         {
@@ -44,14 +46,14 @@ public sealed class DownGeneration : Component
             {
                 tile.Node.Destroy();
                 downArray[row, col] = null;
-                RemoveManager.instance.FreeCollectable(row, col);
+                Removal.FreeCollectable(row, col);
                 return true;
             }
             tile.RefreshKeyImg(next);
         }
         if (key == DownObj.SpreadingKey)
             tile.ShowAffect();
-        RemoveManager.instance.FreeCollectable(row, col);
+        Removal.FreeCollectable(row, col);
         return false;
     }
 

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>A tile under a piece: ice, grass, petals or sand.</summary>
@@ -56,8 +58,8 @@ public sealed class DownObj : CellPicture
         if (down.isAffectShow)
             return;
         if (LevelManagerold.levelsType == LevelsType._1)
-            GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, "");
-        GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, SpreadingKey);
+            Hud.RefreshTargetNumber_FlyEnd(Node.Position.XY, "");
+        Hud.RefreshTargetNumber_FlyEnd(Node.Position.XY, SpreadingKey);
         down.isAffectShow = true;
         RefreshKeyImg(down.Key);
         // Petals and planted grass have sizes of their own, and may still be growing.

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class GridGeneration
@@ -54,7 +56,7 @@ public sealed partial class GridGeneration
         (portal_Data_A, portal_Data_B) = (new int[SwapBoard.Rows, SwapBoard.Cols], new int[SwapBoard.Rows, SwapBoard.Cols]);
         foreach (var cell in SwapBoard.Cells)
         {
-            string text = LevelManagerold.instance.chuansong[cell.Row, cell.Col];
+            string text = Level.chuansong[cell.Row, cell.Col];
             int Number() => int.Parse(LevelManagerold.GetPortalKey_1(cell.Row, cell.Col));
             if (text.Contains('A') && floorKeys[cell.Row, cell.Col] == "W")
                 AddALand(Number(), cell);

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The swap board's lowest layers: floor tiles, buried animals, portals and the border.</summary>
@@ -34,7 +36,7 @@ public sealed partial class GridGeneration : Component
         {
             string key = floorKeys[row, col] = LevelManagerold.GetfloorKey_0(row, col);
             letsPiecesDown[row, col] = DataGameFloor.Instance.GetKeyAndType(key, DataGameFloorType.ismovedown) == "Y";
-            LevelManagerold.instance.IsDownFloorHasD |= key == SpawnerKey;
+            Level.IsDownFloorHasD |= key == SpawnerKey;
             floorInstantiate(row, col, key);
         }
         BuildPortals();
@@ -92,7 +94,7 @@ public sealed partial class GridGeneration : Component
             (floorObjArray[row, col] = floorPrefab.Spawn(floorParent).Need<FloorObj>()).InitFloorObj(row, col, key);
         else if (key == SpawnerKey)
             spawnerPrefab.Spawn(floorParent, new Cell(row, col).Position);
-        if (LevelManagerold.instance.collect[row, col].Split('#') is [not LevelManagerold.Nothing and var animal, "0", ..])
+        if (Level.collect[row, col].Split('#') is [not LevelManagerold.Nothing and var animal, "0", ..])
             collectPrefab.Spawn(collectParent).Need<CollectObj>().InitCollectCream(row, col, animal);
     }
 

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The layer of covers, curtains and locks over the pieces.</summary>
@@ -77,7 +79,7 @@ public sealed class TopGeneration : Component
     {
         var start = SwapBoard.PieceAt(row, col)?.GetImgPostion() ?? new Cell(row, col).Position;
         if (clearTopSuo(key) is { } padlock)
-            FlyGeneration.instance.topflytop(start.XY, key, padlock);
+            Flights.topflytop(start.XY, key, padlock);
     }
 
     /// <summary>The first padlock that wants more of the colour.</summary>
@@ -117,9 +119,9 @@ public sealed class TopGeneration : Component
     {
         List<Obj> freed = [.. locks.Select(cover => Uncover(cover)).OfType<Obj>()];
         foreach (var piece in freed.Where(piece => piece.data.objState == ObjState.None))
-            RemoveManager.instance.CheckObj(piece);
+            Removal.CheckObj(piece);
         if (locks.Count > 0)
-            DropManager.instance.StartDetectDrop(false);
+            Gravity.StartDetectDrop(false);
     }
 
     protected override void OnCreate() => instance = this;
@@ -156,7 +158,7 @@ public sealed class TopGeneration : Component
     public void Hit(TopObj cover)
     {
         var (table, key) = (DataGameTop.Instance, cover.top.Key);
-        GameUI.instance.RefreshTargetNumber_FlyEnd(Node.Position.XY, key);
+        Hud.RefreshTargetNumber_FlyEnd(Node.Position.XY, key);
         if (cover.IsPadlock)
         {
             cover.show();
@@ -175,17 +177,17 @@ public sealed class TopGeneration : Component
         {
             int type = DataGameTop.Instance.GetKeyAndType_Int(cover.top.Key, DataGameTopType.type);
             var effect = MyResources.instance.top_Anims[type];
-            effect.Spawn(FxGeneration.instance.fxParent, cover.Node.Position).Destroy(EffectSeconds);
+            effect.Spawn(Effects.fxParent, cover.Node.Position).Destroy(EffectSeconds);
         }
         AudioManage.Play3DME("obj_jelly");
         if (Uncover(cover) is not { } piece)
             return;
         if (LevelManagerold.levelsType == LevelsType._3 && piece.data.key == "J")
         {
-            RemoveManager.instance.DesJObj(piece.Row, piece.Col);
+            Removal.DesJObj(piece.Row, piece.Col);
             return;
         }
         piece.data.objState = ObjState.None;
-        RemoveManager.instance.CheckObj(piece);
+        Removal.CheckObj(piece);
     }
 }

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class TopObj
@@ -69,11 +71,11 @@ public sealed partial class TopObj
         var opened = covers.FindAll(cover => cover.IsLock && cover.top.Key.Contains(clearkey));
         foreach (var cover in covers.Where(cover => cover.top.Key.Contains('X')).Union(opened))
             cover.CLremovefx();
-        TopGeneration.instance.OpenLocks(opened);
+        Covers.OpenLocks(opened);
     }
 
     /// <summary>The effect of opening.</summary>
-    void CLremovefx() => CLremoveobj.Spawn(FxGeneration.instance.fxParent, Node.Position).Destroy(OpeningSeconds);
+    void CLremovefx() => CLremoveobj.Spawn(Effects.fxParent, Node.Position).Destroy(OpeningSeconds);
 
     /// <summary>
     /// Whether the level has a lock on the cell whose key holds one of the digits, which leaves no seam for a trim.
@@ -88,13 +90,13 @@ public sealed partial class TopObj
     /// <summary>Sets up a padlock, with a trim on its left and top sides where no other lock joins it.</summary>
     void initNSUOX(string key, string clearkey, bool leftnull, bool TopNull)
     {
-        LevelManagerold.instance.isSuo = true;
+        Level.isSuo = true;
         this.clearkey = clearkey;
         (Img.Sprite, Img2.Sprite) = (MyResources.instance.GetTopImg(LockFrameType), PictureOf(key));
         Img2.Node.Active = true;
         Img3.Node.Active = leftnull || TopNull;
         Img3.Sprite = (!TopNull ? suoleft : !leftnull ? suoTop : suoTopAndLeft).ElementAtOrDefault(clearkey[0] - 'A');
-        var setting = LevelManagerold.instance.suoconfig.Find(entry => entry.key == key);
+        var setting = Level.suoconfig.Find(entry => entry.key == key);
         if (setting?.value.Split('-') is not [var count, var dx, var dy])
             return;
         setNumber(clearcount = int.Parse(count));

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class Obj
@@ -36,7 +38,7 @@ public sealed partial class Obj
             SetOrderLayer(true, BoardOrder.Piece);
         }
         if (qw)
-            DropManager.instance.StartDetectDrop(false);
+            Gravity.StartDetectDrop(false);
     }
 
     /// <summary>The swing of a refused swap, to the other piece and back.</summary>
@@ -76,7 +78,7 @@ public sealed partial class Obj
     {
         MoveEnd(false);
         if (data.objState == ObjState.None)
-            GuideUI.instance?.HightLayerShow(false);
+            Guide?.HightLayerShow(false);
     }
 
     /// <summary>The move to where a shuffle gathers the pieces.</summary>
@@ -101,8 +103,8 @@ public sealed partial class Obj
     public void ChangeSkillMoveEnd(int index)
     {
         data.objState = ObjState.ReMoveIng;
-        RemoveManager.instance.Remove(this, SkillType.None, playfx: false, skillid: "", crushindex: -1);
-        DropManager.instance.StartDetectDrop(false);
+        Removal.Remove(this, SkillType.None, playfx: false, skillid: "", crushindex: -1);
+        Gravity.StartDetectDrop(false);
     }
 
     /// <summary>A push away from a blast.</summary>

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class Obj
@@ -30,7 +32,7 @@ public sealed partial class Obj
         if (cline)
             newSkill = Balanced(newSkill);
         for (int i = 0; !cline && sound && i < icount; i++)
-            RemoveManager.instance.RenwuNewFly(this, i);
+            Removal.RenwuNewFly(this, i);
         data.objState = ObjState.None;
         if (newSkill != SkillType.None)
             (data.skillType, data.type) = (newSkill, Data.GivenSpecialType);
@@ -40,10 +42,10 @@ public sealed partial class Obj
             ShowSpecialLook(look);
         if (sound)
             AudioManage.Play3DME(CreationSoundOf(data.skillType));
-        GameManager123.instance.ChangeSkill();
+        Controller.ChangeSkill();
         lightObj.Sprite = MyResources.instance.GetObjImg_Light(Data.ColourBombType);
         if (cleardown)
-            DownGeneration.instance.DesDownObj(Row, Col);
+            Tiles.DesDownObj(Row, Col);
     }
 
     /// <summary>Marks the piece as the one that a leftover move turns into a special.</summary>
@@ -77,7 +79,7 @@ public sealed partial class Obj
 
     static string CreationSoundOf(SkillType kind)
     {
-        bool inWinSequence = GameUI.instance.bwinsendskill;
+        bool inWinSequence = Hud.bwinsendskill;
         return kind switch
         {
             SkillType.X_SKILL or SkillType.H_SKILL or SkillType.V_SKILL when !inWinSequence => "hvcreate2",

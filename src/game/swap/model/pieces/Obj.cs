@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>
@@ -93,7 +95,7 @@ public sealed partial class Obj : Component
         ReadFlags();
         data.qw = data.qwTiao = key == "NQW";
 
-        var level = LevelManagerold.instance;
+        var level = Level;
         level.isNE |= key == "NE";
         level.isGT |= key == "NGT";
         level.isNMAOZI |= key == "NMAOZI";

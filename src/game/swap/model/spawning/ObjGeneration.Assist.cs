@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // The drop assist: while its counter is above 1, new pieces are coloured so that they land as a shape that makes a special.
@@ -40,7 +42,7 @@ public sealed partial class ObjGeneration
     public SkillType getRskillT()
     {
         skill = GetRSKill();
-        GameUI.instance.LastCreateSkill.OrNull()?.Text = skill;
+        Hud.LastCreateSkill.OrNull()?.Text = skill;
         return skill switch
         {
             "C" => SkillType.C_SKILL,
@@ -96,7 +98,7 @@ public sealed partial class ObjGeneration
     void skillCut()
     {
         LevelManagerold.DropCreateSkill--;
-        GameUI.instance.DropCreateSkill.OrNull()?.Text = LevelManagerold.DropCreateSkill.ToSaveString();
+        Hud.DropCreateSkill.OrNull()?.Text = LevelManagerold.DropCreateSkill.ToSaveString();
         skill = "";
     }
 

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 public sealed partial class ObjGeneration
@@ -57,7 +59,7 @@ public sealed partial class ObjGeneration
     /// <summary>Whether the key's goal is finished, or ever was.</summary>
     public bool checkRW(string key)
     {
-        if (GameUI.instance.newtargetObjList.Any(counter => counter.numberint <= 0 && counter.key == key))
+        if (Hud.newtargetObjList.Any(counter => counter.numberint <= 0 && counter.key == key))
             rwoklist.Add(key);
         return rwoklist.Contains(key);
     }

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The swap board's grid of pieces, and what fills it. This file builds a level's first board.</summary>
@@ -29,8 +31,6 @@ public sealed partial class ObjGeneration : Component
     bool acceptsMatches;
 
     public static ObjGeneration instance { get; private set; } = null!;
-
-    static LevelManagerold Level => LevelManagerold.instance;
 
     /// <summary>Places the start pieces, with no ready-made match unless the level leaves no other way.</summary>
     public void Init()

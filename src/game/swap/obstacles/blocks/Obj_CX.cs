@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The seagrass basket, "NCX", which plants grass around itself when it breaks.</summary>
@@ -41,7 +43,7 @@ public sealed class Obj_CX : LayeredBlock
         var cells = Ulti.CreateCXDown(x, y);
         foreach (var (index, cell) in cells.Index())
             createdownani(ObstacleBoard.PlantGrass(cell), leads: index == 0);
-        GameUI.instance.TargetAdd("NDC1", cells.Count);
+        Hud.TargetAdd("NDC1", cells.Count);
     }
 
     /// <summary>The first tile swells over the whole patch, and the others appear behind it.</summary>

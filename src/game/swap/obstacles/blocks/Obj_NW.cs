@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The ship's hold, "NNW", which lets three anchors go after five hits.</summary>
@@ -31,7 +33,7 @@ public sealed class Obj_NW : Obstacle
         if (max > 0)
             return false;
         SpawnEffect(burst, seconds: 1f);
-        SkillManager.insance.XNFlyTOp(Node.Position);
+        Specials.XNFlyTOp(Node.Position);
         AudioManage.Play3DME("guizipotion_container_break");
         return true;
     }

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The berry tray, "CM": every hit picks a berry.</summary>
@@ -13,7 +15,7 @@ public sealed class Obj_Strawberry : Obstacle
             return null;
         var berry = strawberryObjs[^1].Node;
         strawberryObjs.RemoveAt(strawberryObjs.Count - 1);
-        FlyGeneration.instance.NewFlyObj(LevelsType._6, berry.Position.XY, null, "", null, null, 0);
+        Flights.NewFlyObj(LevelsType._6, berry.Position.XY, null, "", null, null, 0);
         picking.Spawn(Node, berry.Position).Destroy(1f);
         berry.Destroy();
         Flinch();

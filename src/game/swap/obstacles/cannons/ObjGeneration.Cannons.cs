@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // Loads the cannons.
@@ -11,7 +13,7 @@ public sealed partial class ObjGeneration
         if (clearWJJ(key) is not { } cannon)
             return false;
         if (SwapBoard.PieceAt(row, col) is { } piece)
-            FlyGeneration.instance.wjjfly(piece.GetImgPostion().XY, key, cannon);
+            Flights.wjjfly(piece.GetImgPostion().XY, key, cannon);
         else
             cannon.Remove();
         return true;
@@ -20,7 +22,7 @@ public sealed partial class ObjGeneration
     /// <summary>Books a charge on the cannon of this colour whose turn it is.</summary>
     static Obj_WJJ? clearWJJ(string key)
     {
-        var next = GameManager123.instance.allwjj
+        var next = Controller.allwjj
             .Where(cannon => cannon.IsAlive() && cannon.mykey == key)
             .Where(cannon => cannon is { max: > 0, order: >= 1 and <= LastCannonOrder })
             .MinBy(cannon => cannon.order);

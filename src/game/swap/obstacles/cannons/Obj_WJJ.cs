@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The cannon, "NWJJ" + colour + direction: pieces of its colour load it, and it shoots along its line once.</summary>
@@ -66,10 +68,10 @@ public sealed class Obj_WJJ : Obstacle
         }
         hasFired = true;
         removeani();
-        GameUI.instance.wjjing = true;
+        Hud.wjjing = true;
 
         // On the board's routines, so that a long line is shot to its end even if the cannon has gone.
-        ObjGeneration.instance.Run(RemoveObj());
+        PieceGrid.Run(RemoveObj());
         Run(removeme());
     }
 
@@ -131,14 +133,14 @@ public sealed class Obj_WJJ : Obstacle
         foreach (var (row, col) in line)
         {
             if (SwapBoard.PieceAt(row, col) is { } piece)
-                SkillManager.insance.RemoveObj(piece, null, SkillType.WJJ_SKILL, wave);
+                Specials.RemoveObj(piece, null, SkillType.WJJ_SKILL, wave);
             else if (SwapBoard.TileAt(row, col) is not null)
-                DownGeneration.instance.DesDownObj(row, col);
+                Tiles.DesDownObj(row, col);
             AudioManage.Play3DME("st2");
             yield return Wait.Seconds(0.1f);
             AudioManage.Play3DME("st2");
         }
-        GameUI.instance.wjjing = false;
+        Hud.wjjing = false;
         ObstacleBoard.Refill();
     }
 

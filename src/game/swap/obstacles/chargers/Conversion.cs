@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>What a volley of flyers does to the plain pieces on which it lands.</summary>
@@ -27,5 +29,5 @@ public sealed record Conversion(int Count, Sprite Picture, Action<Obj> Apply)
 
     static Sprite PictureOf(string key) => MyResources.instance.GetObjImg(ObstacleBoard.TypeOf(key));
 
-    static Action<Obj> ThenMatch(Action<Obj> change) => change + (piece => RemoveManager.instance.CheckObj(piece));
+    static Action<Obj> ThenMatch(Action<Obj> change) => change + (piece => Removal.CheckObj(piece));
 }

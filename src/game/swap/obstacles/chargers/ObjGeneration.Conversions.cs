@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // The flyers of the chargers and the barrel, which belong to the board because they outlive their source.
@@ -28,7 +30,7 @@ public sealed partial class ObjGeneration
         {
             yield return Wait.Seconds(pause);
             foreach (var shell in SwapBoard.Pieces.Where(piece => piece.data.key == "E"))
-                RemoveManager.instance.KillObj(shell);
+                Removal.KillObj(shell);
             ObstacleBoard.Refill();
         }
     }
@@ -41,7 +43,7 @@ public sealed partial class ObjGeneration
         {
             foreach (var cell in Ulti.GetMaoziObj(conversion.Count - sent))
             {
-                var flyer = FlyGeneration.instance.flyPrefabNMAOZI.Spawn(FlyGeneration.instance.flyParent, from.WithZ(0));
+                var flyer = Flights.flyPrefabNMAOZI.Spawn(Flights.flyParent, from.WithZ(0));
                 flyer.Find("Img")!.Need<SpriteView>().Sprite = conversion.Picture;
                 moveto(flyer, cell, conversion);
                 sent++;
@@ -62,7 +64,7 @@ public sealed partial class ObjGeneration
         Vector3[] path = [start + new Vector3(-0.2f, -1, -3), bend.WithZ(-1), target];
         float seconds = (SwapBoard.Rows * 0.2f + 0.3f) * 0.45f;
         AudioManage.Play3DME("target_fly");
-        GameUI.instance.SetWinflytime((int)(seconds * 1000));
+        Hud.SetWinflytime((int)(seconds * 1000));
         AudioManage.Play3DME("coin_appear");
         flyer.MoveAlong(path, PathShape.Curved, seconds, Ease.OutSine).OnDone(() => LandFlyer(flyer, cell, conversion));
     }
@@ -75,7 +77,7 @@ public sealed partial class ObjGeneration
             Run(IEmovetoZ(flyer, conversion));
             return;
         }
-        FxGeneration.instance.RangeChangeSkillFx_Skill(cell.Position);
+        Effects.RangeChangeSkillFx_Skill(cell.Position);
         AudioManage.Play3DME("magic_self_blast");
         conversion.Apply(piece);
         flyer.Destroy();

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The orb, "MQ", which clears a colour on its fourth hit and on every third after that.</summary>
@@ -56,7 +58,7 @@ public sealed class Obj_MQ : Obstacle
         yield return Wait.Seconds(1.5f);
         Strike([.. targets.Select(target => target.Piece).OfType<Obj>()]);
         yield return Wait.EndOfFrame;
-        FxGeneration.instance.FxEndRemoveObj();
+        Effects.FxEndRemoveObj();
         AudioManage.Play3DME("magic_self_blast");
         line_Objs.ForEach(beam => beam.Destroy());
         line_Objs.Clear();
@@ -75,9 +77,9 @@ public sealed class Obj_MQ : Obstacle
     {
         if (targets.Count == 0)
             return;
-        int wave = RemoveManager.instance.GetRemoveNumber();
+        int wave = Removal.GetRemoveNumber();
         targets.ForEach(target => target.SetRemoveStr(wave));
-        RemoveManager.instance.SetDownAffect(targets.ConvertAll(target => target.data.pos), [Piece.data.pos]);
-        targets.ForEach(target => SkillManager.insance.RemoveObj(target, null, SkillType.None, "0"));
+        Removal.SetDownAffect(targets.ConvertAll(target => target.data.pos), [Piece.data.pos]);
+        targets.ForEach(target => Specials.RemoveObj(target, null, SkillType.None, "0"));
     }
 }

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The turtle, "NNG", which lays three eggs on every third hit until the level has enough of them.</summary>
@@ -13,7 +15,7 @@ public sealed class Obj_NG : StagedCharger
     {
         if (!openstate)
             return;
-        var level = LevelManagerold.instance;
+        var level = Level;
         if (Charge())
         {
             if (level.iAddNG < LowestBudget || !level.isNG)

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>A charger that shows three stages and fires on every third hit.</summary>
@@ -28,6 +30,6 @@ public abstract class StagedCharger : Obstacle
     protected void Fire(Conversion conversion)
     {
         body.Node.Need<ClipPlayer>().Play(FireClip);
-        ObjGeneration.instance.Scatter(conversion, Node.Position);
+        PieceGrid.Scatter(conversion, Node.Position);
     }
 }

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The hat, "NMAOZI", which turns three pieces into shells on every third hit.</summary>
@@ -36,8 +38,8 @@ public sealed class obj_maozi : Obstacle
         ShowOnly(stage);
         if (stage != Full)
             return;
-        LevelManagerold.instance.iAddcolorZ -= Conversion.Shells.Count;
-        ObjGeneration.instance.Scatter(Conversion.Shells, Node.Position, whenSent: () => showIndex(number));
+        Level.iAddcolorZ -= Conversion.Shells.Count;
+        PieceGrid.Scatter(Conversion.Shells, Node.Position, whenSent: () => showIndex(number));
     }
 
     void ShowOnly(int look)

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>Sends a card for each hit, out of a budget that it shares with all of its kind.</summary>
@@ -26,6 +28,6 @@ public abstract class CardEmitter(string goalKey, float closingDelay) : CardSour
         if (--Budget > 0)
             return;
         openstate = false;
-        SkillManager.insance.After(closingDelay, CloseKind);
+        Specials.After(closingDelay, CloseKind);
     }
 }

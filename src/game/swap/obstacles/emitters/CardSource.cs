@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>An obstacle from which cards rise and fly to a goal counter.</summary>
@@ -16,7 +18,7 @@ public abstract class CardSource(string goalKey) : Obstacle
     {
         AudioManage.Play3DME("ui_card_fly");
         var launchPlace = paopao.Position;
-        ObjGeneration.instance.After(LaunchDelay, () => Fly(paopao.OrNull()?.Position ?? launchPlace, counter));
+        PieceGrid.After(LaunchDelay, () => Fly(paopao.OrNull()?.Position ?? launchPlace, counter));
     }
 
     /// <summary>The card appears, as a letter unless it is given another picture.</summary>
@@ -29,7 +31,7 @@ public abstract class CardSource(string goalKey) : Obstacle
         counter ??= ObstacleBoard.OpenCounters(goalKey).LastOrDefault();
         if (counter is null)
             return;
-        var flights = FlyGeneration.instance;
+        var flights = Flights;
         var (start, target) = (from.WithZ(0), counter.Node.Position.WithZ(CardDepth));
         var top = start + new Vector3(0, Rise, 0);
         var bend = FlyGeneration.GetCenterPost(start, target, 4, true);
@@ -50,7 +52,7 @@ public abstract class CardSource(string goalKey) : Obstacle
     {
         card.Destroy();
         AudioManage.Play3DME("rw0");
-        GameUI.instance.RefreshTargetNumber_FlyEnd(start.XY, goalKey);
+        Hud.RefreshTargetNumber_FlyEnd(start.XY, goalKey);
         OnCardCounted();
     }
 }

@@ -1,9 +1,11 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The postbox, "NE": a letter a hit. It stays on the board when the last has gone.</summary>
 public sealed class Obj_EScript() : CardEmitter("NE", closingDelay: 0.1f)
 {
-    protected override ref int Budget => ref LevelManagerold.instance.iNeCount;
+    protected override ref int Budget => ref Level.iNeCount;
 
     public void open(TargetItem counter) => Emit(counter);
 
@@ -13,5 +15,5 @@ public sealed class Obj_EScript() : CardEmitter("NE", closingDelay: 0.1f)
         openanibg.SetBool("close", true);
     }
 
-    protected override void CloseKind() => SkillManager.insance.CloseAllEmail();
+    protected override void CloseKind() => Specials.CloseAllEmail();
 }

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The hermit crab, "NHDJ1" or "NHDJ2", which is out every other move and can be caught only then.</summary>
@@ -45,7 +47,7 @@ public sealed class Obj_HDJ() : CardSource("NHDJ1")
     {
         if (caught?.Piece is not { } piece)
             return;
-        RemoveManager.instance.KillObj(piece);
+        Removal.KillObj(piece);
         ObstacleBoard.Refill();
     }
 }

@@ -1,9 +1,11 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The submarine, "NFEID": a chart for each hit by a special.</summary>
 public sealed class ob_feid() : CardEmitter("NFEID", closingDelay: 3f)
 {
-    protected override ref int Budget => ref LevelManagerold.instance.iFEIDCount;
+    protected override ref int Budget => ref Level.iFEIDCount;
 
     public void open(SkillType cause)
     {
@@ -11,7 +13,7 @@ public sealed class ob_feid() : CardEmitter("NFEID", closingDelay: 3f)
             Emit(counter: null);
     }
 
-    protected override void CloseKind() => SkillManager.insance.CloseAllFEID();
+    protected override void CloseKind() => Specials.CloseAllFEID();
 
     protected override void OnCardRises(flyobj3 card) => card.SetHFEID();
 }

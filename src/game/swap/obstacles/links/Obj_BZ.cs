@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>A sleeping polyp, "NBZ" or "NBZ2". A patch goes when every one of it has been woken.</summary>
@@ -32,7 +34,7 @@ public sealed class Obj_BZ : Obstacle
 
         // The search finds its start only by way of a neighbour, which a polyp on its own does not have.
         List<Obj> pieces = [Piece];
-        ObjGeneration.instance.IsGroundBZ(pieces, x, y, mykey);
+        PieceGrid.IsGroundBZ(pieces, x, y, mykey);
         var patch = pieces.Select(piece => piece.Obstacle).OfType<Obj_BZ>().ToList();
         patch.ForEach(polyp => polyp.dd());
         if (!patch.All(polyp => polyp.removestate))

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The eel, "NDJ1" to "NDJ4", which every hit drives back.</summary>
@@ -10,7 +12,7 @@ public sealed class Obj_DJ() : Snake("NDJ0")
         Shorten();
 
         // On the board's clock, because the den may be gone by then.
-        ObjGeneration.instance.After(1f, () =>
+        PieceGrid.After(1f, () =>
         {
             if (PD_Count())
                 AudioManage.Play3DME("mu3");

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>An eel that reaches out of its den over a line of body pieces. Each hit drives it one cell back.</summary>
@@ -52,7 +54,7 @@ public abstract class Snake(string bodyKey) : Obstacle
         var farthest = RemoveListObj[^1];
         RemoveListObj.RemoveAt(RemoveListObj.Count - 1);
         if (ReferenceEquals(farthest.SnakeHead, this))
-            RemoveManager.instance.KillObj(farthest);
+            Removal.KillObj(farthest);
         ObstacleBoard.Refill();
         if (ilen > 0)
             skeletonAnimation.Queue($"static{ilen}");
@@ -60,7 +62,7 @@ public abstract class Snake(string bodyKey) : Obstacle
 
     void RemoveHead()
     {
-        RemoveManager.instance.DesObjGame(Piece, 0, SkillType.None);
+        Removal.DesObjGame(Piece, 0, SkillType.None);
         ObstacleBoard.Refill();
     }
 }

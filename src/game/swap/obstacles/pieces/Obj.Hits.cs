@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // Hands a hit on any cell of an obstacle to the piece that carries it, which then clears a finished one away.
@@ -93,7 +95,7 @@ public sealed partial class Obj
     {
         if (_Obj_TGH?.PD_Count() != true)
             return;
-        ObjGeneration.instance.tghfly(Node.Position);
+        PieceGrid.tghfly(Node.Position);
         FinishBlock();
     }
 

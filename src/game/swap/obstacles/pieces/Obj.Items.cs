@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // The items that are brought to the bottom: anchors, jellyfish and clownfish.
@@ -14,10 +16,10 @@ public sealed partial class Obj
         if (data.key is not ("NXN" or "NQW") || !IsOnBoard)
             return;
         bool restsOnPiece = Enumerable.Range(0, Row).Any(row => SwapBoard.PieceAt(row, Col) is not null);
-        if (restsOnPiece && !GridGeneration.instance.checkD(Row - 1, Col))
+        if (restsOnPiece && !Floors.checkD(Row - 1, Col))
             return;
-        ObjGeneration.instance.FxRemoveObjEspecially(data.key, data.pos.Position);
-        RemoveManager.instance.DesXNObj(Row, Col, data.key);
+        PieceGrid.FxRemoveObjEspecially(data.key, data.pos.Position);
+        Removal.DesXNObj(Row, Col, data.key);
     }
 
     public void TriggerXNIe() => this.After(CollectDelay, TriggerXN);
@@ -26,7 +28,7 @@ public sealed partial class Obj
     public void TriggerH()
     {
         if (LevelManagerold.levelsType == LevelsType._4 && data.key == "H" && Row <= 1 && IsOnBoard)
-            RemoveManager.instance.DesHObj(Row, Col);
+            Removal.DesHObj(Row, Col);
     }
 
     public void TriggerHIe() => this.After(CollectDelay, TriggerH);
@@ -47,7 +49,7 @@ public sealed partial class Obj
                 var (low, high) = (data.pos.Position, above.data.pos.Position);
                 MoveToQW(high);
                 above.MoveToqw2(low);
-                ObjGeneration.instance.SwapCandyPosition(this, above);
+                PieceGrid.SwapCandyPosition(this, above);
                 yield break;
             }
             yield return Wait.Seconds(HopRetryDelay);

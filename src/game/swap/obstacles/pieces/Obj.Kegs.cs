@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // A keg without straps blows up, and takes the touching kegs of its kind with it. Gravity waits until the last has gone.
@@ -19,7 +21,7 @@ public sealed partial class Obj
         DP_RemoveNT2Count();
     }
 
-    static void HoldGravity() => GameUI.instance.nttime = Ulti.gethaomiao();
+    static void HoldGravity() => Hud.nttime = Ulti.gethaomiao();
 
     void DP_RemoveNTCount()
     {
@@ -68,7 +70,7 @@ public sealed partial class Obj
     void SetOffNeighbours(string key)
     {
         List<Obj> neighbours = [];
-        ObjGeneration.instance.IsGroundNT(neighbours, Row, Col, key);
+        PieceGrid.IsGroundNT(neighbours, Row, Col, key);
         foreach (var (index, neighbour) in neighbours.Index())
         {
             Action<float> setOff = key == "NNT" ? neighbour.RmoveNT : neighbour.RmoveNT2;

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // A piece turns into another key.
@@ -12,7 +14,7 @@ public sealed partial class Obj
         var table = DataGameObj.Instance;
         if (key == "NDL2")
             dltime = Ulti.gethaomiao();
-        ObjGeneration.instance.FxRemoveObjEspecially(data.key, otherObj.Position);
+        PieceGrid.FxRemoveObjEspecially(data.key, otherObj.Position);
         if (data.skillType != SkillType.None)
             Journal.Error("data.skillType != SkillType.None________________");
         TakeKey(key);

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // Gives a piece the obstacle of its key.
@@ -120,7 +122,7 @@ public sealed partial class Obj
     /// <summary>Tells the level what it holds.</summary>
     static void Enlist(Obstacle obstacle)
     {
-        var level = LevelManagerold.instance;
+        var level = Level;
         level.isWJJ |= obstacle is Obj_WJJ;
         level.isBz |= obstacle is Obj_BZ;
         level.isdeng |= obstacle is obj_deng;
@@ -129,11 +131,11 @@ public sealed partial class Obj
         level.isHDJ |= obstacle is Obj_HDJ;
         switch (obstacle)
         {
-            case Obj_WJJ cannon: GameManager123.instance.allwjj.Add(cannon); break;
-            case obj_deng lamp: GameManager123.instance.alldeng.Add(lamp); break;
-            case Obj_EScript postbox: GameManager123.instance.allEmail.Add(postbox); break;
-            case obj_GT tin: GameManager123.instance.allGT.Add(tin); break;
-            case obj_maozi hat: ObjGeneration.instance.AllMaozi.Add(hat); break;
+            case Obj_WJJ cannon: Controller.allwjj.Add(cannon); break;
+            case obj_deng lamp: Controller.alldeng.Add(lamp); break;
+            case Obj_EScript postbox: Controller.allEmail.Add(postbox); break;
+            case obj_GT tin: Controller.allGT.Add(tin); break;
+            case obj_maozi hat: PieceGrid.AllMaozi.Add(hat); break;
         }
     }
 

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // Decides what a hit does to a piece.
@@ -32,7 +34,7 @@ public sealed partial class ObjGeneration
             return false;
         }
         if (cause == SkillType.None && removeStr == "")
-            RemoveManager.instance.DesObjGame(piece, 0, SkillType.None);
+            Removal.DesObjGame(piece, 0, SkillType.None);
         FxRemoveObjEspecially(key, piece.data.pos.Position);
         return true;
     }

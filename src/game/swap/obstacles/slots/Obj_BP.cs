@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The sea mine, "NBP": two matches of each of four colours arm it, and it clears the board.</summary>
@@ -71,8 +73,8 @@ public sealed class Obj_BP : Obstacle
         AudioManage.Play3DME("bp2");
         AudioManage.Play3DME("tnt3");
         SpawnEffect(fxbpremove);
-        FxGeneration.instance.Fx_CC_Skill2(Node.Position);
-        SkillManager.insance.skillall(x, y);
+        Effects.Fx_CC_Skill2(Node.Position);
+        Specials.skillall(x, y);
     }
 
     void Fill(int slot)

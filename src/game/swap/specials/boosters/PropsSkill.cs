@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The button of one booster on the swap board: locked, counted, or free on the level that unlocks it.</summary>
@@ -71,14 +73,14 @@ public sealed class PropsSkill : Component
     /// <summary>The button's click.</summary>
     public void Click()
     {
-        if (!GameUI.instance.isWin && !GameManager123.instance.GamePaused && !GameManager123.instance.Wait)
+        if (!Hud.isWin && !Controller.GamePaused && !Controller.Wait)
             ClickPropsSkill();
     }
 
     public void ClickPropsSkill()
     {
-        var hud = GameUI.instance;
-        if (GuideUI.isGuideIng && GuideUI.instance is { } guide && guide.propsIndex == (int)propsSkillType)
+        var hud = Hud;
+        if (GuideUI.isGuideIng && Guide is { } guide && guide.propsIndex == (int)propsSkillType)
         {
             ShowArmed(hud.ShowProPsSkillUseBG(propsSkillType, this));
             guide.ClickNextStep();
@@ -93,7 +95,7 @@ public sealed class PropsSkill : Component
         }
         else if (propsSkillType == PropsSkillTypees.PropsSkill_3)
         {
-            GuideUI.instance?.ClickNextStep();
+            Guide?.ClickNextStep();
             hud.ShowProPsSkillUseBG2(propsSkillType, this);
             MyUiManager.OpenUI<Skill4Panel>();
         }

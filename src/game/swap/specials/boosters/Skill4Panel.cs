@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>Asks before the shuffle booster is used.</summary>
@@ -8,14 +10,14 @@ public sealed class Skill4Panel : MyUIBase
     /// <summary>A board that is too busy to shuffle costs nothing.</summary>
     public void ClickOKUseSKill()
     {
-        if (ObjGeneration.instance.xipai())
+        if (PieceGrid.xipai())
         {
             if (!PropsSkill.IsFree(Shuffle))
                 UserDataes.DB_PropsSkill(Shuffle, true, -1);
             CatTaskManager.instance?.UseProp();
         }
-        GameUI.instance.CloseLastPropsSkill();
-        GameManager123.instance.ClearSelect();
+        Hud.CloseLastPropsSkill();
+        Controller.ClearSelect();
         Close();
     }
 }

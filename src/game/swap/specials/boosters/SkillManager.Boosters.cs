@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // The boosters that are used on a piece.
@@ -14,18 +16,18 @@ public sealed partial class SkillManager
     IEnumerator<Wait> Hammer(HeldPiece target)
     {
         AudioManage.Play3DME("prop_hammer");
-        GameManager123.instance.PropsSkillIng = true;
+        Controller.PropsSkillIng = true;
         Effects.Fx_PropsPointRemove_Skill(target.Point);
         yield return Wait.Seconds(0.8f);
         RemoveObj(target.Piece, null, SkillType.X_SKILL, RemoveManager.NoWave);
         yield return Wait.EndOfFrame;
         StartDrop();
-        GameManager123.instance.PropsSkillIng = false;
+        Controller.PropsSkillIng = false;
     }
 
     IEnumerator<Wait> ClearLine(HeldPiece touched, bool isRow)
     {
-        GameManager123.instance.PropsSkillIng = true;
+        Controller.PropsSkillIng = true;
         touched.Data.objState = ObjState.WaitRemove;
         AudioManage.PlayME("skill_combo");
         yield return Wait.Seconds(0.1f);
@@ -53,6 +55,6 @@ public sealed partial class SkillManager
         AudioManage.Play3DME("prop_brush");
         yield return Wait.EndOfFrame;
         TriggerSkillEnd();
-        GameManager123.instance.PropsSkillIng = false;
+        Controller.PropsSkillIng = false;
     }
 }

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>Shows the swap board's short effects. The move cycle waits for them, so none may stay under the parent.</summary>
@@ -57,7 +59,7 @@ public sealed class FxGeneration : Component
     /// <summary>No effect is playing.</summary>
     public bool checkFxingisNull() => !fxParent.Children.Any(static effect => effect.Active);
 
-    public void FxEndRemoveObj() => RemoveManager.instance.AddRemobeDes();
+    public void FxEndRemoveObj() => Removal.AddRemobeDes();
 
     public void Fx_MoveWinHit(Vector3 position) => Spawn(winMoveHite_Prefab, position, 2);
 
@@ -110,7 +112,7 @@ public sealed class FxGeneration : Component
     {
         if (colour > SkillColor._Pink)
             return;
-        RemoveManager.instance.removesound();
+        Removal.removesound();
         if (fxpool.action is not { } pool)
             return;
         var pop = pool.GetObjFromPool(position, "Obj_RemoveObj");
@@ -136,7 +138,7 @@ public sealed class FxGeneration : Component
     public void Fx_X_Skill(Vector3 target)
     {
         var start = new Cell(1, 1).Position;
-        var flyer = FlyGeneration.instance.Launch(FlyGeneration.instance.flyPrefab, start,
+        var flyer = Flights.Launch(Flights.flyPrefab, start,
             FlyGeneration.SpriteOf(SkillType.X_SKILL));
         flyer.Scale = Vector3.UnitX;
         flyer.RotateTo(-30, 0.15f).Then().RotateTo(30, 0.15f).Then().RotateTo(-15, 0.1f).Then().RotateTo(0, 0.1f);

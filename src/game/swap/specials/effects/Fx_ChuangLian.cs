@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>A kelp curtain that hangs from an anchor cover, and loses its lowest cell with every hit.</summary>
@@ -34,13 +36,13 @@ public sealed class Fx_ChuangLian : Component
             cover = downTop[^1];
             downTop.Remove(cover);
             skeletonAnimation.Queue(RestClip(--length));
-            TopGeneration.instance.Hit(cover);
+            Covers.Hit(cover);
         }
         else
         {
-            TopGeneration.instance.Uncover(top, 1);
+            Covers.Uncover(top, 1);
         }
         if (SwapBoard.PieceAt(cover.top.Position) is { } piece)
-            RemoveManager.instance.CheckObj(piece);
+            Removal.CheckObj(piece);
     }
 }

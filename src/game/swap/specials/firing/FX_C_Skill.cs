@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>
@@ -40,7 +42,7 @@ public sealed class FX_C_Skill : Component
         AudioManage.Play3DME("tnt3");
         yield return Wait.Seconds(0.5f);
 
-        var skills = SkillManager.insance;
+        var skills = Specials;
         skills.SetDownAffect(HeldPiece.StillOnBoard(new(objs) { obj }), [obj.Cell]);
         skills.SkillUse_FX();
         foreach (var target in objs.Where(held => held.Piece is not null))
@@ -58,14 +60,14 @@ public sealed class FX_C_Skill : Component
 
     void Close(SkillType kind)
     {
-        var effects = FxGeneration.instance;
-        RemoveManager.instance.Strike(obj.Piece, SkillType.C_SKILL);
+        var effects = Effects;
+        Removal.Strike(obj.Piece, SkillType.C_SKILL);
         // A bomb that has fallen behind a cover survives, and can be fired again.
         obj.Data.isAddQueueC = false;
         if (kind == SkillType.None)
             effects.FxEndRemoveObj();
         else
-            DropManager.instance.StartDetectDrop(false);
+            Gravity.StartDetectDrop(false);
         effects.Spawn(c_removep, mainQImg.Position.WithZ(0), 2);
         Node.Destroy();
     }

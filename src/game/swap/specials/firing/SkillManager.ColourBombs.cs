@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // Colour bombs go off one after the other; two together, and the sea mine, clear the board in rings.
@@ -106,7 +108,7 @@ public sealed partial class SkillManager
             yield break;
         }
         if (entry.targetObj is { } partner && SwapBoard.TileAt(partner.Cell) is { } tile && RemoveManager.Spreads(tile))
-            DownGeneration.instance.Affect(bomb.Cell.Row, bomb.Cell.Col, tile.down.Key, true);
+            Tiles.Affect(bomb.Cell.Row, bomb.Cell.Col, tile.down.Key, true);
         bomb.Data.objState = ObjState.WaitRemove;
         var targets = HeldPiece.All(FindSkillRemoveTarget(SkillType.C_SKILL, bomb.Piece, entry.type));
         yield return Wait.Seconds(0.1f);

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // Two specials swapped together. The first is the dragged one; the grid has exchanged them, the screen has not yet.
@@ -116,7 +118,7 @@ public sealed partial class SkillManager
     IEnumerator<Wait> Carry(Pair pair, SkillType load, SkillType cause, Func<Cell> chooseTarget)
     {
         pair.Strike(cause);
-        var plane = FlyGeneration.instance.Launch(FlyGeneration.instance.flyfeiji2Prefab,
+        var plane = Flights.Launch(Flights.flyfeiji2Prefab,
             load == SkillType.H_SKILL ? pair.Origin.WithZ(PlaneDepth) : pair.Origin);
         SkillXplayNoFlay(pair.Origin, pair.Dragged.Cell);
         plane.Need<Flyfeijiobj2obj>().setPrite(load, pair.Direction);

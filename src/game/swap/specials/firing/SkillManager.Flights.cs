@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // Planes and thrown items on their way to a cell, and what they do there.
@@ -32,8 +34,8 @@ public sealed partial class SkillManager
     /// <summary>Nothing at the cell serves an open goal. After two flights a plane no longer cares.</summary>
     public bool checkRenwu(Cell cell, int count) =>
         count <= 1 && !Ulti.checkRewu(Ulti.getRenwuKey(), SwapBoard.PieceAt(cell)?.data.clearkey)
-        && !(LevelManagerold.instance.isXN && Ulti.findeTopNXN(cell.Row, cell.Col))
-        && !(LevelManagerold.instance.isNQW && Ulti.findeTopNQW(cell.Row, cell.Col))
+        && !(Level.isXN && Ulti.findeTopNXN(cell.Row, cell.Col))
+        && !(Level.isNQW && Ulti.findeTopNQW(cell.Row, cell.Col))
         && SwapBoard.TileAt(cell) is null && (SwapBoard.CoverAt(cell) is not { } cover || !Ulti.IsGoalCover(cover));
 
     /// <summary>Throws an anchor onto a plain piece. Without a cell to go to it waits until there is one.</summary>
@@ -48,7 +50,7 @@ public sealed partial class SkillManager
         var end = cell.Position;
         float seconds = (SwapBoard.Rows * 0.2f + 0.3f) * 0.45f;
         AudioManage.Play3DME("target_fly");
-        GameUI.instance.SetWinflytime((int)(seconds * 1000));
+        Hud.SetWinflytime((int)(seconds * 1000));
         AudioManage.Play3DME("madness_collect_fly");
         flyer.MoveAlong([start.WithZ(-3), FlyGeneration.GetCenterPost(start, end, 4, true).WithZ(-1), end], PathShape.Curved,
             seconds, Ease.OutSine)
@@ -115,7 +117,7 @@ public sealed partial class SkillManager
             FlyToNewTarget(flyer, SkillType.X_SKILL, count + 1);
             return;
         }
-        ObjGeneration.instance.Clear();
+        PieceGrid.Clear();
         AudioManage.Play3DME("flyhit");
         quorrelpindleSDK.Instance.dd3();
         if (SwapBoard.PieceAt(cell) is { } piece)

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // Planes take off, alone or as a flock.
@@ -27,7 +29,7 @@ public sealed partial class SkillManager
             flytime = Ulti.gethaomiao();
             List<Obj> group = plane.data.objState == ObjState.ReMoveIng ? [] : [plane];
             plane.data.objState = ObjState.ReMoveIng;
-            ObjGeneration.instance.IsObjGroundXAll(group, fired.Cell.Row, fired.Cell.Col);
+            PieceGrid.IsObjGroundXAll(group, fired.Cell.Row, fired.Cell.Col);
             skillXFlying |= group.Count > 0;
             foreach (var member in HeldPiece.All(group))
             {
@@ -58,7 +60,7 @@ public sealed partial class SkillManager
     void SkillXplayNoFlay(Vector3 point, Cell cell)
     {
         BuildSkillFx(point, cell, AllSkillType.X_SKILL);
-        if (ObjGeneration.instance.IsObjGroundAllforX(cell.Row, cell.Col) is not { } beside)
+        if (PieceGrid.IsObjGroundAllforX(cell.Row, cell.Col) is not { } beside)
             return;
         Removal.HoldJellyfishOver(beside.Select(piece => piece.data.pos));
         Run(IERemoveX4(HeldPiece.All(beside)));
@@ -74,7 +76,7 @@ public sealed partial class SkillManager
     /// <summary>Makes the plane that is seen to fly.</summary>
     void movetoRemoveX(Vector3 origin, SkillType kind, int place, int wait)
     {
-        var flyer = FlyGeneration.instance.Launch(FlyGeneration.instance.flyfeijiPrefab,
+        var flyer = Flights.Launch(Flights.flyfeijiPrefab,
             (origin + FlockPlaces[place]).WithZ(PlaneDepth));
         flyer.Scale = Vector3.UnitX;
         flyer.ScaleTo(1, 0.1f);

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>Fires the swap board's specials, their combinations and the boosters. This file holds what all waves share.</summary>
@@ -7,10 +9,6 @@ public sealed partial class SkillManager : Component
     const double Protection = 800;
 
     public static SkillManager insance { get; private set; } = null!;
-
-    static RemoveManager Removal => RemoveManager.instance;
-
-    static FxGeneration Effects => FxGeneration.instance;
 
     public static bool IsTooYoung(Obj piece) => piece.IsSpecial && Ulti.gethaomiao() - piece.SkillTime < Protection;
 
@@ -23,7 +21,7 @@ public sealed partial class SkillManager : Component
         Skill_Trigger(obj);
     }
 
-    public void TriggerStateStart() => GameManager123.instance.SkillPlayIng = true;
+    public void TriggerStateStart() => Controller.SkillPlayIng = true;
 
     public void Skill_Trigger(Obj obj)
     {
@@ -54,7 +52,7 @@ public sealed partial class SkillManager : Component
     /// <summary>The end of a wave. The busy flag is not a count: the first of several waves to end clears it.</summary>
     public void TriggerSkillEnd()
     {
-        GameManager123.instance.SkillPlayIng = false;
+        Controller.SkillPlayIng = false;
         StartDrop();
     }
 
@@ -145,20 +143,20 @@ public sealed partial class SkillManager : Component
     }
 
     /// <summary>Pushes the pieces beside a row or a column away from it.</summary>
-    public void ObjDeviationAnim_Hv(Cell pos, bool isH) => ObjGeneration.instance.ObjDeviationAnim_HV(pos, isH);
+    public void ObjDeviationAnim_Hv(Cell pos, bool isH) => PieceGrid.ObjDeviationAnim_HV(pos, isH);
 
     /// <summary>Pushes the rim of a bomb's blast outwards.</summary>
-    public void ObjDeviationAnim_T(Cell pos, Vector3 worldPos) => ObjGeneration.instance.ObjDeviationAnim_T(pos, worldPos.XY);
+    public void ObjDeviationAnim_T(Cell pos, Vector3 worldPos) => PieceGrid.ObjDeviationAnim_T(pos, worldPos.XY);
 
     /// <summary>Pushes every piece away from a point.</summary>
-    public void ObjDeviationAnim(Vector3 worldPos) => ObjGeneration.instance.ObjDeviationAnim(worldPos.XY);
+    public void ObjDeviationAnim(Vector3 worldPos) => PieceGrid.ObjDeviationAnim(worldPos.XY);
 
     /// <summary>Shakes the camera.</summary>
-    public void SkillUse_FX() => GameManager123.instance.ShakeCamera();
+    public void SkillUse_FX() => Controller.ShakeCamera();
 
     protected override void OnCreate() => insance = this;
 
-    static void StartDrop() => DropManager.instance.StartDetectDrop(false);
+    static void StartDrop() => Gravity.StartDetectDrop(false);
 
     static bool CanFire(Obj piece) => piece.IsSpecial && SwapBoard.CoverAt(piece.data.pos) is null;
 

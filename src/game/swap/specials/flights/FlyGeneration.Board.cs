@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // Flights that end on the board: specials from the HUD, and charges for locks and cannons.
@@ -26,7 +28,7 @@ public sealed partial class FlyGeneration
         ThrowSpecial(Launch(flyPrefab, start.Position, SpriteOf(special)), target, special, Ulti.RandomInt(0, 10) < 5, cell =>
         {
             if (special != SkillType.C_SKILL)
-                FxGeneration.instance.RangeChangeSkillFx_Skill(cell.Position);
+                Effects.RangeChangeSkillFx_Skill(cell.Position);
         });
     }
 
@@ -65,7 +67,7 @@ public sealed partial class FlyGeneration
             .OnDone(() =>
             {
                 flyer.Destroy();
-                FxGeneration.instance.Fx_MoveWinHit(flyer.Position);
+                Effects.Fx_MoveWinHit(flyer.Position);
                 if (held.Piece is not { } piece)
                     return;
                 piece.ChangeToSkill(special, true, 1, false, false);

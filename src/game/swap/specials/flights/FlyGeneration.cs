@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>Everything that flies across the swap board. This file holds the flights to the HUD's counters.</summary>
@@ -63,7 +65,7 @@ public sealed partial class FlyGeneration : Component
     public void NewFlyObj(LevelsType type, Vector2 start, Sprite? sprite, string key, TargetItem? targetItem, Obj? baseObj,
         int crushindex)
     {
-        var hud = GameUI.instance;
+        var hud = Hud;
         if (hud.bwinsendskill && !hud.isSkip)
             FlyCoin(start, crushindex);
         else if (type != LevelManagerold.levelsType)
@@ -111,7 +113,7 @@ public sealed partial class FlyGeneration : Component
 
     static void CountCoin()
     {
-        var hud = GameUI.instance;
+        var hud = Hud;
         hud.NewTargetWinText.Text = (++hud.NewTargetWinNumber).ToString();
     }
 
@@ -127,7 +129,7 @@ public sealed partial class FlyGeneration : Component
         Swoop(flyer, cell ?? default, target, seconds).OnDone(() =>
         {
             AudioManage.Play3DME("rw0");
-            GameUI.instance.RefreshTargetNumber_FlyEnd(start, key);
+            Hud.RefreshTargetNumber_FlyEnd(start, key);
         });
     }
 
@@ -138,7 +140,7 @@ public sealed partial class FlyGeneration : Component
             CountCoin();
             return;
         }
-        var (hud, coin) = (GameUI.instance, Launch(flyPrefabGB, start.WithZ()));
+        var (hud, coin) = (Hud, Launch(flyPrefabGB, start.WithZ()));
         AudioManage.Play3DME("target_fly");
         float seconds = SecondsFrom(default, crushindex);
         hud.SetWinflytime((int)(seconds * 1000));

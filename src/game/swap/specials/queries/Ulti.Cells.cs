@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // Tests of single cells and keys. In every signature x is a row and y a column.
@@ -39,7 +41,7 @@ public static partial class Ulti
     public static bool CheckGroudHVT_Skill(int x, int y) => CanBeHit(new(x, y));
 
     /// <summary>The piece belongs to a linked group that is already breaking.</summary>
-    public static bool isbzSate(Obj? piece) => LevelManagerold.instance.isBz && piece.IsAlive()
+    public static bool isbzSate(Obj? piece) => Level.isBz && piece.IsAlive()
         && (piece._Obj_BZ.OrNull() is { removestate: true } || piece._Obj_BZ2.OrNull() is { removestate: true });
 
     /// <summary>The key counts for its goal at once, without a flight.</summary>

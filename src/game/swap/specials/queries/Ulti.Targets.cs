@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // Where planes and thrown items go.
@@ -10,13 +12,11 @@ public static partial class Ulti
     /// <summary>Hats make shells, so on their levels planes go for shells before other colours.</summary>
     const int ShellType = 4, ShellPriority = 80;
 
-    static LevelManagerold Level => LevelManagerold.instance;
-
     /// <summary>Reserves a free cell for a thrown item, in the top row if it can; null when there is none.</summary>
     public static Cell? GetListTopObj()
     {
         List<Cell> topRow = [], lower = [];
-        var reserved = SkillManager.insance.XNArray;
+        var reserved = Specials.XNArray;
         for (int row = SwapBoard.Rows - 1; row >= 0; row--)
         {
             for (int col = SwapBoard.Cols - 1; col >= 0; col--)
@@ -37,7 +37,7 @@ public static partial class Ulti
     /// <summary>The keys that still serve a goal, a hat, a lock or a cannon.</summary>
     public static List<string> getRenwuKey()
     {
-        List<string> keys = [.. GameUI.instance.newtargetObjList.Where(goal => goal.numberint > 0).Select(goal => goal.key)];
+        List<string> keys = [.. Hud.newtargetObjList.Where(goal => goal.numberint > 0).Select(goal => goal.key)];
         if (Level.isNMAOZI && Level.iAddcolorZ > 0)
             keys.Add("NMAOZI");
         if (Level.isSuo)
@@ -46,7 +46,7 @@ public static partial class Ulti
                 .Where(key => key.Contains("NSUOX")).Select(key => key.Substring(LockColourIndex, 1)));
         }
         if (Level.isWJJ)
-            keys.AddRange(GameManager123.instance.allwjj.Where(cannon => cannon.max > 0).Select(cannon => cannon.mykey));
+            keys.AddRange(Controller.allwjj.Where(cannon => cannon.max > 0).Select(cannon => cannon.mykey));
         return keys;
     }
 
@@ -60,7 +60,7 @@ public static partial class Ulti
         if (GetMinList(buckets) is not { } best)
             return Cell.None;
         var chosen = UpsetArr(best)[0];
-        SkillManager.insance.AddFindX(chosen);
+        Specials.AddFindX(chosen);
         return chosen;
     }
 
@@ -89,7 +89,7 @@ public static partial class Ulti
     static IEnumerable<(int Priority, Cell Cell)> PlaneTargetsOf(Cell cell, List<string> goals)
     {
         var piece = SwapBoard.PieceAt(cell);
-        if (isbzSate(piece) || SkillManager.insance.CheckFindX(cell.Row, cell.Col))
+        if (isbzSate(piece) || Specials.CheckFindX(cell.Row, cell.Col))
             yield break;
         if (SwapBoard.CoverAt(cell)?.top.Key is { } cover)
         {
@@ -119,7 +119,7 @@ public static partial class Ulti
     }
 
     static bool IsOpenToPlanes(Cell cell) =>
-        !SkillManager.insance.CheckFindX(cell.Row, cell.Col) && SwapBoard.PieceAt(cell) is { IsSpecial: false }
+        !Specials.CheckFindX(cell.Row, cell.Col) && SwapBoard.PieceAt(cell) is { IsSpecial: false }
         && (SwapBoard.CoverAt(cell) is not { } cover || IsGoalCover(cover));
 
     static bool IsWorthAPlane(Obj piece) => piece.data.key switch

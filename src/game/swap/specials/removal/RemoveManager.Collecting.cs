@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // Things that are collected rather than destroyed.
@@ -16,10 +18,10 @@ public sealed partial class RemoveManager
         if (CollectableAt(new(row, col)) is not { } animal)
             return;
         AudioManage.Play3DME("obj_animal_out");
-        FlyGeneration.instance.NewFlyObj(LevelsType._2, animal.GetImgPostion().XY + animal.Node.Position.XY,
+        Flights.NewFlyObj(LevelsType._2, animal.GetImgPostion().XY + animal.Node.Position.XY,
             animal.Img.Sprite, "", null, null, 0);
         foreach (var cell in SwapBoard.Cells.Where(cell => ReferenceEquals(CollectableAt(cell), animal)))
-            GridGeneration.instance.collectArray[cell.Row, cell.Col] = null;
+            Floors.collectArray[cell.Row, cell.Col] = null;
         animal.Node.Destroy();
     }
 
@@ -41,7 +43,7 @@ public sealed partial class RemoveManager
         if (SwapBoard.PieceAt(row, col) is not { } fish)
             return;
         AudioManage.Play3DME("obj_waffle_collect");
-        FlyGeneration.instance.Wait(LevelsType._4, fish.GetImgPostion().XY);
+        Flights.Wait(LevelsType._4, fish.GetImgPostion().XY);
         LeaveThroughBottom(fish);
     }
 
@@ -51,16 +53,16 @@ public sealed partial class RemoveManager
         if (SwapBoard.PieceAt(row, col) is not { } sinker)
             return;
         AudioManage.Play3DME("qecrush");
-        foreach (var goal in GameUI.instance.newtargetObjList.Where(goal => goal.key == NXNkey && goal.numberint > 0))
+        foreach (var goal in Hud.newtargetObjList.Where(goal => goal.key == NXNkey && goal.numberint > 0))
         {
-            FlyGeneration.instance.NewFlyObj(LevelManagerold.levelsType, sinker.GetImgPostion().XY, null, NXNkey, goal, null, 0);
+            Flights.NewFlyObj(LevelManagerold.levelsType, sinker.GetImgPostion().XY, null, NXNkey, goal, null, 0);
             if (NXNkey == "NXN")
-                LevelManagerold.instance.DropXn++;
+                Level.DropXn++;
         }
         LeaveThroughBottom(sinker);
     }
 
-    static CollectObj? CollectableAt(Cell cell) => GridGeneration.instance.collectArray[cell.Row, cell.Col].OrNull();
+    static CollectObj? CollectableAt(Cell cell) => Floors.collectArray[cell.Row, cell.Col].OrNull();
 
     static bool IsGoalChest(Obj.Data piece) => piece.key == "S4" && LevelManagerold.levelsType == LevelsType._5;
 
@@ -70,13 +72,13 @@ public sealed partial class RemoveManager
             return null;
         if (sound is not null)
             AudioManage.Play3DME(sound);
-        FlyGeneration.instance.NewFlyObj(goal, piece.GetImgPostion().XY, null, "", null, null, 0);
+        Flights.NewFlyObj(goal, piece.GetImgPostion().XY, null, "", null, null, 0);
         return piece;
     }
 
     static void LeaveThroughBottom(Obj piece)
     {
         Discard(piece);
-        DropManager.instance.StartDetectDrop(false);
+        Gravity.StartDetectDrop(false);
     }
 }

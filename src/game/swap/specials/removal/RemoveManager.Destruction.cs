@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // The end of a piece, with whatever its key sets off.
@@ -36,7 +38,7 @@ public sealed partial class RemoveManager
                 DesS4Obj(row, col);
                 break;
             case "MQ":
-                FxGeneration.instance.Fx_ObjRemove(held.Point, (SkillColor)data.type);
+                Effects.Fx_ObjRemove(held.Point, (SkillColor)data.type);
                 obj.RemoveMQ();
                 break;
             case "NMAOZI":
@@ -53,18 +55,18 @@ public sealed partial class RemoveManager
     /// <summary>Feeds one removed piece to the cannons, locks and goals that want it.</summary>
     public void RenwuNewFly(Obj _obj, int crushindex)
     {
-        if (GameUI.instance.bwinsendskill && !GameUI.instance.isSkip)
+        if (Hud.bwinsendskill && !Hud.isSkip)
         {
-            FlyGeneration.instance.NewFlyObj(LevelManagerold.levelsType, _obj.GetImgPostion().XY, null, "", null, _obj,
+            Flights.NewFlyObj(LevelManagerold.levelsType, _obj.GetImgPostion().XY, null, "", null, _obj,
                 crushindex);
             return;
         }
         if (crushindex == -1 || !LevelManagerold.checkNew())
             return;
         var (key, cell) = (_obj.data.clearkey, _obj.data.pos);
-        if (!LevelManagerold.instance.isWJJ || !ObjGeneration.instance.WJJfly(key, cell.Row, cell.Col))
-            TopGeneration.instance.topflytop(key, cell.Row, cell.Col);
-        foreach (var goal in GameUI.instance.newtargetObjList)
+        if (!Level.isWJJ || !PieceGrid.WJJfly(key, cell.Row, cell.Col))
+            Covers.topflytop(key, cell.Row, cell.Col);
+        foreach (var goal in Hud.newtargetObjList)
         {
             if (goal.key == key && (goal.numberint > 0 || key == "NGB"))
                 Feed(_obj, goal, crushindex);
@@ -94,7 +96,7 @@ public sealed partial class RemoveManager
             return false;
         piece.data.objState = ObjState.RemoveOK;
         if (ReferenceEquals(SwapBoard.PieceAt(piece.data.pos), piece))
-            ObjGeneration.instance.objArray[piece.data.pos.Row, piece.data.pos.Col] = null;
+            PieceGrid.objArray[piece.data.pos.Row, piece.data.pos.Col] = null;
         return true;
     }
 
@@ -116,7 +118,7 @@ public sealed partial class RemoveManager
                     piece.objHdj.open(goal);
                 break;
             case var key when SwapBoard.PieceAt(piece.data.pos) is { } standing:
-                FlyGeneration.instance.NewFlyObj(LevelManagerold.levelsType, standing.GetImgPostion().XY, null, key, goal, piece,
+                Flights.NewFlyObj(LevelManagerold.levelsType, standing.GetImgPostion().XY, null, key, goal, piece,
                     crushindex);
                 break;
         }
@@ -137,7 +139,7 @@ public sealed partial class RemoveManager
         gift.ChangeToSkill(kind, true, 1, false, false);
         gift.SkillTime = Ulti.gethaomiao();
         if (kind != SkillType.C_SKILL)
-            FxGeneration.instance.RangeChangeSkillFx_Skill(gift.data.pos.Position);
+            Effects.RangeChangeSkillFx_Skill(gift.data.pos.Position);
     }
 
     static SkillType AnyGift() => Ulti.RandomInt(1, 100) switch

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // One hit on its way through a cell's layers.
@@ -50,18 +52,18 @@ public sealed partial class RemoveManager
     public static void HitTile(Cell cell)
     {
         if (SwapBoard.TileAt(cell) is not null)
-            DownGeneration.instance.DesDownObj(cell.Row, cell.Col);
+            Tiles.DesDownObj(cell.Row, cell.Col);
     }
 
     static void HitCoversBeside(Obj.Data piece)
     {
-        if (TopGeneration.instance.IsTopGround(piece.pos.Row, piece.pos.Col) is { } covers)
-            TopGeneration.instance.DesTopObj(covers, piece.removeStr);
+        if (Covers.IsTopGround(piece.pos.Row, piece.pos.Col) is { } covers)
+            Covers.DesTopObj(covers, piece.removeStr);
     }
 
     static void HitObstaclesBeside(Obj.Data piece)
     {
-        var board = ObjGeneration.instance;
+        var board = PieceGrid;
         if (!piece.b_ByGroundRemove && board.IsObjGround(piece.pos.Row, piece.pos.Col, piece.key) is { } obstacles)
             board.DesGroundObjObj(piece.key, obstacles, piece.removeStr);
     }
@@ -71,7 +73,7 @@ public sealed partial class RemoveManager
     {
         piece.data.objState = ObjState.None;
         piece.Close_Shake();
-        TopGeneration.instance.DesTopObj(piece.data.pos.Row, piece.data.pos.Col, piece.data.removeStr);
+        Covers.DesTopObj(piece.data.pos.Row, piece.data.pos.Col, piece.data.removeStr);
     }
 
     /// <summary>Anchors and jellyfish leave only through the bottom of the board.</summary>
@@ -101,7 +103,7 @@ public sealed partial class RemoveManager
             HitCoversBeside(held.Data);
         HitTile(held.Cell);
         if (playfx)
-            FxGeneration.instance.Fx_ObjRemove(held.Point, (SkillColor)held.Data.type);
+            Effects.Fx_ObjRemove(held.Point, (SkillColor)held.Data.type);
         if (cause == SkillType.None)
             HitObstaclesBeside(held.Data);
         return held.Piece is not null;
@@ -110,7 +112,7 @@ public sealed partial class RemoveManager
     bool HitPiece(Obj piece, SkillType cause, string skillid, int crushindex)
     {
         var data = piece.data;
-        if (!ObjGeneration.instance.DesObjObj(data.key, piece, data.removeStr, cause, skillid))
+        if (!PieceGrid.DesObjObj(data.key, piece, data.removeStr, cause, skillid))
         {
             data.objState = ObjState.None;
             return false;

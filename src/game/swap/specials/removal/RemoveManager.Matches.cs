@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // What happens when a piece comes to rest: its lines are marked, or slide together into a new special.
@@ -11,7 +13,7 @@ public sealed partial class RemoveManager
     /// </summary>
     public bool CheckObj(Obj mObj)
     {
-        if (SkillManager.insance.isCCSillIng || mObj.IsGone() || mObj.data.changeSkillMove
+        if (Specials.isCCSillIng || mObj.IsGone() || mObj.data.changeSkillMove
             || mObj.data.objState is ObjState.Drop or ObjState.ReMoveIng or ObjState.RemoveOK)
             return false;
         mObj.data.objState = ObjState.None;
@@ -110,7 +112,7 @@ public sealed partial class RemoveManager
 
     static void HitTileUnderNewSpecial(Cell cell)
     {
-        var tiles = DownGeneration.instance;
+        var tiles = Tiles;
         if (LevelManagerold._affect && SwapBoard.TileAt(cell) is { } sand && Spreads(sand))
         {
             tiles.Affect(cell.Row, cell.Col, DownObj.SpreadingKey, false);

@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 // Pieces whose end reaches other cells: the sea lily, the beds of coral and sponge, and the sandcastle.
@@ -12,7 +14,7 @@ public sealed partial class RemoveManager
         var cells = Ulti.CreateZHDown(lily.Row, lily.Col);
         foreach (var (index, cell) in cells.Index())
         {
-            DownGeneration.instance.initDown(cell.Row, cell.Col, Petals, Ulti.gethaomiao());
+            Tiles.initDown(cell.Row, cell.Col, Petals, Ulti.gethaomiao());
             var tile = SwapBoard.TileAt(cell)!.Node;
             tile.Scale = Vector3.Zero;
             if (index == 0)
@@ -20,13 +22,13 @@ public sealed partial class RemoveManager
             else
                 tile.Hold(0.45f).Then().ScaleTo(PetalScale, 0.1f);
         }
-        GameUI.instance.TargetAdd(Petals, cells.Count);
+        Hud.TargetAdd(Petals, cells.Count);
     }
 
     /// <summary>The head goes with its bed, and feeds its goal then.</summary>
     void ClearBed(Obj head)
     {
-        List<Obj> bed = [.. ObjGeneration.instance.GetGroundObjs_SJ(head).Union([head])];
+        List<Obj> bed = [.. PieceGrid.GetGroundObjs_SJ(head).Union([head])];
         bed.ForEach(piece => piece.data.key = "");
         Run(SjRemoveIE(HeldPiece.All(bed)));
     }
@@ -36,11 +38,11 @@ public sealed partial class RemoveManager
         foreach (var held in objs)
         {
             yield return Wait.Seconds(BedStep);
-            FxGeneration.instance.PottingFx(held.Cell.Position);
+            Effects.PottingFx(held.Cell.Position);
             if (held.Piece is { } piece)
                 DesObjGame(piece, 0, SkillType.None);
         }
-        DropManager.instance.StartDetectDrop(false);
+        Gravity.StartDetectDrop(false);
     }
 
     void ClearCross(Cell castle)
@@ -62,7 +64,7 @@ public sealed partial class RemoveManager
             Strike(held.Piece, SkillType.None);
             yield return Wait.Seconds(CrossStep);
         }
-        DropManager.instance.StartDetectDrop(false);
+        Gravity.StartDetectDrop(false);
     }
 
     /// <summary>Lays sand along one arm of the cross.</summary>
@@ -71,7 +73,7 @@ public sealed partial class RemoveManager
         foreach (var cell in objs1_Pos)
         {
             yield return Wait.Seconds(CrossStep);
-            DownGeneration.instance.Affect(cell.Row, cell.Col, DownObj.SpreadingKey, true);
+            Tiles.Affect(cell.Row, cell.Col, DownObj.SpreadingKey, true);
         }
     }
 }

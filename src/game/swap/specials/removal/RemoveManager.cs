@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>Finds the swap board's matches and takes pieces off it. This file holds the sweep and the removal numbers.</summary>
@@ -57,7 +59,7 @@ public sealed partial class RemoveManager : Component
             return;
         string key = tile.down.Key;
         foreach (var cell in vsPos)
-            DownGeneration.instance.Affect(cell.Row, cell.Col, key, false);
+            Tiles.Affect(cell.Row, cell.Col, key, false);
     }
 
     /// <summary>Marks the pieces as taken by one new match or wave.</summary>
@@ -87,7 +89,7 @@ public sealed partial class RemoveManager : Component
     /// <summary>The same for some cells, on the levels that have jellyfish.</summary>
     public void HoldJellyfishOver(params IEnumerable<Cell> cells)
     {
-        if (!LevelManagerold.instance.isNQW)
+        if (!Level.isNQW)
             return;
         foreach (var cell in cells)
             ClearQW(cell.Row, cell.Col);
@@ -101,7 +103,7 @@ public sealed partial class RemoveManager : Component
     IEnumerator<Wait> RemoveDes()
     {
         // The handle stays, so that nothing sweeps again once the win sequence has been skipped.
-        if (GameUI.instance.isSkip)
+        if (Hud.isSkip)
             yield break;
         RemoveDesCountPool--;
         for (int col = 0; col < SwapBoard.Cols; col++)
@@ -110,7 +112,7 @@ public sealed partial class RemoveManager : Component
                 Remove(SwapBoard.PieceAt(row, col), SkillType.None);
         }
         yield return Wait.EndOfFrame;
-        DropManager.instance.StartDetectDrop(false);
+        Gravity.StartDetectDrop(false);
         yield return Wait.EndOfFrame;
         removeDesCor = RemoveDesCountPool > 0 ? Run(RemoveDes()) : null;
     }

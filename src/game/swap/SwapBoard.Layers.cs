@@ -1,13 +1,11 @@
 namespace Quorrel.Game;
 
-/// <summary>
-/// Reads the layers of the swap board. A cell beyond the edge holds nothing, and neither does a destroyed thing count.
-/// </summary>
-public static class SwapBoard
+// Reads the layers of the board. A cell beyond the edge holds nothing, and neither does a destroyed thing count.
+public static partial class SwapBoard
 {
-    public static int Rows => LevelManagerold.instance.GribVisibleSize.height;
+    public static int Rows => Level.GribVisibleSize.height;
 
-    public static int Cols => LevelManagerold.instance.GribVisibleSize.width;
+    public static int Cols => Level.GribVisibleSize.width;
 
     /// <summary>Rows from the bottom, each from the left.</summary>
     public static IEnumerable<Cell> Cells
@@ -29,20 +27,20 @@ public static class SwapBoard
 
     public static bool Contains(Cell cell) => Contains(cell.Row, cell.Col);
 
-    public static Obj? PieceAt(int row, int col) => At(ObjGeneration.instance.objArray, row, col);
+    public static Obj? PieceAt(int row, int col) => At(PieceGrid.objArray, row, col);
 
     public static Obj? PieceAt(Cell cell) => PieceAt(cell.Row, cell.Col);
 
-    public static TopObj? CoverAt(int row, int col) => At(TopGeneration.instance.TopObjArray, row, col);
+    public static TopObj? CoverAt(int row, int col) => At(Covers.TopObjArray, row, col);
 
     public static TopObj? CoverAt(Cell cell) => CoverAt(cell.Row, cell.Col);
 
     /// <summary>The under-tile.</summary>
-    public static DownObj? TileAt(int row, int col) => At(DownGeneration.instance.downArray, row, col);
+    public static DownObj? TileAt(int row, int col) => At(Tiles.downArray, row, col);
 
     public static DownObj? TileAt(Cell cell) => TileAt(cell.Row, cell.Col);
 
-    public static FloorObj? FloorAt(int row, int col) => At(GridGeneration.instance.floorObjArray, row, col);
+    public static FloorObj? FloorAt(int row, int col) => At(Floors.floorObjArray, row, col);
 
     public static bool HasFloor(int row, int col) => FloorAt(row, col) is not null;
 
