@@ -12,7 +12,7 @@ public static partial class SwapBoard
     /// <summary>Builds the level, takes the touches, counts the moves, hints, and holds the busy flags.</summary>
     public static GameManager123 Controller => GameManager123.instance;
 
-    /// <summary>The grid of pieces and what fills it: the build, the swap, the shuffle, the refill and the routing of hits.</summary>
+    /// <summary>The grid of pieces and what fills it: the build, the swap, the shuffle, the refill and the hit routing.</summary>
     public static ObjGeneration PieceGrid => ObjGeneration.instance;
 
     /// <summary>Finds the matches and takes pieces off the board through the cell's layers.</summary>

@@ -1,5 +1,6 @@
 namespace Quorrel.Game;
 
+// For the developer tools, beside the controller's: the piece grid's keys to lose at once and to log the grid.
 public sealed partial class ObjGeneration
 {
     protected override void OnFrame()

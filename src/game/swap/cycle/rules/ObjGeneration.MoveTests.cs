@@ -1,6 +1,7 @@
 namespace Quorrel.Game;
 
-// What would come of moving piece a onto the cell of its neighbour b.
+// For the controller's swap rule and hints (SwapBoard.Controller): what would come of moving piece a onto the cell of
+// its neighbour b.
 public sealed partial class ObjGeneration
 {
     /// <summary>It would fire a special or make a line.</summary>

@@ -2,6 +2,7 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
+// For the controller's hints (SwapBoard.Controller): the shuffle of a board that has no move left.
 public sealed partial class ObjGeneration
 {
     const float ShuffleSeconds = 0.6f;

@@ -2,6 +2,8 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
+// For the controller (SwapBoard.Controller): the swap rule, which lets a swap stand and sets off what follows, or swings
+// it back.
 public sealed partial class ObjGeneration
 {
     const float SwapSeconds = 0.15f;

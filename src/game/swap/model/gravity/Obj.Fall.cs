@@ -2,6 +2,7 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
+// For the gravity (SwapBoard.Gravity): one piece's fall along its planned cells, straight, aslant and through portals.
 public sealed partial class Obj
 {
     const float MatchCheckDelay = 0.15f;

@@ -1,5 +1,6 @@
 namespace Quorrel.Game;
 
+// For the piece grid (SwapBoard.PieceGrid): the record of what a piece is.
 public sealed partial class Obj
 {
     /// <summary>

@@ -2,6 +2,8 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
+// For the piece grid (SwapBoard.PieceGrid): a piece's own moves in swaps, hops, nudges, a booster's carry, shuffles and
+// the slide into a special.
 public sealed partial class Obj
 {
     const float CentringSecondsPerUnit = 0.78f / 5;

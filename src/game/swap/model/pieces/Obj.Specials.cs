@@ -2,6 +2,7 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
+// For the specials (SwapBoard.Specials): a piece turned into a special, and its look as one.
 public sealed partial class Obj
 {
     Node? specialLook;

@@ -1,5 +1,6 @@
 namespace Quorrel.Game;
 
+// For the specials (SwapBoard.Specials): the pieces pushed aside by a blast or a line.
 public sealed partial class ObjGeneration
 {
     const int BlastRing = 2;

@@ -2,7 +2,8 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
-// The drop assist: while its counter is above 1, new pieces are coloured so that they land as a shape that makes a special.
+// For the gravity's refill (SwapBoard.Gravity): the drop assist. While its counter is above 1, new pieces are coloured so
+// that they land as a shape that makes a special.
 public sealed partial class ObjGeneration
 {
     /// <summary>Ends the opening draws in a level that gives weight to nothing but "any shape".</summary>

@@ -2,6 +2,7 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
+// For the gravity (SwapBoard.Gravity): the refill, which plans and spawns the pieces that enter the columns.
 public sealed partial class ObjGeneration
 {
     const int CellsAboveTopRow = 2;

@@ -2,6 +2,7 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
+// For the gravity's refill (SwapBoard.Gravity): which key enters a column next, within the level's budgets and goals.
 public sealed partial class ObjGeneration
 {
     /// <summary>The level in which two columns rain specials.</summary>

@@ -2,7 +2,7 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
-// Loads the cannons.
+// For the obstacles: loads the cannons.
 public sealed partial class ObjGeneration
 {
     const int LastCannonOrder = 5;

@@ -2,7 +2,8 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
-// The flyers of the chargers and the barrel, which belong to the board because they outlive their source.
+// For the obstacles: the flyers of the chargers and the barrel, which belong to the piece grid because they outlive
+// their source.
 public sealed partial class ObjGeneration
 {
     /// <summary>The hats on the board.</summary>

@@ -2,7 +2,8 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
-// Hands a hit on any cell of an obstacle to the piece that carries it, which then clears a finished one away.
+// For the obstacles: hands a hit on any cell of an obstacle to the piece that carries it, which then clears a
+// finished one away.
 public sealed partial class Obj
 {
     const string FinishedSound = "obj_berrybox";

@@ -2,7 +2,7 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
-// The items that are brought to the bottom: anchors, jellyfish and clownfish.
+// For the obstacles: the items that are brought to the bottom, which are anchors, jellyfish and clownfish.
 public sealed partial class Obj
 {
     const float CollectDelay = 0.3f, HopRetryDelay = 0.2f;

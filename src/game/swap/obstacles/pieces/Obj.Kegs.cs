@@ -2,7 +2,8 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
-// A keg without straps blows up, and takes the touching kegs of its kind with it. Gravity waits until the last has gone.
+// For the obstacles: a keg without straps blows up, and takes the touching kegs of its kind with it. Gravity waits
+// until the last has gone.
 public sealed partial class Obj
 {
     const float FuseSeconds = 0.5f, ChainStepSeconds = 0.1f;

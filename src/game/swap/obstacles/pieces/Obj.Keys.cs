@@ -2,7 +2,7 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
-// A piece turns into another key.
+// For the obstacles: a piece turns into another key.
 public sealed partial class Obj
 {
     const int PlainGlow = 6;

@@ -2,7 +2,7 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
-// Gives a piece the obstacle of its key.
+// For the obstacles: gives a piece the obstacle of its key.
 public sealed partial class Obj
 {
     const int DefaultCannonCharge = 10;

@@ -2,7 +2,7 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
-// Decides what a hit does to a piece.
+// For the removal (SwapBoard.Removal): decides what a hit does to a piece.
 public sealed partial class ObjGeneration
 {
     /// <summary>A sand dollar is safe for this long from the removal that hit its cover.</summary>
