@@ -45,6 +45,6 @@ public static partial class SwapBoard
     /// <summary>The piece objects kept for reuse.</summary>
     public static PoolManager Pool => PoolManager.instance;
 
-    /// <summary>A level without a tutorial has no guide.</summary>
+    /// <summary>The tutorial, step by step, and the cells that a step allows. A level without one has none.</summary>
     public static GuideUI? Guide => GuideUI.instance;
 }
