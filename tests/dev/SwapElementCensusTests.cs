@@ -1,0 +1,62 @@
+using Quorrel.Dev;
+
+namespace Quorrel.Tests.Dev;
+
+public sealed class SwapElementCensusTests
+{
+    [Fact]
+    public void Each_element_counts_from_the_first_level_that_places_it_in_any_layer()
+    {
+        using var tables = TestGame.Empty();
+        var census = new SwapElementCensus();
+        census.Scan(3, new("""
+            colours: ABCF
+            goals:   NMB1=all
+            board:
+              # NMB2 . NDJ1
+              ~ .    v NDJ0
+            covers:
+              . NTS  . .
+              . .    . .
+            portals:
+              . out1 . .
+              . .    . in1
+            drops:
+              . . . NHP1
+            """));
+        census.Scan(5, new("""
+            colours: ABCDE
+            goals:   NMB1=all
+            board:
+              NMB2 NMB3
+            tiles:
+              D    .
+            """));
+
+        Assert.Equal(
+            [("piece NMB2", 3), ("piece NMB3", 5), ("piece NDJ0", 3), ("piece NHP1", 3), ("piece F", 3), ("piece E", 5),
+                ("cover NTS", 3), ("tile D", 5), ("floor N", 3), ("floor E", 3), ("floor D", 3), ("floor W", 3),
+                (SwapElementCensus.Portal, 3), ("piece NST1", 0), ("cover B", 0)],
+            new[] { "piece NMB2", "piece NMB3", "piece NDJ0", "piece NHP1", "piece F", "piece E", "cover NTS", "tile D",
+                "floor N", "floor E", "floor D", "floor W", SwapElementCensus.Portal, "piece NST1", "cover B" }
+                .Select(element => (element, census.FirstLevelOf(element))));
+    }
+
+    [Fact]
+    public void The_report_names_the_unplaced_and_ends_with_the_tally()
+    {
+        using var tables = TestGame.Empty();
+        var census = new SwapElementCensus();
+        census.Scan(1, new("goals: B=5\nboard: B C"));
+
+        var report = census.Report().ToList();
+
+        // The piece rows of a chain's and a slime's last stage only lend those covers their goal icons.
+        Assert.DoesNotContain(report, line => line.StartsWith("piece NTS1 ") || line.StartsWith("piece B1 "));
+        Assert.Contains("piece B        level 1", report);
+        Assert.Contains("piece NCD2     NOT PLACED", report);
+        Assert.Contains("piece NCD2, ", report[^2]);
+        Assert.Equal($"{census.Placed} of {census.Count} elements placed", report[^1]);
+        Assert.InRange(census.Placed, 3, census.Count - 1);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Quorrel.Dev;
+
+public sealed class ElementsCommand : ICommand
+{
+    public string Name => "elements";
+
+    public string Arguments => "";
+
+    public string Summary => "Lists each swap element and stage with the first level that places it; fails if one is never placed.";
+
+    public int Run(string[] arguments)
+    {
+        if (arguments.Length > 0)
+            throw new UsageException("It takes no arguments.");
+        using var tables = TestGame.Empty();
+        var census = new SwapElementCensus();
+        for (int level = 1; level <= SwapLevels.Count; level++)
+            census.Scan(level, SwapLevels.DrawingOf(level));
+        foreach (string line in census.Report())
+            Console.WriteLine(line);
+        return census.Placed == census.Count ? 0 : 1;
+    }
+}
