@@ -14,7 +14,7 @@ public sealed class SwapElementCensusTests
             goals:   NMB1=all
             board:
               # NMB2 . NDJ1
-              ~ .    v NDJ0
+              ~ _    v NDJ0
             covers:
               . NTS  . .
               . .    . .
@@ -35,10 +35,10 @@ public sealed class SwapElementCensusTests
 
         Assert.Equal(
             [("piece NMB2", 3), ("piece NMB3", 5), ("piece NDJ0", 3), ("piece NHP1", 3), ("piece F", 3), ("piece E", 5),
-                ("cover NTS", 3), ("tile D", 5), ("floor N", 3), ("floor E", 3), ("floor D", 3), ("floor W", 3),
+                ("cover NTS", 3), ("tile D", 5), ("floor N", 3), ("floor E", 3), ("floor D", 3), ("floor W", 3), ("floor K", 3),
                 (SwapElementCensus.Portal, 3), ("piece NST1", 0), ("cover B", 0)],
             new[] { "piece NMB2", "piece NMB3", "piece NDJ0", "piece NHP1", "piece F", "piece E", "cover NTS", "tile D",
-                "floor N", "floor E", "floor D", "floor W", SwapElementCensus.Portal, "piece NST1", "cover B" }
+                "floor N", "floor E", "floor D", "floor W", "floor K", SwapElementCensus.Portal, "piece NST1", "cover B" }
                 .Select(element => (element, census.FirstLevelOf(element))));
     }
 

@@ -74,7 +74,9 @@ public sealed partial class LevelDrawing
         SolidGap => Nothing,
         OpenGap => "E",
         Spawner => "D",
-        _ => portals[cell].StartsWith("out") ? "W" : "X",
+        _ when portals[cell].StartsWith("out") => "W",
+        Vacant => "K",
+        _ => "X",
     };
 
     string PieceText(Cell cell, int part)
