@@ -13,9 +13,7 @@ public sealed class ElementsCommand : ICommand
         if (arguments.Length > 0)
             throw new UsageException("It takes no arguments.");
         using var tables = TestGame.Empty();
-        var census = new SwapElementCensus();
-        for (int level = 1; level <= SwapLevels.Count; level++)
-            census.Scan(level, SwapLevels.DrawingOf(level));
+        var census = SwapElementCensus.OfEveryLevel();
         foreach (string line in census.Report())
             Console.WriteLine(line);
         return census.Placed == census.Count ? 0 : 1;

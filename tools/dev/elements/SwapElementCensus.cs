@@ -25,12 +25,24 @@ public sealed class SwapElementCensus
 
     public int Count => firstLevels.Count;
 
+    /// <summary>The levels that place some element first, in order.</summary>
+    public IEnumerable<int> FirstLevels => firstLevels.Values.Where(level => level > 0).Distinct().Order();
+
     public int Placed => firstLevels.Values.Count(level => level > 0);
 
     public IEnumerable<string> Unplaced => firstLevels.Where(entry => entry.Value == 0).Select(entry => entry.Key);
 
     /// <summary>The first level that places the element, or 0.</summary>
     public int FirstLevelOf(string element) => firstLevels[element];
+
+    /// <summary>Scans the game's packaged levels. The tables must be loaded.</summary>
+    public static SwapElementCensus OfEveryLevel()
+    {
+        var census = new SwapElementCensus();
+        for (int level = 1; level <= SwapLevels.Count; level++)
+            census.Scan(level, SwapLevels.DrawingOf(level));
+        return census;
+    }
 
     /// <summary>Counts what the level places, in the texts that the board loads. Levels come in rising order.</summary>
     public void Scan(int level, LevelDrawing drawing)
