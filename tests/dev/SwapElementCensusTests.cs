@@ -59,4 +59,12 @@ public sealed class SwapElementCensusTests
         Assert.Equal($"{census.Placed} of {census.Count} elements placed", report[^1]);
         Assert.InRange(census.Placed, 3, census.Count - 1);
     }
+
+    [Fact]
+    public void Some_level_places_every_element_and_stage_that_the_board_builds()
+    {
+        using var tables = TestGame.Empty();
+
+        Assert.Empty(SwapElementCensus.OfEveryLevel().Unplaced);
+    }
 }
