@@ -7,8 +7,8 @@ namespace Quorrel.Content;
 /// <param name="Text">The id of its message.</param>
 public sealed record LessonStep(int Type, string Text)
 {
-    /// <summary>Puts the message between the top bar and the board.</summary>
-    const int MessageY = 225;
+    /// <summary>Puts the message, and the continue button below it, between the top bar and the board's frame.</summary>
+    const int MessageY = 252;
 
     /// <summary>The cells that the player may move.</summary>
     public Cell[] Movable { get; init; } = [];

@@ -115,8 +115,15 @@ public sealed partial class GameUI : Component
 
     public void RefreshScore() => gameStarTop.RefreshFill();
 
-    /// <summary>Shows a word of praise.</summary>
-    public void PlayGoods(string clip) => animation_Good.Play(clip);
+    /// <summary>Shows a word of praise, unless a lesson's message stands where it would show.</summary>
+    public void PlayGoods(string clip)
+    {
+        if (GuideUI.instance?.guiWarnPanel.Active != true)
+            animation_Good.Play(clip);
+    }
+
+    /// <summary>Takes back a word of praise that a lesson's message would lie on.</summary>
+    public void StopGoods() => animation_Good.Play();
 
     public void ShowDropAssist() => DropCreateSkill.OrNull()?.Text = LevelManagerold.DropCreateSkill.ToSaveString();
 
