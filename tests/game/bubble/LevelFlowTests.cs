@@ -105,6 +105,25 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void A_level_lost_without_a_fish_freed_is_not_called_a_near_miss()
+    {
+        using var game = DrawnBoard.Open("r f y f", moves: 1, fish: 2);
+        game.ShootAt(0, 8).Run(1).Back().Run(2.5f);
+
+        Assert.Equal(0, Director.GoalShare);
+        Assert.Contains("Not this time. Give it another try?", game.TextsIn<LoseUI>());
+    }
+
+    [Theory]
+    [InlineData(0, "LoseUILevelRestartNone")]
+    [InlineData(0.2f, "LoseUILevelRestartSome")]
+    [InlineData(0.7f, "LoseUILevelRestartSome")]
+    [InlineData(0.75f, "LoseUILevelRestartText")]
+    [InlineData(0.9f, "LoseUILevelRestartText")]
+    public void The_lose_screen_tells_how_near_the_goal_came(float goalShare, string hint) =>
+        Assert.Equal(hint, LoseUI.HintFor(goalShare));
+
+    [Fact]
     public void Leaving_in_the_middle_of_a_chain_leaves_nothing_behind_for_the_next_level()
     {
         using var game = DrawnBoard.Open("y y y/y f");

@@ -60,7 +60,7 @@ public sealed class LevelEventContent : IContentSet
     static Node Lost() => Kit.Popup<huodong100losePanel>(Title, 660, panel =>
     [
         Kit.Icon("cat/sad", 270).At(0, 110),
-        Kit.Paragraph("So close! Trying again is free.", 480, 90).At(0, -80),
+        Kit.Paragraph("Not this time. Trying again is free!", 480, 90).At(0, -80),
         Kit.Button("Leave", Tone.Pink, panel.clickcloseandexit, 230).At(-138, -204),
         Kit.Button("Retry", Tone.Green, panel.clickreplay, 260).At(122, -204),
     ], onClose: _ => null);

@@ -26,6 +26,14 @@ public sealed partial class GameScene
     /// <summary>The elves still flying.</summary>
     public int iNowMoveTargetNum { get; private set; }
 
+    /// <summary>The most bubbles that were left to clear at once, the whole of a clearing goal.</summary>
+    int mostBubblesLeft;
+
+    /// <summary>How much of the goal is done, from 0 to 1.</summary>
+    public float GoalShare => Level.count2
+        ? mostBubblesLeft > 0 ? 1 - (float)Level.iLevelCount2 / mostBubblesLeft : 1
+        : Level.iLevelCount > 0 ? Math.Min((float)iHarvestNum / Level.iLevelCount, 1) : 1;
+
     public bool GetGameWin() =>
         goalIsMet |= !Grid.isExitGame && (Level.count2 ? Level.iLevelCount2 <= 0 : iHarvestNum >= Level.iLevelCount);
 
@@ -79,6 +87,7 @@ public sealed partial class GameScene
     void CountBubbles(int change)
     {
         Level.iLevelCount2 += change;
+        mostBubblesLeft = Math.Max(mostBubblesLeft, Level.iLevelCount2);
         if (Level.count2)
             targetText.Text = (Level.iLevelCount2 = Math.Max(Level.iLevelCount2, 0)).ToString();
     }

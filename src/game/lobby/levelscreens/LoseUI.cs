@@ -5,6 +5,10 @@ namespace Quorrel.Game;
 /// <summary>The bubble board's own lose screen, which waits for a tap.</summary>
 public sealed class LoseUI : Component
 {
+    /// <summary>The hints to try again, for the most of the goal that each suits; the first is for a goal nearly met.</summary>
+    public static readonly (float Share, string Text)[] Hints =
+        [(0.75f, "LoseUILevelRestartText"), (float.Epsilon, "LoseUILevelRestartSome"), (0, "LoseUILevelRestartNone")];
+
     /// <summary>The player's coins; its child "GoldNum" holds the number.</summary>
     public Node GoldObj = null!;
 
@@ -24,9 +28,11 @@ public sealed class LoseUI : Component
         // Not the older store's gold, which can be neither earned nor spent and would contradict every other screen.
         GoldObj.Find("GoldNum")!.Need<Label>().Text = UserDataes.DB_Coin.ToString();
         Run(WalkIn());
-        textwenzi.Text = BoardText.Of("LoseUILevelRestartText");
+        textwenzi.Text = BoardText.Of(HintFor(Director.GoalShare));
         AudioPlayManager.PlaySFX2D("qorlsdtrnwkui_lose");
     }
+
+    public static string HintFor(float goalShare) => Hints.First(hint => goalShare >= hint.Share).Text;
 
     public void TapToContinue()
     {
