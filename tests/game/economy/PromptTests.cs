@@ -5,6 +5,25 @@ public sealed class PromptTests
     readonly ScriptedNativeSide native = new();
 
     [Theory]
+    [InlineData(false, "Hammer", "Smashes any one piece.")]
+    [InlineData(true, "Bomb", "Blasts away the bubbles around it.")]
+    public void A_new_booster_is_shown_as_the_board_that_unlocked_it_has_it(bool onBubbleBoard, string name, string use)
+    {
+        const PropsSkillTypees hammer = PropsSkillTypees.PropsSkill_0;
+        using var game = onBubbleBoard ? TestGame.AtLevel(30) : TestGame.AtSwapLevel(TestGame.PlainSwapLevel);
+        game.Open<UnlockPanel>(hammer);
+        game.Run(0.5f);
+
+        Assert.Equal([name, use], game.TextsIn<UnlockPanel>().Intersect([name, use]));
+        Assert.Equal(onBubbleBoard ? "icons/bomb" : Kit.RewardArt((int)RewardTypees.Reward01),
+            game.Panel<UnlockPanel>().image.Sprite?.Name);
+        Assert.False(World.Find("AsBubble")?.ActiveInTree ?? false);
+        Assert.Equal(UnlockPanel.Gift, UserDataes.DB_PropsSkill(hammer));
+        if (onBubbleBoard)
+            Assert.DoesNotContain(World.Find("Bomb")!.AllInTree<ImageView>(), image => image.Sprite?.Name.StartsWith("icons/reward-") == true);
+    }
+
+    [Theory]
     [InlineData("Close", false, null)]
     [InlineData("back key", false, null)]
     [InlineData("Rate", false, "googlehaop1qorl()")]

@@ -16,6 +16,13 @@ public sealed class BubbleShots : IShotSet
             using var game = TestGame.AtLevel(level).Run(0.5f);
             studio.Snap();
         })),
+        new("bubble-board-new-booster", studio =>
+        {
+            using var game = TestGame.AtLevel(30);
+            game.Open<UnlockPanel>(PropsSkillTypees.PropsSkill_0);
+            game.Run(1.1f);
+            studio.Snap();
+        }),
         new("bubble-board-bank-shot", studio =>
         {
             using var game = TestGame.AtLevel(12).Press(new(660, 560)).Run(0.4f);

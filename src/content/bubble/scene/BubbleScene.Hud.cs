@@ -90,14 +90,12 @@ public sealed partial class BubbleScene
 
     static float PropX(int index) => FirstPropX + index * PropSpacing;
 
-    /// <summary>It shows the bubble that it loads, and in its corner the booster that this spends.</summary>
+    /// <summary>It shows the bubble that it loads, and no picture of another board's booster.</summary>
     static Node PropButton(string name, int index, Action use, out ImageView badge, out Label count)
     {
-        var booster = PropBoosters[index];
         count = Kit.Badge("").Anchored(1, 0).At(-4, 26).Scaled(0.88f).Bind(out badge).GetInTree<Label>()!;
-        var spent = Kit.Picture("ui/circle", 38, 38).Tinted(Palette.Cream).With(Kit.Icon(Kit.RewardArt((int)booster), 34));
-        return Kit.IconButton(BoosterLooks.AsBubble(booster)!, Tone.Gold, use, 84).Named(name).At(PropX(index), BarButtonY)
-            .With(spent.At(-38, 27), badge.Node);
+        return Kit.IconButton(BoosterLooks.AsBubble(PropBoosters[index])!, Tone.Gold, use, 84).Named(name)
+            .At(PropX(index), BarButtonY).With(badge.Node);
     }
 
     static Node Gauge(string kind, Color color, Action use, out ImageView fill, out Label points) =>

@@ -39,7 +39,7 @@ public sealed class SupplyShopContent : IContentSet
 
     static Node BoosterShop() => Kit.Popup<BuySkillPanel>("More boosters", height: 900, content: panel =>
     [
-        BoosterShowcase(250, () => panel.rewardType, out var picture).At(0, 242).With(picture.At(0, 26).Bobbing()),
+        BoosterShowcase(250, () => panel.rewardType, onBubbleBoard: null, out var picture).At(0, 242).With(picture.At(0, 26).Bobbing()),
         Kit.Counter("icons/coin", width: 220).At(0, 68).Bind(out panel.jb),
         Kit.Grid(1, 520, 138, Enumerable.Range(0, BoosterPacks).Select(BoosterPack)).Sized(520, 138 * BoosterPacks).At(0, -182)
             .Do(rows => panel.buyPropsSkillItems = [.. rows.AllInTree<BuyPropsSkillItem>()]),
@@ -52,36 +52,51 @@ public sealed class SupplyShopContent : IContentSet
         Kit.Button("", "icons/coin", Tone.Green, pack.ClickBuy, 250, 96).Named("Pack" + index).At(122, 0).Bind(out pack.texts),
     ]);
 
+    /// <summary>The booster as the board that unlocked it shows it: on the bubble board, the bubble that it becomes.</summary>
     static Node NewBooster() => Kit.Popup<UnlockPanel>("New booster!", height: 760, cat: "cat/peek", content: panel =>
-    [
-        BoosterShowcase(340, () => Ulti.PropsToRewardType(panel.currentPropsSkillType), out var picture).At(0, 124).With(
-            picture.Sized(220).At(0, 30).Pulsing().Bind(out panel.image),
-            Kit.Title($"+{UnlockPanel.Gift}", 72, 140).At(160, -30)),
-        Follower.Of(Kit.Paragraph("", size: 34).At(0, -124).Bind(out Label use),
-            () => (int)Ulti.PropsToRewardType(panel.currentPropsSkillType),
-            type => use.Text = Translated(BoosterLooks.NameOf((RewardTypees)type) + " unlocked")),
-        Kit.Button("Claim", Tone.Green, panel.Close, 320, 108).Named("Claim").At(0, -258).Pulsing(),
-        Fx.Confetti().At(0, 120),
-    ]);
+    {
+        RewardTypees Unlocked() => Ulti.PropsToRewardType(panel.currentPropsSkillType);
+        return
+        [
+            BoosterShowcase(340, Unlocked, () => panel.OnBubbleBoard, out var picture).At(0, 124).With(
+                picture.Sized(220).At(0, 30).Pulsing().Bind(out panel.image),
+                Kit.Title($"+{UnlockPanel.Gift}", 72, 140).At(160, -30)),
+            Follower.Of(Kit.Paragraph("", size: 34).At(0, -124).Bind(out Label use),
+                () => ShownAs(Unlocked(), panel.OnBubbleBoard),
+                _ => use.Text = Translated(panel.OnBubbleBoard
+                    ? BoosterLooks.BubbleWordsOf(Unlocked()).Use
+                    : BoosterLooks.NameOf(Unlocked()) + " unlocked")),
+            Kit.Button("Claim", Tone.Green, panel.Close, 320, 108).Named("Claim").At(0, -258).Pulsing(),
+            Fx.Confetti().At(0, 120),
+        ];
+    });
+
+    /// <summary>A number for each booster on each board, for a follower to tell when either changes.</summary>
+    static int ShownAs(RewardTypees booster, bool onBubbleBoard) => (int)booster * 2 + (onBubbleBoard ? 1 : 0);
 
     /// <summary>A lit window with turning rays, as wide as a popup's inside.</summary>
     public static Node Showcase(float height) => Kit.Picture("economy/shop/showcase", 520, height).With(
         new Node("Light").Stretched(8).With<ClipMask>().With(Kit.Rays(620).Tinted(Color.White.WithAlpha(0.55f))),
         Fx.Twinkles(Color.White, 440, height - 60, rate: 4));
 
-    /// <summary>The showcase with the booster's name, and a picture of it for the caller to place.</summary>
-    static Node BoosterShowcase(float height, Func<RewardTypees> booster, out Node picture)
+    /// <summary>
+    /// The showcase with the booster's name, and a picture of it for the caller to place. Without a board to show it on,
+    /// a corner shows what it becomes on the bubble board; with one, it is shown as that board has it.
+    /// </summary>
+    static Node BoosterShowcase(float height, Func<RewardTypees> booster, Func<bool>? onBubbleBoard, out Node picture)
     {
         picture = Kit.Icon(Kit.RewardArt(1), 160).Bind(out ImageView image);
         var showcase = Showcase(height).With(Kit.Text("", 40).Anchored(0.5f, 0).At(0, 42).Bind(out Label name));
-        var onBubbleBoard = Kit.Picture("ui/slot", 104, 104).Named("AsBubble").Anchored(0, 1).At(72, -72)
+        var corner = Kit.Picture("ui/slot", 104, 104).Named("AsBubble").Anchored(0, 1).At(72, -72)
             .With(Kit.Icon("icons/bomb", 76).At(2, 4).Bind(out ImageView bubble), Kit.Icon("icons/board-bubble", 48).At(38, -38));
-        return Follower.Of(showcase.With(onBubbleBoard), () => (int)booster(), type =>
+        bool AsBubble() => onBubbleBoard?.Invoke() == true && BoosterLooks.AsBubble(booster()) is not null;
+        return Follower.Of(showcase.With(corner), () => ShownAs(booster(), AsBubble()), _ =>
         {
-            image.Sprite = Sprite.Named(Kit.RewardArt(type));
-            name.Text = Translated(BoosterLooks.NameOf((RewardTypees)type));
-            string? asBubble = BoosterLooks.AsBubble((RewardTypees)type);
-            onBubbleBoard.Active = asBubble is not null;
+            var type = booster();
+            string? asBubble = BoosterLooks.AsBubble(type);
+            image.Sprite = Sprite.Named(AsBubble() ? asBubble! : Kit.RewardArt((int)type));
+            name.Text = Translated(AsBubble() ? BoosterLooks.BubbleWordsOf(type).Name : BoosterLooks.NameOf(type));
+            corner.Active = onBubbleBoard is null && asBubble is not null;
             bubble.Sprite = asBubble is null ? bubble.Sprite : Sprite.Named(asBubble);
         });
     }

@@ -6,6 +6,9 @@ public sealed class UnlockPanel : MyUIBase
     public const int Gift = 5;
 
     public PropsSkillTypees currentPropsSkillType;
+
+    /// <summary>The win that unlocked it was on the bubble board, where the booster is spent as a bubble.</summary>
+    public bool OnBubbleBoard => PlayedLevel.Current is BubbleLevel;
     public ImageView image = null!;
 
     public override void Show(object[] objs)
