@@ -31,8 +31,8 @@ public static class Host
     /// </summary>
     public static Action<string, TextStyle>? TextAhead { get; set; }
 
-    /// <summary>Hands a link to the system.</summary>
-    public static Action<Uri>? LinkOpener { get; set; }
+    /// <summary>Hands a link to the system; false when nothing there took it.</summary>
+    public static Func<Uri, bool>? LinkOpener { get; set; }
 
     /// <summary>Set by the game; the host then ends the run after this frame.</summary>
     public static bool QuitRequested { get; set; }

@@ -32,13 +32,28 @@ public sealed class LobbyPopupTests : IDisposable
     {
         List<string> links = [];
         (Host.Settings.ContactAddress, Host.LinkOpener) =
-            ("help?bcc=me; too@reef.example", link => links.Add(link.OriginalString));
+            ("help?bcc=me; too@reef.example", link => { links.Add(link.OriginalString); return true; }
+        );
         OpenSettings();
 
         game.Tap<SettingPanel>("Contact us");
 
         const string body = "-----------------bubble-------------%20--%0D%0A";
         Assert.Equal([$"mailto:help%3Fbcc%3Dme%3B%20too@reef.example?subject=&body={body}"], links);
+        Assert.False(game.IsOpen<zdqWarnUI>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Where_no_mail_program_answers_a_toast_names_the_address(bool hasOpener)
+    {
+        (Host.Settings.ContactAddress, Host.LinkOpener) = ("shells@reef.example", hasOpener ? _ => false : null);
+        OpenSettings();
+
+        game.Tap<SettingPanel>("Contact us").Run(0.1f);
+
+        Assert.Equal(["No mail app answered. Write to us at shells@reef.example"], game.TextsIn<zdqWarnUI>());
     }
 
     [Fact]

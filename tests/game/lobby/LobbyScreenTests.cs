@@ -38,6 +38,44 @@ public sealed class LobbyScreenTests
         Assert.Equal(LobbyPage.Home, Lobby.levelScrollView.GetPageNum);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void A_locked_scene_says_why_it_does_not_open(int card, bool locked)
+    {
+        using var game = TestGame.InLobby().TurnTo("Scenes");
+
+        game.Tap(World.All<MapOpenBtn>().ElementAt(card).Node).Run(0.1f);
+
+        Assert.Equal(locked ? [MapOpenBtn.LockedText] : [], game.TextsIn<zdqWarnUI>());
+    }
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(21, true)]
+    public void The_lobby_cat_sleeps_just_as_long_as_its_page_says(int passLevel, bool awake)
+    {
+        using var game = TestGame.InLobby(() => UserDataes.DB_PassLevel = passLevel);
+        Assert.Equal((awake, !awake), (Lobby.mappeticon.Node.ActiveInTree, Lobby.sleepingPet.ActiveInTree));
+
+        game.Tap<LevelSceneUI>("Pet").Run(0.5f);
+
+        Assert.Equal((awake, !awake), (game.IsOpen<CatPanel>(), game.IsOpen<CatWarnPanel>()));
+    }
+
+    [Fact]
+    public void The_notice_of_the_sleeping_cat_names_the_level_at_which_it_wakes_in_every_language()
+    {
+        using var game = TestGame.InLobby();
+        foreach (var language in Enum.GetValues<DataLangaugeType>().Where(language => language != DataLangaugeType.Key))
+        {
+            DataMathLangauge.Instance.SetLanguageKey(language);
+            Assert.Contains(UserDataes.CatOpenLevel().ToString(),
+                DataMathLangauge.Instance.GetKeyAndType("Shh! Your cat wakes up at level 21."));
+        }
+    }
+
     [Fact]
     public void A_wide_screen_gets_wider_pages()
     {

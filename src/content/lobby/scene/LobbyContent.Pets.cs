@@ -14,6 +14,10 @@ public sealed partial class LobbyContent
     /// <summary>Over everything, and seen only while a fish is in focus.</summary>
     static Node[] FishPopup() => [AquariumContent.FishCard()];
 
-    /// <summary>About 150 pixels tall, standing on the origin.</summary>
-    static Node PetAvatar(LevelSceneUI lobby) => PetContent.Avatar(0.42f).Bind(out lobby.mappeticon);
+    /// <summary>About 150 pixels tall, standing on the origin; asleep, a picture of the sleeping cat.</summary>
+    static Node[] PetAvatar(LevelSceneUI lobby) =>
+    [
+        PetContent.Avatar(0.42f).Bind(out lobby.mappeticon),
+        Kit.Icon("cat/sleep", 170).Pivoted(0.5f, 0).Hidden().Bind(out lobby.sleepingPet),
+    ];
 }

@@ -63,6 +63,9 @@ public static partial class UserDataes
     /// <summary>The level at which the cat moves in.</summary>
     public static int CatOpenLevel() => 21;
 
+    /// <summary>The cat sleeps until the player has passed the level at which it moves in.</summary>
+    public static bool IsCatAwake => DB_PassLevel >= CatOpenLevel();
+
     /// <summary>What the cat wears in one of its three slots; 0 for nothing.</summary>
     public static int DB_CatSkin(int type, int value = 0, bool isSave = false) => SaveAndGet("CatSkin" + type, isSave, value);
 

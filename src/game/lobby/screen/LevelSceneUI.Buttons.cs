@@ -36,6 +36,9 @@ public sealed partial class LevelSceneUI
     /// <summary>The pet on the home page.</summary>
     public MySkin mappeticon = null!;
 
+    /// <summary>Stands in the avatar's place while the cat sleeps.</summary>
+    public Node sleepingPet = null!;
+
     /// <summary>The level event's button.</summary>
     public void clickhuodong100()
     {
@@ -47,14 +50,14 @@ public sealed partial class LevelSceneUI
     public void clickzhangyu()
     {
         ClickCat();
-        if (UserDataes.DB_PassLevel >= UserDataes.CatOpenLevel())
+        if (UserDataes.IsCatAwake)
             MyUiManager.OpenUI<CatPanel>();
     }
 
     public void ClickCat()
     {
         AudioManage.Bt();
-        if (UserDataes.DB_PassLevel < UserDataes.CatOpenLevel())
+        if (!UserDataes.IsCatAwake)
             MyUiManager.OpenUI<CatWarnPanel>();
     }
 

@@ -51,6 +51,7 @@ public sealed partial class LevelSceneUI : Component
         RefreshSignRedPoint();
         RefreshBox();
         crownButton.Active = UserDataes.ZdqIsInCrownActiveIng();
+        (mappeticon.Node.Active, sleepingPet.Active) = (UserDataes.IsCatAwake, !UserDataes.IsCatAwake);
         if (KeyBox.EventIsDue)
             OpenKeyActive();
         levelText.Text = DataMathLangauge.Instance.GetKeyAndType("Level") + (UserDataes.DB_PassLevel + UserDataes.PassLevelOld1);

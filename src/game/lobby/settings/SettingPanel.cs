@@ -6,6 +6,9 @@ public sealed class SettingPanel : MyUIBase
     const string MailBody = "-----------------bubble------------- --\r\n";
     const int HarmlessTaps = 10;
 
+    /// <summary>The toast's words before the address.</summary>
+    public const string NoMailText = "No mail app answered. Write to us at";
+
     /// <summary>The off marks of the music and of the sound effects.</summary>
     public Node pausedERed = null!, pausedSRed = null!;
 
@@ -42,12 +45,15 @@ public sealed class SettingPanel : MyUIBase
 
     public void ClickLanguage() => MyUiManager.OpenUI<LanguagePanel>();
 
-    /// <summary>Begins a mail to the makers.</summary>
+    /// <summary>Begins a mail to the makers; where nothing takes it, a toast tells where to write.</summary>
     public void ClickUs()
     {
-        string address = string.Join('@', Host.Settings.ContactAddress.Split('@').Select(Uri.EscapeDataString));
-        if (Uri.TryCreate($"mailto:{address}?subject=&body={Uri.EscapeDataString(MailBody)}", UriKind.Absolute, out var link))
-            Host.LinkOpener?.Invoke(link);
+        string address = Host.Settings.ContactAddress;
+        string escaped = string.Join('@', address.Split('@').Select(Uri.EscapeDataString));
+        if (Uri.TryCreate($"mailto:{escaped}?subject=&body={Uri.EscapeDataString(MailBody)}", UriKind.Absolute, out var link)
+            && Host.LinkOpener?.Invoke(link) == true)
+            return;
+        MyUiManager.OpenUI<zdqWarnUI>(DataMathLangauge.Instance.GetKeyAndType(NoMailText) + " " + address);
     }
 
     /// <summary>The hidden developer spot.</summary>

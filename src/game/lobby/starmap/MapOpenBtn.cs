@@ -16,6 +16,8 @@ public sealed class MapOpenBtn : Component
 
     int index;
 
+    bool IsLocked => Decoration.Map < index;
+
     public void initmapbtn(int _index)
     {
         index = _index;
@@ -24,11 +26,18 @@ public sealed class MapOpenBtn : Component
 
     public void resBtn()
     {
-        bool isLocked = Decoration.Map < index;
-        suoObj.Active = isLocked;
-        MapIcon.Sprite = (isLocked ? MapNOList : MapIconList)[index];
+        suoObj.Active = IsLocked;
+        MapIcon.Sprite = (IsLocked ? MapNOList : MapIconList)[index];
         previews[index].Active = true;
     }
 
-    public void clickMapbtn() => AudioManage.Bt();
+    /// <summary>The toast of a locked scene.</summary>
+    public const string LockedText = "Finish decorating the scenes before this one to open it!";
+
+    public void clickMapbtn()
+    {
+        AudioManage.Bt();
+        if (IsLocked)
+            MyUiManager.OpenUI<zdqWarnUI>(DataMathLangauge.Instance.GetKeyAndType(LockedText));
+    }
 }
