@@ -53,7 +53,7 @@ public sealed class LobbyPopupTests : IDisposable
 
         game.Tap<SettingPanel>("Contact us").Run(0.1f);
 
-        Assert.Equal(["No mail app answered. Write to us at shells@reef.example"], game.TextsIn<zdqWarnUI>());
+        Assert.Equal(["No mail app. Write to us at\nshells@reef.example"], game.TextsIn<zdqWarnUI>());
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed class LobbyShots : IShotSet
         new("lobby-scene", Scenes),
         new("lobby-decorate", Decorating),
         new("lobby-popup", Popups),
+        new("lobby-notice", Notices),
         new("lobby-fly-in", FlyIn),
     ];
 
@@ -76,6 +77,18 @@ public sealed class LobbyShots : IShotSet
             game.Run(1).Open<StarMapPanel>();
             studio.Snap(name);
         }
+    }
+
+    /// <summary>What a tap says where it cannot go on: the sleeping cat, a locked scene, a mail with nothing to take it.</summary>
+    static void Notices(Studio studio)
+    {
+        using var game = TestGame.InLobby(() => Host.LinkOpener = null);
+        game.Tap<LevelSceneUI>("Pet").Run(0.6f);
+        studio.Snap("cat");
+        game.Back().Run(0.5f).TurnTo("Scenes").Tap(World.All<MapOpenBtn>().ElementAt(1).Node).Run(0.3f);
+        studio.Snap("locked-scene");
+        game.Run(2).Tap<LevelSceneUI>("Settings").Run(0.5f).Tap<SettingPanel>("Contact us").Run(0.3f);
+        studio.Snap("no-mail");
     }
 
     static void Popups(Studio studio)

@@ -7,7 +7,7 @@ public sealed class SettingPanel : MyUIBase
     const int HarmlessTaps = 10;
 
     /// <summary>The toast's words before the address.</summary>
-    public const string NoMailText = "No mail app answered. Write to us at";
+    public const string NoMailText = "No mail app. Write to us at";
 
     /// <summary>The off marks of the music and of the sound effects.</summary>
     public Node pausedERed = null!, pausedSRed = null!;
@@ -53,7 +53,7 @@ public sealed class SettingPanel : MyUIBase
         if (Uri.TryCreate($"mailto:{escaped}?subject=&body={Uri.EscapeDataString(MailBody)}", UriKind.Absolute, out var link)
             && Host.LinkOpener?.Invoke(link) == true)
             return;
-        MyUiManager.OpenUI<zdqWarnUI>(DataMathLangauge.Instance.GetKeyAndType(NoMailText) + " " + address);
+        MyUiManager.OpenUI<zdqWarnUI>(DataMathLangauge.Instance.GetKeyAndType(NoMailText) + "\n" + address);
     }
 
     /// <summary>The hidden developer spot.</summary>

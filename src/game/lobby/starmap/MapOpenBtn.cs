@@ -32,7 +32,7 @@ public sealed class MapOpenBtn : Component
     }
 
     /// <summary>The toast of a locked scene.</summary>
-    public const string LockedText = "Finish decorating the scenes before this one to open it!";
+    public const string LockedText = "Decorate the earlier scenes first!";
 
     public void clickMapbtn()
     {
