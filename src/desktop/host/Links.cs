@@ -45,6 +45,7 @@ public static class Links
             if (query is null)
                 return false;
             var answer = query.StandardOutput.ReadToEndAsync();
+            _ = query.StandardError.ReadToEndAsync();
             if (!query.WaitForExit(TimeSpan.FromSeconds(MailQuerySeconds)))
             {
                 query.Kill();
