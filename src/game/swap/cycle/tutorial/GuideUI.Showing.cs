@@ -78,7 +78,7 @@ public sealed partial class GuideUI
     {
         float y = PanelPosY * PanelHeightScale;
         guiWarnText.Text = PanelText;
-        GameUI.instance.StopGoods();
+        Hud.StopGoods();
         Slide(guiWarnPanel, from: new(0, -1000), to: new(PanelPosX, y), 0.4f);
         guiWarnBt.AnchoredPosition = new(134.85f, 0);
         guiWarnBt.SlideYTo(-160, 0.4f);
