@@ -27,6 +27,26 @@ public sealed class Label : Graphic
     /// <summary>The size of the text on unbroken lines.</summary>
     public Vector2 PreferredSize => preferredSize ??= TextMeasure.Measure(Text, Style);
 
+    /// <summary>The part of its box that the text covers, once shrunk to fit, in design pixels.</summary>
+    public Rect ShownRect
+    {
+        get
+        {
+            var box = Box;
+            var size = PreferredSize;
+            if (size.X <= 0 || size.Y <= 0)
+                return Rect.Around(box.Centre, Vector2.Zero);
+            var shown = size * MathF.Min(1, MathF.Min(box.Width / size.X, box.Height / size.Y));
+            // The vertical alignment counts from the top, and the box from the bottom.
+            var corner = new Vector2(
+                Along(Style.Horizontal, box.Min.X, box.Width - shown.X), Along(Style.Vertical, box.Max.Y - shown.Y, shown.Y - box.Height));
+            return new Rect(corner, corner + shown);
+
+            static float Along(TextAlign align, float start, float room) =>
+                start + align switch { TextAlign.Start => 0, TextAlign.End => room, _ => room / 2 };
+        }
+    }
+
     protected internal override Rect? Extent =>
         InWorldUnits ? Box.Bounds(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit)) : Box;
 

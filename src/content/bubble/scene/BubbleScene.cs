@@ -57,7 +57,7 @@ public sealed partial class BubbleScene : IContentSet
         {
             popup.numberStyle = Kit.Outlined(30, Palette.Navy);
             popup.praiseStyle = Kit.Outlined(60, Palette.Rust) with { Color = Palette.PaleGold };
-            return [Kit.Text("", 60, 680).Bind(out popup.scoreText)];
+            return [Kit.Text("", 60, 640).Bind(out popup.scoreText)];
         }));
         Catalog.AddTemplate(GameGuid.FingerPath, FirstShotLesson);
     }

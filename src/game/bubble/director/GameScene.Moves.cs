@@ -114,7 +114,7 @@ public sealed partial class GameScene
     void ShowOnly10()
     {
         AudioPlayManager.PlaySFX2D("qorlsdtrnwkb_remain_10_bubbles");
-        only10Trs.SlideTo(new(120, -248), 0.4f).Then().Hold(0.7f).Then().SlideTo(new(-300, -248), 0.4f);
+        only10Trs.SlideTo(OnScreen.Within(only10Trs, new(120, -248)), 0.4f).Then().Hold(0.7f).Then().SlideTo(new(-300, -248), 0.4f);
     }
 
     void ShowHSBJ()

@@ -57,7 +57,7 @@ public sealed partial class GameScene
             return;
         comboText.Text = combo.ToString();
         comboTrs.KillTweens();
-        comboTrs.SlideTo(new(-120, 320), 0.4f).Then().Hold(0.6f).Then().SlideTo(new(300, 320), 0.4f);
+        comboTrs.SlideTo(OnScreen.Within(comboTrs, new(-120, 320)), 0.4f).Then().Hold(0.6f).Then().SlideTo(new(300, 320), 0.4f);
     }
 
     void ShowScore()

@@ -22,6 +22,9 @@ public sealed class ScoreText : Component
         ("BubbleGood", -1), ("BubbleVeryGood", -1), ("BubbleNiceShoot", 0), ("BubbleWonderful", 0),
     ];
 
+    /// <summary>How much a number grows before it fades, and how far a word's entrance overshoots.</summary>
+    const float NumberGrowth = 1.3f, PraiseOvershoot = 1.1f;
+
     public Label scoreText = null!;
     public TextStyle numberStyle = null!;
     public TextStyle praiseStyle = null!;
@@ -33,17 +36,21 @@ public sealed class ScoreText : Component
         scoreText.FadeTo(0, 1f, Ease.InQuad).Delay(0.3f);
         if (type is PointsAtCell or PointsAtPlace)
         {
-            Show(score.ToString(), numberStyle, line: 0);
-            this.ScaleTo(1.3f, 0.1f).Delay(0.8f);
+            Show(score.ToString(), numberStyle, line: 0, NumberGrowth);
+            this.ScaleTo(NumberGrowth, 0.1f).Delay(0.8f);
         }
         else if (type is >= HappyTime and <= Wonderful)
         {
             var (id, line) = Praise[type - HappyTime];
-            Show(DataMathLangauge.Instance.GetKeyAndType(id), praiseStyle, line);
+            Show(DataMathLangauge.Instance.GetKeyAndType(id), praiseStyle, line, PraiseOvershoot);
             scoreText.Node.Scaled(0.3f).ScaleTo(1, 0.25f, Ease.OutBack);
         }
     }
 
-    void Show(string text, TextStyle style, int line) =>
+    /// <summary>Sets the text, and keeps it within the screen at the largest that it will be drawn.</summary>
+    void Show(string text, TextStyle style, int line, float growth)
+    {
         (scoreText.Text, scoreText.Style, scoreText.Node.AnchoredPosition) = (text, style, new(0, line * style.Size * 1.3f));
+        OnScreen.KeepWords(Node, scoreText, growth);
+    }
 }
