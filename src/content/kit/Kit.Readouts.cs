@@ -32,11 +32,21 @@ public static partial class Kit
     /// <summary>The icon of a reward type, by its number.</summary>
     public static string RewardArt(int rewardType) => $"icons/reward-{rewardType}";
 
-    /// <summary>A bar that shows the fill amount of <paramref name="fill"/>, empty at first.</summary>
-    public static Node ProgressBar(out ImageView fill, float width, float height = 32, Tone tone = Tone.Green) =>
-        Picture("ui/track", width, height).Named("Progress").Set<ImageView>(track => track.BorderScale = height / 32).With(
-            Picture(ArtOf("fill", tone)).Named("Fill").Stretched(height / 8).Bind(out fill)
-                .Set<ImageView>(image => (image.FillAmount, image.BorderScale) = (0, height / 32)));
+    /// <summary>
+    /// A bar that shows the fill amount of <paramref name="fill"/>, empty at first. Any amount above nothing shows as a round
+    /// sliver at least.
+    /// </summary>
+    /// <param name="icon">Stands over the bar's left end, placed from its middle; the fill then begins where it ends.</param>
+    public static Node ProgressBar(out ImageView fill, float width, float height = 32, Tone tone = Tone.Green, Node? icon = null)
+    {
+        float rim = height / 8;
+        float start = icon is null ? rim : MathF.Max(rim, icon.AnchoredPosition.X + icon.Size.X / 2 + width / 2);
+        return Picture("ui/track", width, height).Named("Progress").Set<ImageView>(track => track.BorderScale = height / 32)
+            .With(Picture(ArtOf("fill", tone)).Named("Fill").Inset(start, rim, rim, rim).Bind(out fill)
+                .Set<ImageView>(image =>
+                    (image.FillAmount, image.BorderScale, image.LeastFill) = (0, height / 32, height - 2 * rim)))
+            .With(icon is null ? [] : [icon]);
+    }
 
     /// <summary>A progress bar driven through a slider that the player cannot move.</summary>
     public static Node Meter(float width, float height = 32, Tone tone = Tone.Green) =>

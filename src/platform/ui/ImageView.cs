@@ -22,6 +22,12 @@ public sealed class ImageView : Graphic, IPictured
     /// </summary>
     public float FillAmount { get; set => field = value > 0f ? MathF.Min(value, 1f) : 0f; } = 1f;
 
+    /// <summary>
+    /// The length, in the node's units, below which a bar that shows any share at all is not drawn, so that the smallest share
+    /// is still seen.
+    /// </summary>
+    public float LeastFill { get; set; }
+
     public Tween FillTo(float amount, float seconds, Ease ease = Tween.DefaultEase) =>
         this.ValueTo(() => FillAmount, value => FillAmount = value, amount, seconds, ease);
 
@@ -59,10 +65,20 @@ public sealed class ImageView : Graphic, IPictured
 
     Rect Filled(Rect whole, bool yUp)
     {
-        var gap = whole.Size * (1 - FillAmount);
+        var gap = whole.Size * (1 - ShownShare);
         gap = FillShape is FillShape.FromLeft or FillShape.FromRight ? gap with { Y = 0f } : gap with { X = 0f };
         bool keepsMin = FillShape == FillShape.FromLeft || FillShape == (yUp ? FillShape.FromBottom : FillShape.FromTop);
         return keepsMin ? whole with { Max = whole.Max - gap } : whole with { Min = whole.Min + gap };
+    }
+
+    /// <summary>The fill amount, raised to the least fill along the bar's length.</summary>
+    float ShownShare
+    {
+        get
+        {
+            float length = FillShape is FillShape.FromLeft or FillShape.FromRight ? Node.Rect.Width : Node.Rect.Height;
+            return FillAmount > 0 && LeastFill > 0 && length > 0 ? MathF.Max(FillAmount, MathF.Min(LeastFill / length, 1)) : FillAmount;
+        }
     }
 
     // One triangle an octant, so that each has its outer edge along one side of the rectangle.

@@ -24,6 +24,7 @@ public sealed class EconomyShots : IShotSet
         Popup<HotGift1Pane>("offer-1", UserDataes.StartHot1),
         Popup<HotGift2Pane>("offer-2", UserDataes.StartHot2),
         Popup<pigbkPanel>("pig-saving", () => UserDataes.DB_pigbkCoinCount = 1700),
+        Popup<pigbkPanel>("pig-little", () => UserDataes.DB_pigbkCoinCount = 800),
         Popup<pigbkPanel>("pig-ready", () => UserDataes.DB_pigbkCoinCount = 7300),
         Popup<BuyJingZhuPanel>("golden-pig-saving", () => UserDataes.DB_JingZhuCoinCount = 1200),
         Popup<BuyJingZhuPanel>("golden-pig-ready", () => UserDataes.DB_JingZhuCoinCount = 4800),

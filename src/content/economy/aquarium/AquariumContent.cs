@@ -31,8 +31,7 @@ public sealed partial class AquariumContent : IContentSet
         Kit.Frame(620, 350).At(0, -440).With(
             Kit.Ribbon("", 380).At(0, 164).Bind(out card.Agetext),
             Kit.CloseButton(Release).At(286, 150),
-            Kit.ProgressBar(out card.xuetiao, 420, 40).At(30, 58),
-            Kit.Icon(FeedSign, 84).At(-212, 62),
+            Kit.ProgressBar(out card.xuetiao, 420, 40, icon: Kit.Icon(FeedSign, 84).At(-242, 4)).At(30, 58),
             Kit.Button("Feed", Tone.Green, card.clickweiyu, 280, 104).At(0, -56).Pulsing().Bind(out card.weiyuok),
             Kit.Well(280, 92).At(0, -56).Bind(out card.weiyuno)
                 .With(Kit.Icon("icons/heart", 58).At(-96, 0), Kit.Caption("Well fed!", 32, 180).At(32, 0)),

@@ -19,9 +19,8 @@ public sealed class ChestContent : IContentSet
         [
             Kit.Frame(title, 760, close(panel)).At(0, -70).With<Entrance>().Bind(out panel.panel1).With(
                 Kit.Rays(480).At(0, 50),
-                Kit.ProgressBar(out panel.progressFill, 420, 48).At(14, -164).Bind(out panel.fillObj).With(
-                    Kit.Text("", 28, 240).At(0, 1).Bind(out panel.progressText),
-                    Kit.Icon(token, 84).At(-212, 4)),
+                Kit.ProgressBar(out panel.progressFill, 420, 48, icon: Kit.Icon(token, 84).At(-212, 4)).At(14, -164)
+                    .Bind(out panel.fillObj).With(Kit.Text("", 28, 240).At(0, 1).Bind(out panel.progressText)),
                 Kit.Paragraph("", height: 104, size: 32).At(0, -262).Bind(out panel.text)),
             Kit.Box("OpenView",
                 Kit.Backdrop().Tinted(Palette.Shade.WithAlpha(0.5f)),

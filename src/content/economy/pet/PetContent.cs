@@ -60,9 +60,9 @@ public sealed partial class PetContent : IContentSet
         Kit.Box(name, [Kit.Frame(704, 440).At(0, -40), .. content]).Anchored(0.5f, 0).At(0, -210);
 
     static Node MainPage(CatPanel panel) => Tray("Care",
-        Kit.ProgressBar(out panel.fillImg, 500, 44, Tone.Gold).At(36, 104)
-            .With(Kit.Text("", 26).At(0, 1).Bind(out panel.levelFillText)),
-        Kit.Icon("icons/star", 112).At(-240, 110).With(Kit.Text("", Tone.Gold, 34, 60).At(0, -4).Bind(out panel.levelText)),
+        Kit.ProgressBar(out panel.fillImg, 500, 44, Tone.Gold,
+                Kit.Icon("icons/star", 112).At(-276, 6).With(Kit.Text("", Tone.Gold, 34, 60).At(0, -4).Bind(out panel.levelText)))
+            .At(36, 104).With(Kit.Text("", 26).At(0, 1).Bind(out panel.levelFillText)),
         Kit.Row(156,
             Tile("Bath", Art + "bath", panel.clickxizao)
                 .With(Kit.Icon("ui/alert", 46).At(58, 58).Pulsing(0.12f).Bind(out panel.hdimg)),

@@ -50,7 +50,6 @@ public sealed class PiggyBankContent : IContentSet
     static Node Pen(Node pig) => SupplyShopContent.Showcase(420).At(0, 176).With(pig.At(0, -176));
 
     static Node SavingsBar(out ImageView fill, out Label count) =>
-        Kit.ProgressBar(out fill, BarWidth, 56, Tone.Gold).At(14, -88).With(
-            Kit.Text("", 32, 360).Bind(out count),
-            Kit.Icon("icons/coin", 80).At(-BarWidth / 2 + 6, 0));
+        Kit.ProgressBar(out fill, BarWidth, 56, Tone.Gold, Kit.Icon("icons/coin", 80).At(-BarWidth / 2 + 6, 0)).At(14, -88)
+            .With(Kit.Text("", 32, 360).Bind(out count));
 }
