@@ -7,6 +7,8 @@ public static partial class Kit
     /// <summary>What a popup's frame keeps clear beside its ribbon, mostly for the close button.</summary>
     const float RibbonMargin = 100, WidestPopupRibbon = 520;
 
+    const int ToastLayers = 3;
+
     /// <summary>Dims the whole screen and keeps the pointer from it.</summary>
     public static Node Backdrop() => Fill(Screen.Width, Screen.Height).Named("Backdrop").Tinted(Palette.Shade).Touchable();
 
@@ -32,6 +34,13 @@ public static partial class Kit
 
     /// <summary>The navy bar of a board's top and bottom.</summary>
     public static Node Bar(float width, float height) => Picture("ui/bar", width, height);
+
+    /// <summary>
+    /// The navy plate of a line that goes by itself. Its body is laid more than once: that looks the same while it stands,
+    /// and keeps it dark under its white words while it fades, even over the brightest picture.
+    /// </summary>
+    public static Node Toast(float width, float height) =>
+        Bar(width, height).Named("Toast").With(Enumerable.Range(1, ToastLayers - 1).Select(_ => Bar(width, height).Stretched()));
 
     /// <summary>A speech bubble whose tail points down from a share of its width.</summary>
     public static Node Speech(Words text, float width, float height, float tailAt = 0.5f) =>

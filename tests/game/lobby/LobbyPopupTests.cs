@@ -109,5 +109,26 @@ public sealed class LobbyPopupTests : IDisposable
         Assert.True(toast.IsGone());
     }
 
+    [Theory]
+    [InlineData(1.3f, 0.2f)]
+    [InlineData(1.6f, 0.7f)]
+    public void A_fading_toast_keeps_its_plate_dark_under_its_words(float seconds, float mostSeenThrough)
+    {
+        var toast = MyUiManager.OpenUI<zdqWarnUI>("Win levels to collect keys!");
+        game.Run(seconds);
+        var words = Stage.ScreenPointOf(toast.text.Node);
+
+        float seenThrough = 1;
+        foreach (var placed in Stage.Arrange())
+        {
+            if (placed.Graphic is ImageView plate && plate.Node.IsWithin(toast.rectBack)
+                && plate.Node.Rect.Bounds(placed.ToScreen).Contains(words))
+                seenThrough *= 1 - plate.Alpha * plate.Color.A * placed.Placement.Alpha;
+        }
+
+        Assert.InRange(toast.canvasGroup.Alpha, 0.1f, 0.6f);
+        Assert.InRange(seenThrough, 0, mostSeenThrough);
+    }
+
     SettingPanel OpenSettings() => game.Tap<LevelSceneUI>("Settings").Run(0.5f).Panel<SettingPanel>();
 }

@@ -29,7 +29,7 @@ public sealed class PromptContent : IContentSet
 
     static Node Toast() => new Node().With<Canvas>(canvas => canvas.SortingOrder = ToastOrder).Holding<ADSLoadIng>(toast =>
     [
-        Kit.Bar(520, 96).At(0, ADSLoadIng.RestY).With<Group>(group => (toast.canvas = group).Alpha = 0).Bind(out toast.IMG).With(
+        Kit.Toast(520, 96).At(0, ADSLoadIng.RestY).With<Group>(group => (toast.canvas = group).Alpha = 0).Bind(out toast.IMG).With(
             Kit.Icon("ui/video", 56).At(-206, 3),
             Follower.Of(Kit.Text("", 32, 390).At(30, 3).Bind(out Label text), () => (int)DataMathLangauge.Instance.languageKey,
                 _ => text.Text = DataMathLangauge.Instance.GetKeyAndType(quorrelpindleSDK.AdsLoadingText))),

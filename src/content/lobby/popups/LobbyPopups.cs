@@ -34,7 +34,7 @@ public sealed class LobbyPopups : IContentSet
 
     static Node Toast() => Kit.Panel<zdqWarnUI>(toast =>
     [
-        Kit.Bar(300, 92).At(0, 140).With<Group>().Bind(out toast.canvasGroup).Bind(out toast.rectBack)
+        Kit.Toast(300, 92).At(0, 140).With<Group>().Bind(out toast.canvasGroup).Bind(out toast.rectBack)
             .With(Kit.Text("", 32, 690).At(0, 3).Bind(out toast.text)),
     ], backdrop: false).Set<zdqWarnUI>(toast => toast.myUILayer = MyUILayer._Multiple);
 }
