@@ -23,8 +23,10 @@ public static partial class Kit
             .With(onClose is null ? [] : [CloseButton(onClose).Anchored(1, 1).At(-24, -26)]);
 
     /// <summary>The title stays within the band, a few pixels clear of the tails that hang from its ends.</summary>
-    public static Node Ribbon(Words title, float width = 480) =>
-        Picture("ui/ribbon", width, 112).Named("Ribbon").With(Text(title, Tone.Pink, 48).Named("Title").Inset(48, 8, 48, 28));
+    /// <param name="tone">Pink, as every popup has it, or blue for the store's own sheet.</param>
+    public static Node Ribbon(Words title, float width = 480, Tone tone = Tone.Pink) =>
+        Picture(tone == Tone.Pink ? "ui/ribbon" : ArtOf("ribbon", tone), width, 112).Named("Ribbon")
+            .With(Text(title, tone, 48).Named("Title").Inset(48, 8, 48, 28));
 
     /// <summary>A raised cream card.</summary>
     public static Node Sheet(float width, float height) => Picture("ui/sheet", width, height);

@@ -1,6 +1,9 @@
 namespace Quorrel.Content;
 
-/// <summary>What the stand-in shows. Its cards are plainer than the game's popups, so that nobody mixes them up.</summary>
+/// <summary>
+/// What the stand-in shows. Its cards are drawn from the game's kit, but on a bare cream sheet under a blue ribbon, so that
+/// nobody takes them for one of the game's popups.
+/// </summary>
 public static class StandInDialogs
 {
     public const float VideoSeconds = 4, InterstitialSeconds = 5;
@@ -12,7 +15,7 @@ public static class StandInDialogs
     [
         Card("Pretend purchase", height: 640).With(
             Showcase(Kit.Icon(PackArt.PictureOf(shopKey), 170), width: 220).At(-150, 104),
-            Kit.Text(Kit.Raw(price), Ink(60), 280).Named("Price").At(124, 104),
+            Kit.Title(Kit.Raw(price), 64, 280).Named("Price").At(124, 104),
             Note("This store is simulated. No money is charged.").At(0, -76),
             Kit.Button("Cancel", Tone.Blue, dialog.Decline).Named("Cancel").At(-140, -220),
             Kit.Button("Buy", Tone.Green, dialog.Accept).Named("Confirm").At(140, -220)),
@@ -43,14 +46,12 @@ public static class StandInDialogs
             .With(Kit.Backdrop()).Holding(content);
 
     static Node Card(Words title, float height) => Kit.Sheet(CardWidth, height).With<Entrance>().With(
-        Kit.Bar(CardWidth + 12, 104).Anchored(0.5f, 1).At(0, -42).With(Kit.Text(title, 42, CardWidth - 80).At(0, 4)));
+        Kit.Ribbon(title, CardWidth - 40, Tone.Blue).Anchored(0.5f, 1).At(0, -6));
 
     static Node Showcase(Node picture, float width) =>
         Kit.Picture("economy/shop/showcase", width, 210).With(Kit.Rays(200), picture.Bobbing(4));
 
-    static Node Note(Words text) => Kit.Text(text, Ink(32)).Sized(CardWidth - 80, 140).Wrapped();
-
-    static TextStyle Ink(float size) => new() { Size = size, Color = Palette.Navy };
+    static Node Note(Words text) => Kit.Paragraph(text, CardWidth - 80, 140, 32);
 
     /// <summary>A school of fish leaps over the cheering cat.</summary>
     static Node Film(StandInDialog dialog, float seconds, int reef, Words caption)
