@@ -78,13 +78,13 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_goes_to_the_oldest_popup_alone()
+    public void The_back_key_goes_to_the_top_popup_alone()
     {
-        var first = game.Open<First>();
         var awaited = game.Open<Awaited>();
+        var first = game.Open<First>();
         first.canEesClose = false;
         game.Back();
-        Assert.True(game.IsOpen<First>());
+        Assert.Equal((true, true), (game.IsOpen<First>(), game.IsOpen<Awaited>()));
 
         first.canEesClose = true;
         game.Back().Run(0.3f);

@@ -28,8 +28,6 @@ public sealed partial class CatPanel : MyUIBase
     /// <summary>The panel last shown.</summary>
     public static CatPanel? thiss { get => field.OrNull(); private set; }
 
-    public override bool FillsScreen => true;
-
     public override void Show(object[] args)
     {
         thiss = this;

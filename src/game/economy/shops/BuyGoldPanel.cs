@@ -8,8 +8,6 @@ public sealed class BuyGoldPanel : MyUIBase
     /// <summary>The shop while it is shown.</summary>
     public static BuyGoldPanel? instance { get => field.OrNull(); private set; }
 
-    public override bool FillsScreen => true;
-
     /// <summary>Takes the coins and answers true, or opens the shop for a player who has too few.</summary>
     public static bool SpendOrOpen(int price)
     {

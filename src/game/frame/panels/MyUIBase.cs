@@ -35,11 +35,6 @@ public class MyUIBase : Component
         }
     }
 
-    /// <summary>
-    /// A panel that fills the screen gets the back key first, or the key would answer a popup that nobody can see.
-    /// </summary>
-    public virtual bool FillsScreen => false;
-
     /// <summary>The first opening, right after the panel was created.</summary>
     public virtual void Open(object[] args) => Show(args);
 

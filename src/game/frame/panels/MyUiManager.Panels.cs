@@ -112,6 +112,9 @@ public sealed partial class MyUiManager
     // Over a copy, since whatever is done with one panel may open or destroy others.
     static IEnumerable<MyUIBase> OpenPopups() => _1.Values.ToArray().Where(IsUp);
 
+    // All of them are children of the one layer, where a panel that is shown moves to the end.
+    static MyUIBase? TopPopup() => OpenPopups().MaxBy(panel => panel.Node.SiblingIndex);
+
     static OrderedDictionary<string, MyUIBase> PanelsOf(MyUILayer layer) =>
         layer == MyUILayer._meun ? _meun : layer == MyUILayer._nor ? _1 : _2;
 

@@ -57,12 +57,14 @@ public sealed partial class MyUiManager : Component
             Input.TakeKey(Key.Escape);
     }
 
+    // The key answers what the player sees on top. Over the reward display and the loading overlay, which cover
+    // everything and take no answer, it does nothing.
     static bool AnswerBackKey()
     {
-        if (LoadingObj.instance.IsAlive())
+        if (LoadingObj.instance.IsAlive() || RewardManager.instance?.mask.Node.Active == true)
             return true;
-        var popups = OpenPopups().OrderByDescending(panel => panel.FillsScreen);
-        if (popups.FirstOrDefault(panel => panel.Node.Name is not (QuitPanelName or LeaveLevelPanelName)) is { } popup)
+        // The two questions about leaving are answered by the scene that asked them.
+        if (TopPopup() is { } popup && popup.Node.Name is not (QuitPanelName or LeaveLevelPanelName))
         {
             if (!popup.clickMask)
                 popup.OnBackKey();

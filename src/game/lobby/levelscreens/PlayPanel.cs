@@ -88,14 +88,7 @@ public class PlayPanel : MyUIBase
         base.Close();
     }
 
-    // The key comes here first even while a shop lies on top, and backing out of the shop must not leave the board.
-    public override void OnBackKey()
-    {
-        if (MyUiManager.GetLastUi(MyUILayer._nor) is not ({ isOpenIng: true } and not PlayPanel and var above))
-            ClickBack();
-        else if (!above.clickMask)
-            above.OnBackKey();
-    }
+    public override void OnBackKey() => ClickBack();
 
     /// <summary>Chooses between the crown widget and the stars, and picks the background.</summary>
     public void CheckVictory()
