@@ -18,4 +18,7 @@ public sealed record Settings
     /// Null uses the graphics card if there is one; true insists on trying, and false always paints in software.
     /// </summary>
     public bool? UseGraphicsCard { get; set; }
+
+    /// <summary>The window covers the display, with the game letterboxed in it. The player switches it with F11.</summary>
+    public bool FullScreen { get; set; }
 }

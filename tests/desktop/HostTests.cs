@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quorrel.Desktop;
 
 namespace Quorrel.Tests.Desktop;
@@ -16,6 +17,32 @@ public sealed class HostTests : IDisposable
         Assert.False(SettingsFile.Load(folder, TextWriter.Null).Debug);
         File.WriteAllText(SettingsPath, File.ReadAllText(SettingsPath).Replace("\"debug\": false", "\"debug\": true"));
         Assert.Equal(new Settings { Debug = true }, SettingsFile.Load(folder, TextWriter.Null));
+    }
+
+    [Fact]
+    public void An_older_file_gains_the_settings_it_lacks_and_keeps_its_own()
+    {
+        File.WriteAllText(SettingsPath, "{ // mine\n \"Debug\": true, \"theme\": \"dark\", }");
+
+        Assert.Equal(new Settings { Debug = true }, SettingsFile.Load(folder, TextWriter.Null));
+
+        var file = JsonNode.Parse(File.ReadAllText(SettingsPath))!.AsObject();
+        Assert.Equal((false, true, "dark"), ((bool)file["fullScreen"]!, (bool)file["debug"]!, (string)file["theme"]!));
+        Assert.Equal(new Settings { Debug = true }, SettingsFile.Load(folder, TextWriter.Null));
+    }
+
+    [Fact]
+    public void Full_screen_is_kept_for_the_next_start()
+    {
+        var settings = SettingsFile.Load(folder, TextWriter.Null);
+        Assert.False(settings.FullScreen);
+        File.WriteAllText(SettingsPath, File.ReadAllText(SettingsPath).Replace("\"fullScreen\"", "\"FULLSCREEN\""));
+
+        settings.FullScreen = true;
+        SettingsFile.Save(folder, settings, TextWriter.Null);
+
+        Assert.True(SettingsFile.Load(folder, TextWriter.Null).FullScreen);
+        Assert.DoesNotContain("FULLSCREEN", File.ReadAllText(SettingsPath));
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public static class DesktopGame
         // Finding fonts and filling the catalog take as long as opening the window, and need none.
         Task[] preparing = [Task.Run(WarmUpText), Task.Run(GameContent.Register)];
         Host.Settings = SettingsFile.Load(Host.DataFolder, Console.Error);
-        using var window = new GameWindow(Host.Settings.UseGraphicsCard);
+        using var window = new GameWindow(Host.Settings.UseGraphicsCard, Host.Settings.FullScreen);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM);
         using var onInterrupt = QuitOn(PosixSignal.SIGINT);
         using var onHangUp = QuitOn(PosixSignal.SIGHUP);
@@ -65,6 +65,13 @@ public static class DesktopGame
         Host.TextAhead = TextBlock.Rehearse;
     }
 
+    /// <summary>The next start opens as this one was left.</summary>
+    static void KeepFullScreen(bool on)
+    {
+        Host.Settings.FullScreen = on;
+        SettingsFile.Save(Host.DataFolder, Host.Settings, Console.Error);
+    }
+
     static void ShowFailure(JournalEntry entry)
     {
         if (entry.IsFailure)
@@ -73,7 +80,7 @@ public static class DesktopGame
 
     static void Play(GameWindow window, Renderer renderer, Mixer mixer)
     {
-        var events = new WindowEvents(window);
+        var events = new WindowEvents(window) { FullScreenSwitched = KeepFullScreen };
         var pacer = new FramePacer();
         var list = new DrawList();
         while (!Host.QuitRequested)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Quorrel.Desktop;
@@ -14,22 +15,62 @@ public sealed partial class SettingsFile : JsonSerializerContext
 {
     public const string Name = "settings.json";
 
-    /// <summary>Writes the defaults if there is no file. One that cannot be read is left for its owner to mend.</summary>
+    static readonly JsonDocumentOptions Reading = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    /// <summary>
+    /// Writes the defaults if there is no file, and adds the settings that a file lacks. One that cannot be read is left for
+    /// its owner to mend.
+    /// </summary>
     public static Settings Load(string folder, TextWriter complaints)
     {
         string path = Path.Combine(folder, Name);
+        Settings settings;
+        JsonObject? stored = null;
         try
         {
-            if (File.Exists(path))
-                return JsonSerializer.Deserialize(File.ReadAllText(path), Default.Settings) ?? new Settings();
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(path + ".new", JsonSerializer.Serialize(new Settings(), Default.Settings) + "\n");
-            File.Move(path + ".new", path);
+            stored = File.Exists(path) ? Read(path) : null;
+            settings = stored?.Deserialize(Default.Settings) ?? new Settings();
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
             complaints.WriteLine($"Using the default settings in place of {path}: {failure.Message}");
+            return new Settings();
         }
-        return new Settings();
+        if (stored is null || Written(settings).Any(setting => Find(stored, setting.Key) is null))
+            Save(folder, settings, complaints);
+        return settings;
     }
+
+    /// <summary>Writes the settings over those in the file, and keeps whatever else the file holds.</summary>
+    public static void Save(string folder, Settings settings, TextWriter complaints)
+    {
+        string path = Path.Combine(folder, Name);
+        try
+        {
+            JsonObject file = File.Exists(path) ? Read(path) : [];
+            foreach (var (key, value) in Written(settings))
+            {
+                // Names are read without regard to case, so one spelled otherwise is the same setting.
+                if (Find(file, key) is { } spelled)
+                    file.Remove(spelled);
+                file[key] = value?.DeepClone();
+            }
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(path + ".new", file.ToJsonString(Default.Options) + "\n");
+            File.Move(path + ".new", path, overwrite: true);
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            complaints.WriteLine($"Could not write {path}: {failure.Message}");
+        }
+    }
+
+    static JsonObject Read(string path) =>
+        JsonNode.Parse(File.ReadAllText(path), documentOptions: Reading) as JsonObject
+        ?? throw new JsonException("The settings are not an object.");
+
+    static JsonObject Written(Settings settings) => JsonSerializer.SerializeToNode(settings, Default.Settings)!.AsObject();
+
+    static string? Find(JsonObject file, string key) =>
+        file.Select(pair => pair.Key).FirstOrDefault(name => string.Equals(name, key, StringComparison.OrdinalIgnoreCase));
 }

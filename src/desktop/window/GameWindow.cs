@@ -3,7 +3,10 @@ using static SDL.SDL3;
 
 namespace Quorrel.Desktop;
 
-/// <summary>The resizable native window. It opens as large as the design size, or as fits the display.</summary>
+/// <summary>
+/// The resizable native window. It opens as large as the design size, or as fits the display, or covers the display, and
+/// keeps that size to come back to from full screen.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     /// <summary>Leaves room for the title bar.</summary>
@@ -15,7 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
 
     /// <exception cref="DisplayException">There is no display.</exception>
-    public GameWindow(bool? useGraphicsCard)
+    public GameWindow(bool? useGraphicsCard, bool fullScreen = false)
     {
         bool gpu = useGraphicsCard ?? GpuSurface.CardPresent;
         SetHints(gpu);
@@ -28,16 +31,30 @@ public sealed unsafe class GameWindow : IDisposable
             : 1;
         // Multiples of 9 by 16 leave no bars.
         int steps = (int)(scale * Screen.Width / 9);
+        // Without a display mode of its own, a full-screen window takes the desktop's and leaves the display alone.
+        var coverage = fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0;
         window = SDL_CreateWindow(
             Host.ProductName, steps * 9, steps * 16,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | coverage);
         if (window is null)
             throw new DisplayException();
+        FullScreen = fullScreen;
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         Surface = (gpu ? GpuSurface.TryCreate(window) : null) ?? (ISurface)new SoftwareSurface(window);
     }
 
     public ISurface Surface { get; }
+
+    /// <summary>What was last asked for. The window manager may take a moment to follow.</summary>
+    public bool FullScreen { get; private set; }
+
+    /// <summary>Covers the display or goes back to the window's own size; the game is letterboxed in either.</summary>
+    public bool SwitchFullScreen()
+    {
+        if (SDL_SetWindowFullscreen(window, !FullScreen))
+            FullScreen = !FullScreen;
+        return FullScreen;
+    }
 
     public Viewport Viewport
     {

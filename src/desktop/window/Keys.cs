@@ -5,6 +5,10 @@ namespace Quorrel.Desktop;
 
 static class Keys
 {
+    /// <summary>F11, or Enter with Alt, as on most desktops.</summary>
+    public static bool SwitchFullScreen(SDL_Keycode code, SDL_Keymod held) =>
+        code == SDLK_F11 || (code is SDLK_RETURN or SDLK_KP_ENTER && (held & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
     public static Key? From(SDL_Keycode code) => code switch
     {
         >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),

@@ -9,6 +9,9 @@ public sealed unsafe class WindowEvents(GameWindow window)
 {
     public bool Minimised { get; private set; }
 
+    /// <summary>Told whether the window now covers the display, after the player switched it.</summary>
+    public Action<bool>? FullScreenSwitched { get; init; }
+
     /// <summary>Handles all that has happened. While minimised it first sleeps until something does.</summary>
     public void Pump()
     {
@@ -26,8 +29,15 @@ public sealed unsafe class WindowEvents(GameWindow window)
         SDL_PushEvent(&quit);
     }
 
-    static void PressKey(in SDL_KeyboardEvent press)
+    void PressKey(in SDL_KeyboardEvent press)
     {
+        // The switch is the window's own business: the game hears neither the press nor its release.
+        if (Keys.SwitchFullScreen(press.key, press.mod))
+        {
+            if (press.down && !press.repeat)
+                FullScreenSwitched?.Invoke(window.SwitchFullScreen());
+            return;
+        }
         if (Keys.From(press.key) is not { } key || (press.repeat && key != Key.Backspace))
             return;
         if (press.down)
