@@ -53,13 +53,36 @@ built() {
   ls -t "$root/artifacts/bin/$1"/debug*/"$2.dll" | head -n 1
 }
 
+# What goes into a build, as one word: the SDK's version, the project files, and the contents of every file of the sources,
+# the content and the tools. A file changed, added or removed changes it. Empty where it cannot be worked out.
+build_inputs() {
+  command -v sha1sum >/dev/null || return 0
+  (
+    cd "$root" || exit 1
+    export LC_ALL=C
+    dotnet --version
+    find src assets tools -type f -print0 | sort -z | xargs -0 sha1sum
+    find . -maxdepth 1 -type f \( -name '*.props' -o -name '*.targets' -o -name '*.rsp' -o -name '*.slnx' \
+      -o -name .editorconfig -o -name global.json -o -iname nuget.config \) -print0 | sort -z | xargs -0 -r sha1sum
+  ) | sha1sum | cut -d ' ' -f 1
+}
+
 # Builds one executable project to machine code, with .NET itself, and sets `ahead` to the command that runs it:
 # compiled_ahead FOLDER PROJECT ASSEMBLY
 # Code that is compiled at its first call makes the first popup or blast stutter, but will do where the compiler is not to be had.
+# Even with nothing to do, publishing takes seconds, so it is skipped while the inputs are those of the last one that worked.
 compiled_ahead() {
-  local folder=$root/artifacts/composite/$2
+  local folder=$root/artifacts/composite/$2 inputs
+  local stamp=$folder.inputs
+  inputs=$(build_inputs) || inputs=
+  if [[ $inputs && -x $folder/$3 && $(cat "$stamp" 2>/dev/null) == "$1 $inputs" ]]; then
+    ahead=("$folder/$3")
+    return
+  fi
+  rm -f "$stamp"
   [[ -d $folder ]] || echo "Compiling Quorrel; the first time takes a few minutes." >&2
   if dotnet publish "$root/$1" -c Debug -o "$folder" -v q -p:CompiledAhead=true >/dev/null 2>&1; then
+    [[ -z $inputs ]] || echo "$1 $inputs" >"$stamp"
     ahead=("$folder/$3")
   else
     build
