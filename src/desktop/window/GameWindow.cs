@@ -45,8 +45,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public ISurface Surface { get; }
 
-    /// <summary>What was last asked for. The window manager may take a moment to follow.</summary>
-    public bool FullScreen { get; private set; }
+    /// <summary>What was last asked for, or what the window manager did on its own. It may take a moment to follow.</summary>
+    public bool FullScreen { get; internal set; }
 
     /// <summary>Covers the display or goes back to the window's own size; the game is letterboxed in either.</summary>
     public bool SwitchFullScreen()

@@ -79,6 +79,9 @@ public sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
                 break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.FullScreen = happened.Type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN;
+                break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 (window.Surface as SoftwareSurface)?.Invalidate();
                 break;
