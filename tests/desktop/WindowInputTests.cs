@@ -16,8 +16,12 @@ public sealed class WindowInputTests
         setenv("DISPLAY", screen.Display, overwrite: 1);
         using var game = TestGame.Empty();
         using var window = new GameWindow(useGraphicsCard: false);
-        var events = new WindowEvents(window);
+        var switches = new List<bool>();
+        var events = new WindowEvents(window) { FullScreenSwitched = switches.Add };
+        int switchKeysSeen = 0, entersSeen = 0;
         game.Stepping += events.Pump;
+        game.Stepped += () => (switchKeysSeen, entersSeen) =
+            (switchKeysSeen + (Input.KeyPressed(Key.F11) ? 1 : 0), entersSeen + (Input.KeyPressed(Key.Enter) ? 1 : 0));
         game.Stepped += () => Thread.Sleep(5);
 
         // SDL restores the first size when it learns that the window has appeared.
@@ -35,6 +39,12 @@ public sealed class WindowInputTests
         screen.Xdotool("key", "Escape");
         game.RunUntil(() => Input.KeyPressed(Key.Escape));
         Assert.False(Host.QuitRequested);
+
+        // Full screen is switched by the window alone, and a plain Enter still reaches the game.
+        screen.Xdotool("key", "F11", "key", "alt+Return", "key", "Return");
+        game.RunUntil(() => entersSeen > 0);
+        Assert.Equal([true, false], switches);
+        Assert.Equal((0, 1), (switchKeysSeen, entersSeen));
     }
 
     [DllImport("libc")]
