@@ -1,3 +1,5 @@
+using static Quorrel.Game.SwapBoard;
+
 namespace Quorrel.Game;
 
 /// <summary>The swap board's HUD, which also counts the goals and directs the end of the level.</summary>
@@ -118,7 +120,7 @@ public sealed partial class GameUI : Component
     /// <summary>Shows a word of praise, unless a lesson's message stands where it would show.</summary>
     public void PlayGoods(string clip)
     {
-        if (GuideUI.instance?.guiWarnPanel.Active != true)
+        if (Guide?.guiWarnPanel.Active != true)
             animation_Good.Play(clip);
     }
 
