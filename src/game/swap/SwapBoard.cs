@@ -42,7 +42,7 @@ public static partial class SwapBoard
     /// <summary>The lowest layers: floors, buried animals, portals and the border.</summary>
     public static GridGeneration Floors => GridGeneration.instance;
 
-    /// <summary>The piece objects kept for reuse.</summary>
+    /// <summary>The piece objects kept for reuse, and the piece keys that the HUD queues.</summary>
     public static PoolManager Pool => PoolManager.instance;
 
     /// <summary>The tutorial, step by step, and the cells that a step allows. A level without one has none.</summary>

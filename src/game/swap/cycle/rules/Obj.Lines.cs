@@ -1,7 +1,8 @@
 namespace Quorrel.Game;
 
-// For the controller's swap rule and the removal's matches (SwapBoard.Controller, SwapBoard.Removal): the runs of one
-// colour around a cell, as they would be with this piece on it. With typeY a busy piece ends a run.
+// For the piece grid's swap rule, the controller's hints and the removal's matches (SwapBoard.PieceGrid,
+// SwapBoard.Controller, SwapBoard.Removal): the runs of one colour around a cell, as they would be with this piece on it.
+// With typeY a busy piece ends a run.
 public sealed partial class Obj
 {
     public List<Obj> GetLeft(Cell cell, int type, bool typeY) => RunFrom(cell, new(0, -1), type, typeY);

@@ -1,7 +1,6 @@
 namespace Quorrel.Game;
 
-// For the controller's swap rule and hints (SwapBoard.Controller): what would come of moving piece a onto the cell of
-// its neighbour b.
+// For the controller's hints (SwapBoard.Controller): what would come of moving piece a onto the cell of its neighbour b.
 public sealed partial class ObjGeneration
 {
     /// <summary>It would fire a special or make a line.</summary>

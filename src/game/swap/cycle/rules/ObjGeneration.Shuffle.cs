@@ -2,7 +2,8 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
-// For the controller's hints (SwapBoard.Controller): the shuffle of a board that has no move left.
+// For the controller's hints and the shuffle booster (SwapBoard.Controller, SwapBoard.Specials): the shuffle of a board
+// that has no move left, or whose player asks for one.
 public sealed partial class ObjGeneration
 {
     const float ShuffleSeconds = 0.6f;

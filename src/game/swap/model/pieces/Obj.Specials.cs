@@ -2,7 +2,9 @@ using static Quorrel.Game.SwapBoard;
 
 namespace Quorrel.Game;
 
-// For the specials (SwapBoard.Specials): a piece turned into a special, and its look as one.
+// For whatever makes a special: the removal's matches, the piece grid, the flights and the colour bomb's beams
+// (SwapBoard.Removal, SwapBoard.PieceGrid, SwapBoard.Flights, SwapBoard.Specials). A piece turned into a special, and
+// its look as one.
 public sealed partial class Obj
 {
     Node? specialLook;

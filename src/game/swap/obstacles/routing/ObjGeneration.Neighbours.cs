@@ -1,7 +1,7 @@
 namespace Quorrel.Game;
 
-// For the removal and the specials (SwapBoard.Removal, SwapBoard.Specials): the searches over touching pieces. Neighbours
-// come in the order left, right, above, below.
+// For the removal, the specials and the obstacles (SwapBoard.Removal, SwapBoard.Specials): the searches over touching
+// pieces. Neighbours come in the order left, right, above, below.
 public sealed partial class ObjGeneration
 {
     /// <summary>A special younger than this is spared by a plane's take-off; a plane younger than this joins no flock.</summary>
