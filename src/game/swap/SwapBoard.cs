@@ -15,10 +15,12 @@ public static partial class SwapBoard
     /// <summary>The grid of pieces and what fills it: the build, the swap, the shuffle, the refill and the hit routing.</summary>
     public static ObjGeneration PieceGrid => ObjGeneration.instance;
 
-    /// <summary>Finds the matches and takes pieces off the board through the cell's layers.</summary>
+    /// <summary>Finds the matches, makes the specials they earn, and takes pieces off through the cell's layers.</summary>
     public static RemoveManager Removal => RemoveManager.instance;
 
-    /// <summary>Fires the specials, their combinations, the colour bomb and the boosters.</summary>
+    /// <summary>
+    /// Fires the specials, their combinations, the colour bomb and the boosters, and acts on all obstacles of a kind at once.
+    /// </summary>
     public static SkillManager Specials => SkillManager.insance;
 
     /// <summary>The passes in which the pieces fall and new ones enter.</summary>
