@@ -18,12 +18,12 @@ public sealed class NumberLabelsTests
     }
 
     [Theory]
-    [InlineData(DataLangaugeType.English, "45m", "2h", "Lv.8", "Lv 5/10")]
-    [InlineData(DataLangaugeType.Russian, "45 мин", "2 ч", "Ур. 8", "Ур. 5/10")]
-    [InlineData(DataLangaugeType.Arabic, "45 د", "2 س", "مستوى 8", "مستوى 5/10")]
-    [InlineData(DataLangaugeType.Japanese, "45分", "2時間", "レベル8", "レベル 5/10")]
+    [InlineData(DataLangaugeType.English, "45m", "2h", "Lv.8", "Lv 5/10", "Level 1")]
+    [InlineData(DataLangaugeType.Russian, "45 мин", "2 ч", "Ур. 8", "Ур. 5/10", "Уровень 1")]
+    [InlineData(DataLangaugeType.Arabic, "45 د", "2 س", "مستوى 8", "مستوى 5/10", "المستوى 1")]
+    [InlineData(DataLangaugeType.Japanese, "45分", "2時間", "レベル8", "レベル 5/10", "レベル 1")]
     public void Marks_and_short_levels_read_in_the_current_language(
-        DataLangaugeType language, string minutes, string hours, string level, string chest)
+        DataLangaugeType language, string minutes, string hours, string level, string chest, string eventLevel)
     {
         using var game = TestGame.InLobby(() =>
         {
@@ -32,7 +32,8 @@ public sealed class NumberLabelsTests
         });
 
         Assert.Equal(
-            (minutes, hours, level, chest),
-            (NumberLabels.Minutes(45), NumberLabels.Hours(2), NumberLabels.Level(8), LevelBox.instance!.text.Text));
+            (minutes, hours, level, chest, eventLevel),
+            (NumberLabels.Minutes(45), NumberLabels.Hours(2), NumberLabels.Level(8), LevelBox.instance!.text.Text,
+                game.Open<huodong100Panel>().Leveltexts.Text));
     }
 }

@@ -27,7 +27,7 @@ public sealed class huodong100Panel : MyUIBase
             texts[k].Text = $"{first + k}";
             Selectobj[k].Active = Selectobj2[k].Active = first + k == progress;
         }
-        Leveltexts.Text = "Level " + progress;
+        Leveltexts.Text = DataMathLangauge.Instance.GetKeyAndType("Level") + progress;
     }
 
     public void clickPlay()
