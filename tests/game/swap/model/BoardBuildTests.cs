@@ -24,12 +24,16 @@ public sealed class BoardBuildTests
         }
     }
 
-    [Fact]
-    public void A_built_board_stands_as_drawn_until_the_game_starts()
+    [Theory]
+    [InlineData("A B NXN\nB A _\nA B _", "A B NXN\nB A _\nA B _")]
+    [InlineData("NXN A B\n~ B A\n_ A B", "NXN A B\n# B A\n_ A B")]
+    public void A_built_board_stands_as_drawn_until_the_game_starts(string drawing, string built)
     {
-        using var game = TestGame.BuildSwapBoard("goals: NXN=2\nA B NXN\nB A _\nA B _");
+        using var game = TestGame.BuildSwapBoard("goals: NXN=2\n" + drawing);
 
-        Assert.Equal("A B NXN\nB A _\nA B _", SwapBoardText.Pieces);
+        Assert.Equal(built, SwapBoardText.Pieces);
+        game.Step(10);
+        Assert.Equal(built, SwapBoardText.Pieces);
         game.Run(0.5f).SettleSwapBoard();
         Assert.DoesNotContain("NXN", SwapBoardText.Pieces);
     }
