@@ -28,6 +28,7 @@ public sealed class fishrenwu : Component
         renwutitle.Text = DataMathLangauge.Instance.GetKeyAndType("Feed * times")
             .Replace("*", $"<color=#FF0089>{target}</color>");
         LineImage.FillAmount = (float)progress / target;
+        // The count so far first, then the goal, as every other counter of the game reads.
         lineText.Text = $"{progress}/{target}";
         (ok.Active, no.Active, BtCliamText.Node.Active) = (Task.IsClaimable, !isClaimed && progress < target, isClaimed);
         mCoroutine?.Stop();
