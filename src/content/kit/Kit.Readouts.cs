@@ -33,8 +33,14 @@ public static partial class Kit
     public static string RewardArt(int rewardType) => $"icons/reward-{rewardType}";
 
     /// <summary>
-    /// A bar that shows the fill amount of <paramref name="fill"/>, empty at first. Any amount above nothing shows as a round
-    /// sliver at least.
+    /// How many times its own height the least fill of a bar is long: a short capsule, which reads as the start of the bar's
+    /// liquid and not as one more round token beside the icon over its end.
+    /// </summary>
+    const float SliverLength = 1.5f;
+
+    /// <summary>
+    /// A bar that shows the fill amount of <paramref name="fill"/>, empty at first. Any amount above nothing shows as a short
+    /// sliver at least, and larger amounts in proportion.
     /// </summary>
     /// <param name="icon">Stands over the bar's left end, placed from its middle; the fill then begins where it ends.</param>
     public static Node ProgressBar(out ImageView fill, float width, float height = 32, Tone tone = Tone.Green, Node? icon = null)
@@ -44,7 +50,7 @@ public static partial class Kit
         return Picture("ui/track", width, height).Named("Progress").Set<ImageView>(track => track.BorderScale = height / 32)
             .With(Picture(ArtOf("fill", tone)).Named("Fill").Inset(start, rim, rim, rim).Bind(out fill)
                 .Set<ImageView>(image =>
-                    (image.FillAmount, image.BorderScale, image.LeastFill) = (0, height / 32, height - 2 * rim)))
+                    (image.FillAmount, image.BorderScale, image.LeastFill) = (0, height / 32, SliverLength * (height - 2 * rim))))
             .With(icon is null ? [] : [icon]);
     }
 

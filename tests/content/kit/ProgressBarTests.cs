@@ -13,8 +13,9 @@ public sealed class ProgressBarTests
         using var game = TestGame.InScene(() => [new Node("Lobby").With<Canvas>()]);
         var (fill, icon) = Open(game, bar, amount);
 
+        // Longer than tall, so that it reads as the start of the bar and not as a dot beside the icon.
         var shown = DrawnArea(fill);
-        Assert.InRange(shown.Width, 0.8f * fill.Node.Rect.Height, 0.2f * fill.Node.Rect.Width);
+        Assert.InRange(shown.Width, 1.4f * shown.Height, 0.2f * fill.Node.Rect.Width);
         Assert.True(shown.Min.X >= DrawnArea(icon).Max.X - 1, $"the fill starts at {shown.Min.X}, under the icon");
     }
 
@@ -26,7 +27,9 @@ public sealed class ProgressBarTests
         game.Step();
 
         fill.FillAmount = 0.001f;
-        Assert.InRange(DrawnArea(fill).Width, 25, 35);
+        Assert.InRange(DrawnArea(fill).Width, 40, 50);
+        fill.FillAmount = 0.15f;
+        Assert.Equal(fill.Node.Rect.Width * 0.15f, DrawnArea(fill).Width, 1);
         fill.FillAmount = 0.5f;
         Assert.Equal(fill.Node.Rect.Width / 2, DrawnArea(fill).Width, 1);
         fill.FillAmount = 0;
