@@ -58,6 +58,29 @@ public sealed class CheerTests
     }
 
     [Fact]
+    public void Every_toast_keeps_its_plate_and_its_words_inside_the_screen_in_every_language()
+    {
+        float widest = 0;
+        foreach (var language in Enum.GetValues<DataLangaugeType>().Skip(1))
+        {
+            using var game = TestGame.InLobby(() => Speak(language));
+            foreach (string id in (string[])[MapOpenBtn.LockedText, "Win levels to collect keys!", SettingPanel.NoMailText])
+            {
+                var toast = MyUiManager.OpenUI<zdqWarnUI>(DataMathLangauge.Instance.GetKeyAndType(id));
+                game.Step();
+                var plate = toast.rectBack.Rect.Bounds(Stage.ToScreen(toast.rectBack));
+                var words = toast.text.ShownRect.Bounds(Stage.ToScreen(toast.text.Node));
+                Assert.True(plate.Min.X >= 0 && plate.Max.X <= Screen.Width, $"{language} {id}: the plate at {plate}");
+                Assert.True(words.Min.X >= plate.Min.X && words.Max.X <= plate.Max.X, $"{language} {id}: the words at {words}");
+                widest = MathF.Max(widest, plate.Width);
+                game.Run(2.5f);
+            }
+        }
+        // Some language's line is long enough to need the widest plate.
+        Assert.True(widest > 700, $"the widest plate was {widest}");
+    }
+
+    [Fact]
     public void A_popup_that_fits_is_left_where_it_is_and_one_too_wide_for_the_screen_is_centred()
     {
         Assert.Equal(0, OnScreen.Overhang(new Rect(new(8, 0), new(712, 10))));

@@ -97,7 +97,7 @@ public sealed class LobbyPopupTests : IDisposable
 
     [Theory]
     [InlineData(0, 50)]
-    [InlineData(200, 750)]
+    [InlineData(200, 704)]
     public void A_toast_fits_its_text_lets_clicks_through_and_goes_by_itself(int letters, float width)
     {
         var toast = MyUiManager.OpenUI<zdqWarnUI>(new string('m', letters));

@@ -6,6 +6,12 @@ public sealed class zdqWarnUI : MyUIBase
     const float Margins = 50, WidestPlate = 750;
     const float StaySeconds = 1, FadeSeconds = 1;
 
+    /// <summary>
+    /// The widest plate that the screen shows whole. A longer line shrinks to fit within it, where the widest plate would lose
+    /// its ends beyond the screen's sides.
+    /// </summary>
+    static float WidestShown => MathF.Min(WidestPlate, Screen.Width - 2 * OnScreen.Margin);
+
     public Label text = null!;
     public Group canvasGroup = null!;
 
@@ -16,7 +22,9 @@ public sealed class zdqWarnUI : MyUIBase
     {
         base.Show(args);
         text.Text = (string)args[0];
-        rectBack.Size = rectBack.Size with { X = MathF.Min(text.PreferredSize.X + Margins, WidestPlate) };
+        float plate = MathF.Min(text.PreferredSize.X + Margins, WidestShown);
+        rectBack.Size = rectBack.Size with { X = plate };
+        text.Node.Size = text.Node.Size with { X = plate - Margins };
         canvasGroup.Alpha = 1;
         Close();
     }
