@@ -32,6 +32,7 @@ public sealed class EconomyShots : IShotSet
         Moment("video", () => PayManager.instance.ShowVideoAd("")),
         Moment("interstitial", () => quorrelpindleSDK.Instance.debugins()),
         Moment("review", () => quorrelpindleSDK.Instance.haoping1()),
+        Moment("purchase", () => PayManager.instance.Pay("BigPack_1")),
         Moment("one-reward", () => PayManager.instance.SendReward_ShopKey("FreeReward1", anim: true)),
         Moment("widgets", () =>
         {
