@@ -11,12 +11,13 @@ public sealed class PromptTests
     {
         const PropsSkillTypees hammer = PropsSkillTypees.PropsSkill_0;
         using var game = onBubbleBoard ? TestGame.AtLevel(30) : TestGame.AtSwapLevel(TestGame.PlainSwapLevel);
-        game.Open<UnlockPanel>(hammer);
+        string picture = onBubbleBoard ? "icons/bomb" : Kit.RewardArt((int)RewardTypees.Reward01);
+        var panel = MyUiManager.OpenUI<UnlockPanel>(hammer);
+        Assert.Equal(picture, panel.image.Sprite?.Name);
         game.Run(0.5f);
 
         Assert.Equal([name, use], game.TextsIn<UnlockPanel>().Intersect([name, use]));
-        Assert.Equal(onBubbleBoard ? "icons/bomb" : Kit.RewardArt((int)RewardTypees.Reward01),
-            game.Panel<UnlockPanel>().image.Sprite?.Name);
+        Assert.Equal(picture, panel.image.Sprite?.Name);
         Assert.False(World.Find("AsBubble")?.ActiveInTree ?? false);
         Assert.Equal(UnlockPanel.Gift, UserDataes.DB_PropsSkill(hammer));
         if (onBubbleBoard)

@@ -69,7 +69,15 @@ public sealed class SupplyShopContent : IContentSet
             Kit.Button("Claim", Tone.Green, panel.Close, 320, 108).Named("Claim").At(0, -258).Pulsing(),
             Fx.Confetti().At(0, 120),
         ];
-    });
+    }).Set<UnlockPanel>(panel => panel.bubbleLooks = InLevelBoosters.ToDictionary(pair => pair.Booster,
+        pair => Sprite.Named(BoosterLooks.AsBubble(pair.Reward)!)));
+
+    /// <summary>Each booster that is spent during a level, with the reward that stands for it.</summary>
+    static readonly (PropsSkillTypees Booster, RewardTypees Reward)[] InLevelBoosters =
+    [
+        (PropsSkillTypees.PropsSkill_0, RewardTypees.Reward01), (PropsSkillTypees.PropsSkill_1, RewardTypees.Reward02),
+        (PropsSkillTypees.PropsSkill_2, RewardTypees.Reward03), (PropsSkillTypees.PropsSkill_3, RewardTypees.Reward044),
+    ];
 
     /// <summary>A number for each booster on each board, for a follower to tell when either changes.</summary>
     static int ShownAs(RewardTypees booster, bool onBubbleBoard) => (int)booster * 2 + (onBubbleBoard ? 1 : 0);
@@ -81,7 +89,8 @@ public sealed class SupplyShopContent : IContentSet
 
     /// <summary>
     /// The showcase with the booster's name, and a picture of it for the caller to place. Without a board to show it on,
-    /// a corner shows what it becomes on the bubble board; with one, it is shown as that board has it.
+    /// the picture follows the booster and a corner shows what it becomes on the bubble board; with one, the name is the
+    /// one that board gives it, and the panel sets the picture.
     /// </summary>
     static Node BoosterShowcase(float height, Func<RewardTypees> booster, Func<bool>? onBubbleBoard, out Node picture)
     {
@@ -94,7 +103,8 @@ public sealed class SupplyShopContent : IContentSet
         {
             var type = booster();
             string? asBubble = BoosterLooks.AsBubble(type);
-            image.Sprite = Sprite.Named(AsBubble() ? asBubble! : Kit.RewardArt((int)type));
+            if (onBubbleBoard is null)
+                image.Sprite = Sprite.Named(Kit.RewardArt((int)type));
             name.Text = Translated(AsBubble() ? BoosterLooks.BubbleWordsOf(type).Name : BoosterLooks.NameOf(type));
             corner.Active = onBubbleBoard is null && asBubble is not null;
             bubble.Sprite = asBubble is null ? bubble.Sprite : Sprite.Named(asBubble);

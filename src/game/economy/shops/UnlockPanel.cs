@@ -9,7 +9,11 @@ public sealed class UnlockPanel : MyUIBase
 
     /// <summary>The win that unlocked it was on the bubble board, where the booster is spent as a bubble.</summary>
     public bool OnBubbleBoard => PlayedLevel.Current is BubbleLevel;
+
     public ImageView image = null!;
+
+    /// <summary>The bubble that each booster becomes on the bubble board.</summary>
+    public IReadOnlyDictionary<PropsSkillTypees, Sprite> bubbleLooks = null!;
 
     public override void Show(object[] objs)
     {
@@ -18,7 +22,9 @@ public sealed class UnlockPanel : MyUIBase
         UserDataes.DB_PropsSkill_OpenState(booster, isSave: true, true);
         UserDataes.DB_PropsSkill_OpenState_UI(booster, isSave: true, true);
         UserDataes.DB_PropsSkill(booster, isAddSave: true, Gift);
-        image.Sprite = MyResources.instance.GetRewardPropsSkillSprite(booster);
+        image.Sprite = OnBubbleBoard && bubbleLooks.TryGetValue(booster, out var bubble)
+            ? bubble
+            : MyResources.instance.GetRewardPropsSkillSprite(booster);
     }
 
     public override void Close()
