@@ -46,14 +46,16 @@ public static class Links
                 return false;
             var answer = query.StandardOutput.ReadToEndAsync();
             _ = query.StandardError.ReadToEndAsync();
-            if (!query.WaitForExit(TimeSpan.FromSeconds(MailQuerySeconds)))
-            {
-                query.Kill();
-                return false;
-            }
-            return query.ExitCode == 0 && answer.Result.Trim() != "";
+            // A program that the query starts may keep its output open after the query itself has ended: the answer
+            // is waited for within the same time.
+            var time = TimeSpan.FromSeconds(MailQuerySeconds);
+            var started = System.Diagnostics.Stopwatch.StartNew();
+            if (query.WaitForExit(time) && answer.Wait(time - started.Elapsed))
+                return query.ExitCode == 0 && answer.Result.Trim() != "";
+            query.Kill(entireProcessTree: true);
+            return false;
         }
-        catch (System.ComponentModel.Win32Exception)
+        catch (Exception error) when (error is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             return false;
         }
