@@ -26,6 +26,10 @@ public static class BoosterLooks
     /// <summary>The picture of what it becomes on the bubble board; null for those that are not used during a level.</summary>
     public static string? AsBubble(RewardTypees booster) => Looks[booster].AsBubble;
 
+    /// <summary>Each booster that the bubble board loads as a bubble, with that bubble's picture.</summary>
+    public static IReadOnlyDictionary<RewardTypees, Sprite> BubblePictures() =>
+        Looks.Where(look => look.Value.AsBubble is not null).ToDictionary(look => look.Key, look => Sprite.Named(look.Value.AsBubble!));
+
     /// <summary>The text ids of the bubble's name and of what it does; its own where it becomes none.</summary>
     public static (string Name, string Use) BubbleWordsOf(RewardTypees booster) =>
         Looks[booster] is { BubbleName: { } name, BubbleUse: { } use } ? (name, use) : (NameOf(booster), NameOf(booster) + " unlocked");

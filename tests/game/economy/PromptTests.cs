@@ -18,10 +18,24 @@ public sealed class PromptTests
 
         Assert.Equal([name, use], game.TextsIn<UnlockPanel>().Intersect([name, use]));
         Assert.Equal(picture, panel.image.Sprite?.Name);
-        Assert.False(World.Find("AsBubble")?.ActiveInTree ?? false);
+        Assert.False(World.Find("OtherBoard")?.ActiveInTree ?? false);
         Assert.Equal(UnlockPanel.Gift, UserDataes.DB_PropsSkill(hammer));
         if (onBubbleBoard)
             Assert.DoesNotContain(World.Find("Bomb")!.AllInTree<ImageView>(), image => image.Sprite?.Name.StartsWith("icons/reward-") == true);
+    }
+
+    [Theory]
+    [InlineData(false, "Hammer", "icons/reward-1", "icons/bomb", "icons/board-bubble")]
+    [InlineData(true, "Bomb", "icons/bomb", "icons/reward-1", "icons/board-swap")]
+    public void The_booster_shop_sells_the_booster_as_the_board_it_is_opened_on_has_it(bool onBubbleBoard, string name,
+        string picture, params string[] otherBoard)
+    {
+        using var game = onBubbleBoard ? TestGame.AtLevel(30) : TestGame.AtSwapLevel(TestGame.PlainSwapLevel);
+        var shop = game.Open<BuySkillPanel>(RewardTypees.Reward01);
+
+        Assert.Contains(name, game.TextsIn<BuySkillPanel>());
+        Assert.All(shop.buyPropsSkillItems, pack => Assert.Equal(picture, pack.image.Sprite?.Name));
+        Assert.Equal(otherBoard, World.Find("OtherBoard")!.AllInTree<ImageView>().Skip(1).Select(image => image.Sprite?.Name));
     }
 
     [Theory]

@@ -39,11 +39,12 @@ public sealed class SupplyShopContent : IContentSet
 
     static Node BoosterShop() => Kit.Popup<BuySkillPanel>("More boosters", height: 900, content: panel =>
     [
-        BoosterShowcase(250, () => panel.rewardType, onBubbleBoard: null, out var picture).At(0, 242).With(picture.At(0, 26).Bobbing()),
+        BoosterShowcase(250, () => panel.rewardType, () => panel.OnBubbleBoard, otherBoard: true, out var picture).At(0, 242)
+            .With(picture.At(0, 26).Bobbing()),
         Kit.Counter("icons/coin", width: 220).At(0, 68).Bind(out panel.jb),
         Kit.Grid(1, 520, 138, Enumerable.Range(0, BoosterPacks).Select(BoosterPack)).Sized(520, 138 * BoosterPacks).At(0, -182)
             .Do(rows => panel.buyPropsSkillItems = [.. rows.AllInTree<BuyPropsSkillItem>()]),
-    ]);
+    ]).Set<BuySkillPanel>(panel => panel.bubbleLooks = BoosterLooks.BubblePictures());
 
     static Node BoosterPack(int index) => Kit.Well(520, 128).Holding<BuyPropsSkillItem>(pack =>
     [
@@ -52,13 +53,13 @@ public sealed class SupplyShopContent : IContentSet
         Kit.Button("", "icons/coin", Tone.Green, pack.ClickBuy, 250, 96).Named("Pack" + index).At(122, 0).Bind(out pack.texts),
     ]);
 
-    /// <summary>The booster as the board that unlocked it shows it: on the bubble board, the bubble that it becomes.</summary>
+    /// <summary>The booster as the board that unlocked it shows it.</summary>
     static Node NewBooster() => Kit.Popup<UnlockPanel>("New booster!", height: 760, cat: "cat/peek", content: panel =>
     {
         RewardTypees Unlocked() => Ulti.PropsToRewardType(panel.currentPropsSkillType);
         return
         [
-            BoosterShowcase(340, Unlocked, () => panel.OnBubbleBoard, out var picture).At(0, 124).With(
+            BoosterShowcase(340, Unlocked, () => panel.OnBubbleBoard, otherBoard: false, out var picture).At(0, 124).With(
                 picture.Sized(220).At(0, 30).Pulsing().Bind(out panel.image),
                 Kit.Title($"+{UnlockPanel.Gift}", 72, 140).At(160, -30)),
             Follower.Of(Kit.Paragraph("", size: 34).At(0, -124).Bind(out Label use),
@@ -70,7 +71,7 @@ public sealed class SupplyShopContent : IContentSet
             Fx.Confetti().At(0, 120),
         ];
     }).Set<UnlockPanel>(panel => panel.bubbleLooks = InLevelBoosters.ToDictionary(pair => pair.Booster,
-        pair => Sprite.Named(BoosterLooks.AsBubble(pair.Reward)!)));
+        pair => BoosterLooks.BubblePictures()[pair.Reward]));
 
     /// <summary>Each booster that is spent during a level, with the reward that stands for it.</summary>
     static readonly (PropsSkillTypees Booster, RewardTypees Reward)[] InLevelBoosters =
@@ -88,26 +89,32 @@ public sealed class SupplyShopContent : IContentSet
         Fx.Twinkles(Color.White, 440, height - 60, rate: 4));
 
     /// <summary>
-    /// The showcase with the booster's name, and a picture of it for the caller to place. Without a board to show it on,
-    /// the picture follows the booster and a corner shows what it becomes on the bubble board; with one, the name is the
-    /// one that board gives it, and the panel sets the picture.
+    /// The showcase with the booster's name and a picture of it for the caller to place, both as the board that it is
+    /// shown on has it: on the bubble board, the bubble that the booster becomes. Where it is asked for, a corner shows the
+    /// same stock as the other board has it.
     /// </summary>
-    static Node BoosterShowcase(float height, Func<RewardTypees> booster, Func<bool>? onBubbleBoard, out Node picture)
+    static Node BoosterShowcase(float height, Func<RewardTypees> booster, Func<bool> onBubbleBoard, bool otherBoard,
+        out Node picture)
     {
         picture = Kit.Icon(Kit.RewardArt(1), 160).Bind(out ImageView image);
         var showcase = Showcase(height).With(Kit.Text("", 40).Anchored(0.5f, 0).At(0, 42).Bind(out Label name));
-        var corner = Kit.Picture("ui/slot", 104, 104).Named("AsBubble").Anchored(0, 1).At(72, -72)
-            .With(Kit.Icon("icons/bomb", 76).At(2, 4).Bind(out ImageView bubble), Kit.Icon("icons/board-bubble", 48).At(38, -38));
-        bool AsBubble() => onBubbleBoard?.Invoke() == true && BoosterLooks.AsBubble(booster()) is not null;
+        var corner = Kit.Picture("ui/slot", 104, 104).Named("OtherBoard").Anchored(0, 1).At(72, -72)
+            .With(Kit.Icon("icons/bomb", 76).At(2, 4).Bind(out ImageView other), Kit.Icon("icons/board-bubble", 48).At(38, -38)
+                .Bind(out ImageView board));
+        bool AsBubble() => onBubbleBoard() && BoosterLooks.AsBubble(booster()) is not null;
         return Follower.Of(showcase.With(corner), () => ShownAs(booster(), AsBubble()), _ =>
         {
             var type = booster();
+            string own = Kit.RewardArt((int)type);
             string? asBubble = BoosterLooks.AsBubble(type);
-            if (onBubbleBoard is null)
-                image.Sprite = Sprite.Named(Kit.RewardArt((int)type));
+            image.Sprite = Sprite.Named(AsBubble() ? asBubble! : own);
             name.Text = Translated(AsBubble() ? BoosterLooks.BubbleWordsOf(type).Name : BoosterLooks.NameOf(type));
-            corner.Active = onBubbleBoard is null && asBubble is not null;
-            bubble.Sprite = asBubble is null ? bubble.Sprite : Sprite.Named(asBubble);
+            corner.Active = otherBoard && asBubble is not null;
+            if (asBubble is not null)
+            {
+                other.Sprite = Sprite.Named(AsBubble() ? own : asBubble);
+                board.Sprite = Sprite.Named(AsBubble() ? "icons/board-swap" : "icons/board-bubble");
+            }
         });
     }
 

@@ -28,7 +28,7 @@ public sealed class BuyPropsSkillItem : Component
             neetCoin /= 2;
         texts.Text = neetCoin.ToString();
         countText.Text = "+" + PackSize;
-        image.Sprite = MyResources.instance.GetRewardSprite((int)rewardType);
+        image.Sprite = buySkillPanel.Picture;
     }
 
     public void ClickBuy()
