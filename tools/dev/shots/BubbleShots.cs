@@ -23,6 +23,13 @@ public sealed class BubbleShots : IShotSet
             game.Run(1.1f);
             studio.Snap();
         }),
+        new("bubble-board-booster-shop", studio =>
+        {
+            using var game = TestGame.AtLevel(30);
+            game.Open<BuySkillPanel>(RewardTypees.Reward044);
+            game.Run(0.5f);
+            studio.Snap();
+        }),
         new("bubble-board-bank-shot", studio =>
         {
             using var game = TestGame.AtLevel(12).Press(new(660, 560)).Run(0.4f);
