@@ -70,15 +70,7 @@ public sealed class SupplyShopContent : IContentSet
             Kit.Button("Claim", Tone.Green, panel.Close, 320, 108).Named("Claim").At(0, -258).Pulsing(),
             Fx.Confetti().At(0, 120),
         ];
-    }).Set<UnlockPanel>(panel => panel.bubbleLooks = InLevelBoosters.ToDictionary(pair => pair.Booster,
-        pair => BoosterLooks.BubblePictures()[pair.Reward]));
-
-    /// <summary>Each booster that is spent during a level, with the reward that stands for it.</summary>
-    static readonly (PropsSkillTypees Booster, RewardTypees Reward)[] InLevelBoosters =
-    [
-        (PropsSkillTypees.PropsSkill_0, RewardTypees.Reward01), (PropsSkillTypees.PropsSkill_1, RewardTypees.Reward02),
-        (PropsSkillTypees.PropsSkill_2, RewardTypees.Reward03), (PropsSkillTypees.PropsSkill_3, RewardTypees.Reward044),
-    ];
+    }).Set<UnlockPanel>(panel => panel.bubbleLooks = BoosterLooks.BubblePictures());
 
     /// <summary>A number for each booster on each board, for a follower to tell when either changes.</summary>
     static int ShownAs(RewardTypees booster, bool onBubbleBoard) => (int)booster * 2 + (onBubbleBoard ? 1 : 0);

@@ -13,7 +13,7 @@ public sealed class UnlockPanel : MyUIBase
     public ImageView image = null!;
 
     /// <summary>The bubble that each booster becomes on the bubble board.</summary>
-    public IReadOnlyDictionary<PropsSkillTypees, Sprite> bubbleLooks = null!;
+    public IReadOnlyDictionary<RewardTypees, Sprite> bubbleLooks = null!;
 
     public override void Show(object[] objs)
     {
@@ -22,7 +22,7 @@ public sealed class UnlockPanel : MyUIBase
         UserDataes.DB_PropsSkill_OpenState(booster, isSave: true, true);
         UserDataes.DB_PropsSkill_OpenState_UI(booster, isSave: true, true);
         UserDataes.DB_PropsSkill(booster, isAddSave: true, Gift);
-        image.Sprite = OnBubbleBoard && bubbleLooks.TryGetValue(booster, out var bubble)
+        image.Sprite = OnBubbleBoard && bubbleLooks.TryGetValue(Ulti.PropsToRewardType(booster), out var bubble)
             ? bubble
             : MyResources.instance.GetRewardPropsSkillSprite(booster);
     }
