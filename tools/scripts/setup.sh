@@ -67,22 +67,33 @@ build_inputs() {
   ) | sha1sum | cut -d ' ' -f 1
 }
 
+# What the content build has left, as one word. The machine code reads the content where every build leaves it, so content
+# that was baked since from other sources (another branch, say), or removed, calls for a build as a change would.
+baked_content() {
+  (
+    cd "$root/artifacts" || exit 1
+    find content stamps -type f -printf '%p %s %T@\n' | LC_ALL=C sort
+  ) | sha1sum | cut -d ' ' -f 1
+}
+
 # Builds one executable project to machine code, with .NET itself, and sets `ahead` to the command that runs it:
 # compiled_ahead FOLDER PROJECT ASSEMBLY
 # Code that is compiled at its first call makes the first popup or blast stutter, but will do where the compiler is not to be had.
 # Even with nothing to do, publishing takes seconds, so it is skipped while the inputs are those of the last one that worked.
 compiled_ahead() {
-  local folder=$root/artifacts/composite/$2 inputs
+  local folder=$root/artifacts/composite/$2 inputs content
   local stamp=$folder.inputs
   inputs=$(build_inputs) || inputs=
-  if [[ $inputs && -x $folder/$3 && $(cat "$stamp" 2>/dev/null) == "$1 $inputs" ]]; then
+  if [[ $inputs && -x $folder/$3 && $(cat "$stamp" 2>/dev/null) == "$1 $inputs $(baked_content 2>/dev/null)" ]]; then
     ahead=("$folder/$3")
     return
   fi
   rm -f "$stamp"
   [[ -d $folder ]] || echo "Compiling Quorrel; the first time takes a few minutes." >&2
   if dotnet publish "$root/$1" -c Debug -o "$folder" -v q -p:CompiledAhead=true >/dev/null 2>&1; then
-    [[ -z $inputs ]] || echo "$1 $inputs" >"$stamp"
+    if [[ $inputs ]] && content=$(baked_content); then
+      echo "$1 $inputs $content" >"$stamp"
+    fi
     ahead=("$folder/$3")
   else
     build
