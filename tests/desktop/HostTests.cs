@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Quorrel.Desktop;
 
 namespace Quorrel.Tests.Desktop;
@@ -19,30 +18,36 @@ public sealed class HostTests : IDisposable
         Assert.Equal(new Settings { Debug = true }, SettingsFile.Load(folder, TextWriter.Null));
     }
 
-    [Fact]
-    public void An_older_file_gains_the_settings_it_lacks_and_keeps_its_own()
+    [Theory]
+    [InlineData("{ // mine\n \"Debug\": true, \"theme\": \"dark\", }")]
+    [InlineData("{}")]
+    [InlineData("/* mine */ { }")]
+    public void An_older_file_gains_the_settings_it_lacks_and_keeps_its_own_text(string text)
     {
-        File.WriteAllText(SettingsPath, "{ // mine\n \"Debug\": true, \"theme\": \"dark\", }");
+        File.WriteAllText(SettingsPath, text);
+        var settings = SettingsFile.Load(folder, TextWriter.Null);
 
-        Assert.Equal(new Settings { Debug = true }, SettingsFile.Load(folder, TextWriter.Null));
-
-        var file = JsonNode.Parse(File.ReadAllText(SettingsPath))!.AsObject();
-        Assert.Equal((false, true, "dark"), ((bool)file["fullScreen"]!, (bool)file["debug"]!, (string)file["theme"]!));
-        Assert.Equal(new Settings { Debug = true }, SettingsFile.Load(folder, TextWriter.Null));
+        string written = File.ReadAllText(SettingsPath);
+        Assert.Equal(text.Contains("Debug"), settings.Debug);
+        Assert.Equal(settings, SettingsFile.Load(folder, TextWriter.Null));
+        Assert.Equal(written, File.ReadAllText(SettingsPath));
+        Assert.StartsWith(text.TrimEnd('}', ' '), written);
+        Assert.Contains("\"fullScreen\": false", written);
     }
 
     [Fact]
-    public void Full_screen_is_kept_for_the_next_start()
+    public void Full_screen_is_kept_for_the_next_start_in_the_owners_own_words()
     {
         var settings = SettingsFile.Load(folder, TextWriter.Null);
         Assert.False(settings.FullScreen);
-        File.WriteAllText(SettingsPath, File.ReadAllText(SettingsPath).Replace("\"fullScreen\"", "\"FULLSCREEN\""));
+        string mine = File.ReadAllText(SettingsPath).Replace("\"fullScreen\": false", "\"FULLSCREEN\": false // for the big screen");
+        File.WriteAllText(SettingsPath, mine);
 
         settings.FullScreen = true;
         SettingsFile.Save(folder, settings, TextWriter.Null);
 
         Assert.True(SettingsFile.Load(folder, TextWriter.Null).FullScreen);
-        Assert.DoesNotContain("FULLSCREEN", File.ReadAllText(SettingsPath));
+        Assert.Equal(mine.Replace("false // for", "true // for"), File.ReadAllText(SettingsPath));
     }
 
     [Theory]

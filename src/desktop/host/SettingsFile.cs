@@ -41,22 +41,20 @@ public sealed partial class SettingsFile : JsonSerializerContext
         return settings;
     }
 
-    /// <summary>Writes the settings over those in the file, and keeps whatever else the file holds.</summary>
+    /// <summary>
+    /// Writes the settings over those in the file, and keeps whatever else the file holds, down to its comments and the
+    /// spelling and order of its names.
+    /// </summary>
     public static void Save(string folder, Settings settings, TextWriter complaints)
     {
         string path = Path.Combine(folder, Name);
         try
         {
-            JsonObject file = File.Exists(path) ? Read(path) : [];
-            foreach (var (key, value) in Written(settings))
-            {
-                // Names are read without regard to case, so one spelled otherwise is the same setting.
-                if (Find(file, key) is { } spelled)
-                    file.Remove(spelled);
-                file[key] = value?.DeepClone();
-            }
+            string text = File.Exists(path)
+                ? Edited(File.ReadAllText(path), Written(settings))
+                : Written(settings).ToJsonString(Default.Options) + "\n";
             Directory.CreateDirectory(folder);
-            File.WriteAllText(path + ".new", file.ToJsonString(Default.Options) + "\n");
+            File.WriteAllText(path + ".new", text);
             File.Move(path + ".new", path, overwrite: true);
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
@@ -65,9 +63,10 @@ public sealed partial class SettingsFile : JsonSerializerContext
         }
     }
 
-    static JsonObject Read(string path) =>
-        JsonNode.Parse(File.ReadAllText(path), documentOptions: Reading) as JsonObject
-        ?? throw new JsonException("The settings are not an object.");
+    static JsonObject Read(string path) => Parsed(File.ReadAllText(path));
+
+    static JsonObject Parsed(string text) =>
+        JsonNode.Parse(text, documentOptions: Reading) as JsonObject ?? throw new JsonException("The settings are not an object.");
 
     static JsonObject Written(Settings settings) => JsonSerializer.SerializeToNode(settings, Default.Settings)!.AsObject();
 
