@@ -49,6 +49,21 @@ public sealed class LanguagePanelTests
         game.Tap(RowOf(DataLangaugeType.English));
     }
 
+    [Fact]
+    public void The_tap_that_opens_it_from_the_settings_picks_nothing_in_it()
+    {
+        using var game = TestGame.InLobby();
+        game.Tap<LevelSceneUI>("Settings").Run(0.5f);
+        var point = Stage.ScreenPointOf(game.NodeIn<SettingPanel>("Language"));
+
+        game.Tap(point).Run(0.5f);
+
+        var beneath = World.All<LanguageItem>().Single(row => Pointer.HitAt(point)?.IsWithin(row.Node) == true);
+        Assert.NotEqual(DataLangaugeType.English, beneath.type);
+        Assert.Equal([DataLangaugeType.English], Marked());
+        Assert.True(game.Panel<LanguagePanel>().noSaveObj.Active);
+    }
+
     static TestGame LaunchWithLobby() => TestGame.InScene(prepare: () =>
     {
         if (Catalog.SceneRecipe(nameof(SceneType.QuorrelMap)) is null)
