@@ -84,9 +84,21 @@ public sealed class LineView : Graphic, IPictured
         int steps = (int)(Vector2.Distance(from, to) / (BoltStep * unit));
         for (int step = 1; step < steps; step++)
         {
-            float stray = HashCode.Combine((int)(Clock.Time * BoltsPerSecond), step, steps) / (float)int.MaxValue;
+            float stray = Stray((int)(Clock.Time * BoltsPerSecond), step, steps);
             path.Add(Vector2.Lerp(from, to, (float)step / steps) + Across(to - from) * stray * Jitter * unit);
         }
+    }
+
+    /// <summary>
+    /// From -1 to 1, evenly spread, and the same in every run: a hash that .NET seeds afresh in each process would make a
+    /// bolt kink otherwise from one launch to the next, and a replay of the same frames would not give the same pixels.
+    /// </summary>
+    static float Stray(int moment, int step, int steps)
+    {
+        uint hash = (uint)moment * 0x9E3779B1u + (uint)step * 0x85EBCA77u + (uint)steps * 0xC2B2AE3Du;
+        hash = (hash ^ hash >> 16) * 0x7FEB352Du;
+        hash = (hash ^ hash >> 15) * 0x846CA68Bu;
+        return (int)(hash ^ hash >> 16) / (float)int.MaxValue;
     }
 
     void DrawDots(DrawList list, Sprite sprite, float unit, float length)

@@ -54,6 +54,31 @@ public class ParticleAndLineTests
     }
 
     [Fact]
+    public void A_bolt_kinks_alike_in_its_layers_and_the_same_in_every_run()
+    {
+        using var game = TestGame.Empty();
+        foreach (float width in (float[])[8, 24])
+            Node.Create("Bolt").Add(new LineView { Width = width, Jitter = 20 }).SetPoints(new(0, 0), new(2, 0));
+        game.Run(0.5f);
+        Vector2[] middles = Middles();
+        Assert.Equal(middles[..7], middles[7..]);
+        // Fixed numbers, as a bolt must kink alike in every process that plays the same frames.
+        Assert.Equal([new(14, -6), new(43, -5), new(71, -8), new(100, -11), new(129, -7), new(157, -12), new(186, -5)], middles[..7]);
+
+        game.Run(0.05f);
+        Assert.NotEqual(middles, Middles());
+
+        // The quads' middles lie on the line through the kinks, whatever the strip's width.
+        static Vector2[] Middles()
+        {
+            var list = new DrawList();
+            Stage.Draw(list);
+            return [.. list.Vertices.ToArray().Chunk(4)
+                .Select(quad => Vector2.Round(quad.Select(corner => corner.Position).Aggregate(Vector2.Add) / 4 - Screen.Size / 2))];
+        }
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         using var game = TestGame.Empty();
