@@ -11,7 +11,7 @@ public sealed class SwapElementCensusTests
         var census = new SwapElementCensus();
         census.Scan(3, new("""
             colours: ABCF
-            goals:   NMB1=all
+            goals:   NMB1=all NTS1=all
             board:
               # NMB2 . NDJ1
               ~ _    v NDJ0
@@ -31,7 +31,7 @@ public sealed class SwapElementCensusTests
               NMB2 NMB3
             tiles:
               D    .
-            """));
+            """), hasLesson: true);
 
         Assert.Equal(
             [("piece NMB2", 3), ("piece NMB3", 5), ("piece NDJ0", 3), ("piece NHP1", 3), ("piece F", 3), ("piece E", 5),
@@ -40,6 +40,49 @@ public sealed class SwapElementCensusTests
             new[] { "piece NMB2", "piece NMB3", "piece NDJ0", "piece NHP1", "piece F", "piece E", "cover NTS", "tile D",
                 "floor N", "floor E", "floor D", "floor W", "floor K", SwapElementCensus.Portal, "piece NST1", "cover B" }
                 .Select(element => (element, census.FirstLevelOf(element))));
+    }
+
+    [Fact]
+    public void A_debut_is_met_by_a_goal_that_counts_it_or_else_by_a_lesson_on_its_level()
+    {
+        using var tables = TestGame.Empty();
+        var census = new SwapElementCensus();
+        census.Scan(2, new("""
+            kind:    sand
+            colours: ABCD
+            board:
+              NMB2 . # v
+            covers:
+              NTS  . . .
+            tiles:
+              ICE1 . . .
+            """));
+        census.Scan(4, new("""
+            colours: ABCD
+            goals:   NMB1=all NTS1=all
+            board:
+              NMB3 . ~
+            covers:
+              NTS1 . .
+            """), hasLesson: true);
+        census.Scan(6, new("""
+            kind:    buried
+            board:
+              . .
+            tiles:
+              ICE2 ICE2
+            buried:
+              C2H C2H
+            """));
+
+        Assert.Equal(
+            [("tile ICE1", "goal"), ("piece NMB2", "UNEXPLAINED"), ("cover NTS", "UNEXPLAINED"), ("floor N", "UNEXPLAINED"),
+                ("floor D", "UNEXPLAINED"), ("piece NMB3", "goal"), ("cover NTS1", "goal"), ("floor E", "lesson"),
+                ("buried C2H", "goal"), ("tile ICE2", "UNEXPLAINED"), ("piece NST1", "")],
+            new[] { "tile ICE1", "piece NMB2", "cover NTS", "floor N", "floor D", "piece NMB3", "cover NTS1", "floor E",
+                "buried C2H", "tile ICE2", "piece NST1" }.Select(element => (element, census.DebutOf(element))));
+        Assert.Contains("piece NMB2", census.UnexplainedDebuts);
+        Assert.DoesNotContain("piece NMB3", census.UnexplainedDebuts);
     }
 
     [Fact]
@@ -53,10 +96,13 @@ public sealed class SwapElementCensusTests
 
         // The piece rows of a chain's and a slime's last stage only lend those covers their goal icons.
         Assert.DoesNotContain(report, line => line.StartsWith("piece NTS1 ") || line.StartsWith("piece B1 "));
-        Assert.Contains("piece B        level 1", report);
+        Assert.Contains("piece B        level 1     goal", report);
+        Assert.Contains("piece C        level 1     UNEXPLAINED", report);
         Assert.Contains("piece NCD2     NOT PLACED", report);
-        Assert.Contains("piece NCD2, ", report[^2]);
-        Assert.Equal($"{census.Placed} of {census.Count} elements placed", report[^1]);
+        Assert.Contains("piece NCD2, ", report[^3]);
+        Assert.Equal($"{census.Placed} of {census.Count} elements placed", report[^2]);
+        Assert.Matches("^[0-9]+ debuts neither a goal nor a lesson: .*piece C, ", report[^1]);
+        Assert.DoesNotContain("piece B,", report[^1]);
         Assert.InRange(census.Placed, 3, census.Count - 1);
     }
 

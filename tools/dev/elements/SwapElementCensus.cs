@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Quorrel.Dev;
 
 /// <summary>
-/// Every element and stage that the swap board builds from a level's text, as its tables name them, and the first of the
-/// levels shown to it that places each one.
+/// Every element and stage that the swap board builds from a level's text, as its tables name them, the first of the
+/// levels shown to it that places each one, and how that level makes it known to the player.
 /// </summary>
 public sealed class SwapElementCensus
 {
@@ -13,8 +13,14 @@ public sealed class SwapElementCensus
 
     const string Nothing = LevelManagerold.Nothing, AnyColour = "@";
 
+    /// <summary>How a first level makes an element known: a goal that counts it, or a lesson on the level.</summary>
+    public const string ByGoal = "goal", ByLesson = "lesson", Unexplained = "UNEXPLAINED";
+
     /// <summary>From the element's name, as in "piece NMB3", to the first level that places it; 0 while none has.</summary>
     readonly OrderedDictionary<string, int> firstLevels = [];
+
+    /// <summary>From the element's name to how its first level makes it known.</summary>
+    readonly Dictionary<string, string> debuts = [];
 
     /// <summary>Reads the element tables, which must be loaded.</summary>
     public SwapElementCensus()
@@ -32,36 +38,71 @@ public sealed class SwapElementCensus
 
     public IEnumerable<string> Unplaced => firstLevels.Where(entry => entry.Value == 0).Select(entry => entry.Key);
 
+    /// <summary>The placed elements that neither a goal nor a lesson of their first level makes known.</summary>
+    public IEnumerable<string> UnexplainedDebuts => firstLevels.Keys.Where(element => DebutOf(element) == Unexplained);
+
     /// <summary>The first level that places the element, or 0.</summary>
     public int FirstLevelOf(string element) => firstLevels[element];
+
+    /// <summary>How the element's first level makes it known, or "" while none places it.</summary>
+    public string DebutOf(string element) => debuts.GetValueOrDefault(element, "");
 
     /// <summary>Scans the game's packaged levels. The tables must be loaded.</summary>
     public static SwapElementCensus OfEveryLevel()
     {
         var census = new SwapElementCensus();
         for (int level = 1; level <= SwapLevels.Count; level++)
-            census.Scan(level, SwapLevels.DrawingOf(level));
+            census.Scan(level, SwapLevels.DrawingOf(level), SwapLesson.ByLevel.ContainsKey(level));
         return census;
     }
 
-    /// <summary>Counts what the level places, in the texts that the board loads. Levels come in rising order.</summary>
-    public void Scan(int level, LevelDrawing drawing)
+    /// <summary>
+    /// Counts what the level places, in the texts that the board loads. Levels come in rising order. A lesson on the level
+    /// is trusted to explain whatever the level places first and no goal counts.
+    /// </summary>
+    public void Scan(int level, LevelDrawing drawing, bool hasLesson = false)
     {
+        var goals = drawing.Goals.Select(goal => goal.Key).ToHashSet();
         foreach (string element in PlacedBy(drawing).Where(firstLevels.ContainsKey))
         {
-            if (firstLevels[element] == 0)
-                firstLevels[element] = level;
+            if (firstLevels[element] != 0)
+                continue;
+            firstLevels[element] = level;
+            debuts[element] = IsCounted(element, goals, drawing.Kind) ? ByGoal : hasLesson ? ByLesson : Unexplained;
         }
     }
 
-    /// <summary>Each element with its first level, then those that none places, then the tally.</summary>
+    /// <summary>Each element with its first level and how that makes it known, those that none places, the tallies.</summary>
     public IEnumerable<string> Report()
     {
         foreach (var (element, level) in firstLevels)
-            yield return $"{element,-14} {(level > 0 ? $"level {level}" : "NOT PLACED")}";
+            yield return $"{element,-14} {(level > 0 ? $"level {level,-5} {DebutOf(element)}" : "NOT PLACED")}";
         if (Unplaced.Any())
             yield return "No level places " + string.Join(", ", Unplaced) + ".";
         yield return $"{Placed} of {Count} elements placed";
+        var unexplained = UnexplainedDebuts.ToList();
+        yield return unexplained.Count == 0
+            ? "Every debut is a goal or a lesson"
+            : $"{unexplained.Count} debuts neither a goal nor a lesson: {string.Join(", ", unexplained)}";
+    }
+
+    /// <summary>
+    /// Whether one of the goals counts the element: by its own key or the goal key of its table, a cover by its last stage,
+    /// an animal on a level of buried animals, and any tile where sand must cover every cell.
+    /// </summary>
+    static bool IsCounted(string element, HashSet<string> goals, LevelsType kind)
+    {
+        string key = element[(element.IndexOf(' ') + 1)..];
+        return element switch
+        {
+            _ when element.StartsWith(Piece("")) =>
+                goals.Contains(key) || goals.Contains(DataGameObj.Instance.GetKeyAndType(key, DataGameObjType.clearkey)),
+            _ when element.StartsWith(Cover("")) => goals.Contains(LevelDrawing.LastStageOfCover(key)),
+            _ when element.StartsWith(Tile("")) => goals.Contains(DownObj.SpreadingKey)
+                || goals.Contains(DataGameDown.Instance.GetKeyAndType(key, DataGameDownType.clearkey)),
+            _ when element.StartsWith(Buried("")) => kind == LevelsType._2,
+            _ => false,
+        };
     }
 
     /// <summary>

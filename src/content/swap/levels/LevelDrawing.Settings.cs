@@ -155,7 +155,8 @@ public sealed partial class LevelDrawing
             .Where(Counts).Sum(key => GoalUnits.GetValueOrDefault(key, 1));
     }
 
-    static string LastStageOfCover(string key) =>
+    /// <summary>The stage of a cover that its goal counts.</summary>
+    public static string LastStageOfCover(string key) =>
         DataGameTop.Instance.GetKeyAndType(key, DataGameTopType.s_NextLevel) is not "" and var next
             ? LastStageOfCover(next)
             : key;
