@@ -8,6 +8,8 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
     /// <summary>Long enough for the fall after a move, and for a new special to be ready.</summary>
     const float Settling = 1.6f;
 
+    const string CannonText = "Match pieces of a cannon's colour until its count runs out, and it fires along its line!";
+
     public static IReadOnlyDictionary<int, SwapLesson> ByLevel { get; } = new Dictionary<int, SwapLesson>
     {
         [4] = new("""
@@ -152,6 +154,88 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
               ##...##
             """,
             Press(PropsSkillTypees.PropsSkill_3, "No good move in sight? Shuffle the board!")),
+
+        [61] = new("""
+            name:    Barrel, Chests
+            kind:    chests
+            colours: ABCDE
+            goals:   all
+            board:
+              v  ~  .  .  .  .  .  .  ~  v
+              .  .  .  _  _  _  _  .  .  .
+              .  .  .  .  .  .  .  .  .  .
+              .  .  .  .  .  .  .  .  .  .
+              .  .  .  .  .  .  .  .  .  .
+              .  .  .  .  .  .  .  .  .  .
+              .  .  .  .  .  .  .  .  .  .
+              S4 S3 S3 S4 S3 S3 S4 S3 S3 S4
+              #  #  S3 S3 S2 S2 S3 S3 #  #
+            """,
+            Remark("New pieces drop from the hatches at the top and fill the empty cells below.")),
+
+        [103] = new("""
+            name:    Pier, Gifts and Chains
+            kind:    list
+            colours: ABCDF
+            goals:   NST1=all NTS1=all F=24
+            board:
+              .    .    .    ~ .    .    ~ .    .    .
+              .    .    .    . .    .    . .    .    .
+              .    .    .    . G    .    . .    .    .
+              .    .    .    . .    .    . .    .    .
+              .    .    NFD  . .    .    . NFD2 .    .
+              .    NST1 .    . .    .    . .    NST1 .
+              NST2 .    NST2 . NST1 NST1 . NST2 .    NST2
+              .    .    #    . .    .    . #    .    .
+              .    .    #    . .    .    . #    .    .
+            covers:
+              .    .    .    .    . . .    .    .    .
+              .    .    .    .    . . .    .    .    .
+              .    .    .    .    . . .    .    .    .
+              .    .    .    .    . . .    .    .    .
+              .    .    .    .    . . .    .    .    .
+              NTS1 .    NTS1 .    . . .    NTS1 .    NTS1
+              .    NTS1 .    NTS1 . . NTS1 .    NTS1 .
+              .    .    .    .    . . .    .    .    .
+              .    .    .    .    . . .    .    .    .
+            """,
+            Remark("Match beside a gift to unwrap a special. Swap a colour bomb to clear a whole colour!")),
+
+        [187] = new("""
+            name:    Cove, Cannons and Crates
+            kind:    list
+            colours: ABCDE
+            goals:   NMB1=all
+            board:
+              ~      .           .           .      NWJJB2/11/1 NWJJD2/11/1 .    ~ ~
+              .      .           .           .      NWJJB2/11/1 NWJJD2/11/1 .    . ~
+              .      .           .           .      .           .           .    . .
+              .      .           .           .      .           .           .    . .
+              .      .           .           .      .           .           .    . .
+              NMB3   NMB3        .           .      NMB2        .           .    . .
+              NMBMAX NWJJA1/11/1 NMB3        .      NMB3        NMB2        .    . .
+              #      NWJJA1/11/1 NWJJC1/11/1 NMB3   NMB3        NMB3        NMB2 . #
+              #      #           NWJJC1/11/1 NMBMAX NMB3        NMB3        NMB2 # #
+            """,
+            Remark(CannonText)),
+
+        [554] = new("""
+            name:    Bridge, Cannons and Anglerfish
+            kind:    list
+            colours: ABCDE
+            goals:   NMB1=all NCD1=all
+            board:
+              .           .           NWJJE2/10/1 .    NWJJC2/10/1 .    NWJJA2/10/1 .    .
+              .           .           NWJJE2/10/1 .    NWJJC2/10/1 .    NWJJA2/10/1 .    .
+              .           .           .           .    .           .    .           .    .
+              .           .           .           .    .           .    .           .    .
+              .           .           .           .    .           .    .           .    .
+              NMB2        NMB2        NMB2        NMB3 NMB3        NMB3 NMB2        NMB2 NMB2
+              NMB2        NMB3        .           NCD1 NCD1        NCD1 .           NMB3 NMB2
+              NWJJA1/10/1 NWJJC1/10/1 #           NCD1 NCD1        NCD1 #           .    .
+              NWJJA1/10/1 NWJJC1/10/1 #           NCD1 NCD1        NCD1 #           .    .
+            """,
+            Remark(CannonText)),
     };
 
     public string Tutorial => new LevelDrawing(Drawing).Board is var board ? Json(board.Rows, board.Cols, Steps) : "";

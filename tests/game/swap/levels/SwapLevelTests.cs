@@ -69,7 +69,7 @@ public sealed class SwapLevelTests
 
     [Theory]
     [InlineData("goals: E=5\ncolours: ABCD\n...\n...\n...", "colour E never spawns")]
-    [InlineData("...\n....\n...", "swap level 61")]
+    [InlineData("...\n....\n...", "swap level 62")]
     public void The_content_build_refuses_an_ill_formed_level_by_name(string drawing, string reason)
     {
         using var game = TestGame.Empty();
@@ -77,9 +77,9 @@ public sealed class SwapLevelTests
         string folder = Directory.CreateDirectory(Path.Combine(copy.FullName, SwapLevelSources.Folder, "drawn")).Parent!.FullName;
         foreach (string file in new[] { "layouts.txt", "tuning.txt" })
             File.Copy(ProjectFolder.Locate().PathOf($"{SwapLevelSources.Folder}/{file}"), Path.Combine(folder, file));
-        File.WriteAllText(Path.Combine(folder, "drawn", "061.txt"), drawing);
+        File.WriteAllText(Path.Combine(folder, "drawn", "062.txt"), drawing);
 
-        var fault = Assert.Throws<BakeException>(() => new SwapLevelSources(new ProjectFolder(copy.FullName)).CheckedDrawing(61));
+        var fault = Assert.Throws<BakeException>(() => new SwapLevelSources(new ProjectFolder(copy.FullName)).CheckedDrawing(62));
         Assert.Contains(reason, fault.Message);
         copy.Delete(recursive: true);
     }

@@ -31,7 +31,9 @@ public sealed class SwapLevelSources
 
     string LayoutFile => project.PathOf($"{Folder}/layouts.txt");
 
-    public bool IsComposed(int level) => level >= SwapComposer.FirstComposed && !File.Exists(DrawnFile(level));
+    /// <summary>A later level is composed unless it has a file or a lesson, whose drawing stands in place of the file.</summary>
+    public bool IsComposed(int level) =>
+        level >= SwapComposer.FirstComposed && !File.Exists(DrawnFile(level)) && !SwapLesson.ByLevel.ContainsKey(level);
 
     public string Drawing(Tuning row) => row.Settings + (
         IsComposed(row.Level) ? Composer.CastingOf(row.Level).Sketch(row.Colours, row.Toughness).ToString()
