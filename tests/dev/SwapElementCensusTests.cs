@@ -74,13 +74,20 @@ public sealed class SwapElementCensusTests
             buried:
               C2H C2H
             """));
+        census.Scan(8, new("""
+            kind:    captives
+            board:
+              J .
+            covers:
+              B .
+            """));
 
         Assert.Equal(
             [("tile ICE1", "goal"), ("piece NMB2", "UNEXPLAINED"), ("cover NTS", "UNEXPLAINED"), ("floor N", "UNEXPLAINED"),
                 ("floor D", "UNEXPLAINED"), ("piece NMB3", "goal"), ("cover NTS1", "goal"), ("floor E", "lesson"),
-                ("buried C2H", "goal"), ("tile ICE2", "UNEXPLAINED"), ("piece NST1", "")],
+                ("buried C2H", "goal"), ("tile ICE2", "goal"), ("cover B", "goal"), ("piece NST1", "")],
             new[] { "tile ICE1", "piece NMB2", "cover NTS", "floor N", "floor D", "piece NMB3", "cover NTS1", "floor E",
-                "buried C2H", "tile ICE2", "piece NST1" }.Select(element => (element, census.DebutOf(element))));
+                "buried C2H", "tile ICE2", "cover B", "piece NST1" }.Select(element => (element, census.DebutOf(element))));
         Assert.Contains("piece NMB2", census.UnexplainedDebuts);
         Assert.DoesNotContain("piece NMB3", census.UnexplainedDebuts);
     }

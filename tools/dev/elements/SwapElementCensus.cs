@@ -88,7 +88,8 @@ public sealed class SwapElementCensus
 
     /// <summary>
     /// Whether one of the goals counts the element: by its own key or the goal key of its table, a cover by its last stage,
-    /// an animal on a level of buried animals, and any tile where sand must cover every cell.
+    /// any tile where sand must cover every cell. A level of buried animals counts them and the tiles over them, one of
+    /// captives the covers that hold them.
     /// </summary>
     static bool IsCounted(string element, HashSet<string> goals, LevelsType kind)
     {
@@ -97,8 +98,9 @@ public sealed class SwapElementCensus
         {
             _ when element.StartsWith(Piece("")) =>
                 goals.Contains(key) || goals.Contains(DataGameObj.Instance.GetKeyAndType(key, DataGameObjType.clearkey)),
-            _ when element.StartsWith(Cover("")) => goals.Contains(LevelDrawing.LastStageOfCover(key)),
-            _ when element.StartsWith(Tile("")) => goals.Contains(DownObj.SpreadingKey)
+            _ when element.StartsWith(Cover("")) =>
+                kind == LevelsType._3 || goals.Contains(LevelDrawing.LastStageOfCover(key)),
+            _ when element.StartsWith(Tile("")) => kind == LevelsType._2 || goals.Contains(DownObj.SpreadingKey)
                 || goals.Contains(DataGameDown.Instance.GetKeyAndType(key, DataGameDownType.clearkey)),
             _ when element.StartsWith(Buried("")) => kind == LevelsType._2,
             _ => false,
