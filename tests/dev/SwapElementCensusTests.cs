@@ -114,10 +114,12 @@ public sealed class SwapElementCensusTests
     }
 
     [Fact]
-    public void Some_level_places_every_element_and_stage_that_the_board_builds()
+    public void Some_level_places_every_element_and_stage_that_the_board_builds_and_a_goal_or_a_lesson_there_makes_it_known()
     {
         using var tables = TestGame.Empty();
+        var census = SwapElementCensus.OfEveryLevel();
 
-        Assert.Empty(SwapElementCensus.OfEveryLevel().Unplaced);
+        Assert.Empty(census.Unplaced);
+        Assert.Empty(census.UnexplainedDebuts);
     }
 }
