@@ -2,7 +2,7 @@ using static Quorrel.Game.BubbleBoard;
 
 namespace Quorrel.Tests.Lessons;
 
-/// <summary>A lesson's words and buttons lie neither on a board's frame nor on other words.</summary>
+/// <summary>A lesson's words and buttons lie neither on a board's frame, nor on the bars, nor on other words.</summary>
 public sealed class LessonLayoutTests
 {
     /// <summary>How far the swap frame's rim reaches past the middle of its edge pieces.</summary>
@@ -25,7 +25,7 @@ public sealed class LessonLayoutTests
             for (int frame = 0; frame < 30; frame++, game.Run(1 / 30f))
             {
                 Rect[] message = [OnScreen(guide.guiWarnPanel.Find("speech")!), .. Shown(guide.guiWarnBt).Select(OnScreen)];
-                AssertClear($"step {index + 1}", message, [SwapFrame()], guide.guiWarnPanel);
+                AssertClear($"step {index + 1}", message, [SwapFrame(), OnScreen(GameUI.instance.boosterBar)], guide.guiWarnPanel);
             }
 
             game.Follow(step);

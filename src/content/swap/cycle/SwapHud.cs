@@ -96,7 +96,7 @@ public static partial class SwapHud
         Node[] boosters = [.. Enum.GetValues<PropsSkillTypees>().Select(SwapBoosters.Button)];
         hud.propsSkills = [.. boosters.Select(button => button.GetInTree<PropsSkill>()!)];
         return Kit.Box("BottomBar",
-            Kit.Bar(730, 150).At(0, -21).Touchable(),
+            Kit.Bar(730, 150).At(0, -21).Touchable().Bind(out hud.boosterBar),
             Kit.Row(140, boosters).At(-114, -5).Scaled(0.8f),
             Kit.IconButton("ui/pause", Tone.Blue, hud.ClickPaused, 80).Named("Pause").At(PauseX, -7)).At(0, -572);
     }

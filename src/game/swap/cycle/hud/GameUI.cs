@@ -41,6 +41,9 @@ public sealed partial class GameUI : Component
     /// <summary>The top bar.</summary>
     public Node topTrs = null!;
 
+    /// <summary>The bar under the board, that holds the boosters.</summary>
+    public Node boosterBar = null!;
+
     /// <summary>Decorations that the win animation shows.</summary>
     public Node[] winreadhide = [];
 

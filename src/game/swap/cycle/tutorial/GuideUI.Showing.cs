@@ -7,6 +7,9 @@ public sealed partial class GuideUI
     const int GuideOrder = 10000;
     const float PanelHeightScale = 1.6f;
 
+    /// <summary>Where the continue button stands under the message, and how far the board's frame is drawn past its edge pieces.</summary>
+    const float ButtonBelowMessage = -160, FrameRim = 16;
+
     /// <summary>At a button's middle the finger would hide the booster that it teaches.</summary>
     static readonly Vector3 ToButtonRim = new(0.2f, 0.4f, 0);
 
@@ -81,7 +84,7 @@ public sealed partial class GuideUI
         Hud.StopGoods();
         Slide(guiWarnPanel, from: new(0, -1000), to: new(PanelPosX, y), 0.4f);
         guiWarnBt.AnchoredPosition = new(134.85f, 0);
-        guiWarnBt.SlideYTo(-160, 0.4f);
+        guiWarnBt.SlideYTo(ButtonY(y), 0.4f);
 
         readtGoAnim ??= AnimSkel123.AttachSkeleton(readtGoAnimObj, "playreefwhirl");
         readtGoAnim.SortingOrder = GuideOrder;
@@ -95,6 +98,24 @@ public sealed partial class GuideUI
             (node.Active, node.AnchoredPosition) = (true, from);
             node.SlideTo(to, seconds);
         }
+    }
+
+    /// <summary>
+    /// The continue button's height within the message. A tall board leaves it no room between the message and the frame,
+    /// and then it stands in the water under the board, halfway to the booster bar.
+    /// </summary>
+    float ButtonY(float messageY)
+    {
+        var space = guiWarnPanel.Parent!;
+        var edges = GridGeneration.instance.edgeParent.Children.Where(edge => edge.ActiveInTree)
+            .Select(edge => Stage.ScreenToLocal(space, Stage.ScreenPointOf(edge)).Y).ToList();
+        float halfButton = guiWarnBt.Rect.Height / 2;
+        if (edges.Count == 0 || messageY + ButtonBelowMessage - halfButton >= edges.Max() + FrameRim)
+            return ButtonBelowMessage;
+
+        var bar = Hud.boosterBar;
+        float barTop = Stage.ScreenToLocal(space, Vector2.Transform(new(0, bar.Rect.Max.Y), Stage.ToScreen(bar))).Y;
+        return (edges.Min() - FrameRim + barTop) / 2 - messageY;
     }
 
     void PointOut()
