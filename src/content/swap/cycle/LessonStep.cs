@@ -7,7 +7,10 @@ namespace Quorrel.Content;
 /// <param name="Text">The id of its message.</param>
 public sealed record LessonStep(int Type, string Text)
 {
-    /// <summary>Puts the message, and the continue button below it, between the top bar and the board's frame.</summary>
+    /// <summary>
+    /// Puts the message between the top bar and the board's frame, and the continue button below it, or under a board too tall
+    /// to leave it room there.
+    /// </summary>
     const int MessageY = 252;
 
     /// <summary>The cells that the player may move.</summary>
