@@ -722,6 +722,44 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
               SJ7 SJ7        SJ7        #    #    #    SJ7 SJ7        SJ7
             """,
             Remark(CannonText)),
+
+        [426] = new("""
+            name:    Starfish, Padlocks and Anglerfish
+            kind:    list
+            colours: ABCDE
+            goals:   NDC1=all NCD1=all
+            board:
+              ~ ~ ~ .    .    .    ~ ~ ~
+              ~ ~ . .    .    .    . ~ ~
+              . . . .    .    .    . . .
+              . . . .    .    .    . . .
+              # . . .    .    .    . . #
+              # . . NCD2 NCD2 NCD2 . . #
+              . . . NCD2 NCD2 NCD2 . . .
+              . . . NCD2 NCD2 NCD2 . . .
+              . . . #    #    #    . . .
+            covers:
+              . .             .     . . . .             .     .
+              . .             .     . . . .             .     .
+              . .             .     . . . .             .     .
+              . .             .     . . . .             .     .
+              . .             .     . . . .             .     .
+              . NSUOXC/16/1/1 NSUOC . . . NSUOXB/16/1/1 NSUOB .
+              . NSUOC         NSUOC . . . NSUOB         NSUOB .
+              . .             .     . . . .             .     .
+              . .             .     . . . .             .     .
+            tiles:
+              . .    .    . . . .    .    .
+              . .    .    . . . .    .    .
+              . .    .    . . . .    .    .
+              . .    .    . . . .    .    .
+              . .    .    . . . .    .    .
+              . NDC1 NDC1 . . . NDC1 NDC1 .
+              . NDC1 NDC1 . . . NDC1 NDC1 .
+              . .    .    . . . .    .    .
+              . .    .    . . . .    .    .
+            """,
+            Remark(PadlockText)),
     };
 
     public string Tutorial => new LevelDrawing(Drawing).Board is var board ? Json(board.Rows, board.Cols, Steps) : "";
