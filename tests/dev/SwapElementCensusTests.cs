@@ -93,6 +93,43 @@ public sealed class SwapElementCensusTests
     }
 
     [Fact]
+    public void Only_levels_played_on_the_swap_board_count_and_a_lesson_elsewhere_explains_nothing()
+    {
+        using var tables = TestGame.Empty();
+        var met = new SwapLevelsMet(LastEventLevel: 2, LastMapLevel: 6, level => level % 2 == 0 ? BoardKind.Swap : BoardKind.Bubble);
+        var drawings = new Dictionary<int, string>
+        {
+            [1] = "goals: A=5\nboard: A B",
+            [2] = "goals: A=5\nboard: A B",
+            [3] = "goals: NMB1=all A=5\nboard: NMB3 A",
+            [4] = "goals: A=5\nboard: A B",
+            [5] = "goals: NMB1=all A=5\nboard: NMB2 NMB3",
+            [6] = "goals: A=5\nboard: NMB2 A",
+            [7] = "goals: NST1=all A=5\nboard: NST1 A",
+        };
+
+        var census = SwapElementCensus.Of(met, level => new(drawings[level]), level => level == 5);
+
+        Assert.Equal([1, 2, 4, 6], met.Levels);
+        Assert.Equal([("piece A", 1), ("piece NMB2", 6), ("piece NMB3", 0), ("piece NST1", 0)],
+            new[] { "piece A", "piece NMB2", "piece NMB3", "piece NST1" }.Select(element => (element, census.FirstLevelOf(element))));
+        Assert.Equal("UNEXPLAINED", census.DebutOf("piece NMB2"));
+        Assert.Contains("piece NMB3", census.Unplaced);
+        Assert.StartsWith("Counts the 4 levels played on the swap board: event levels 1 to 2, ", census.Report().First());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(300, true)]
+    [InlineData(304, false)]
+    [InlineData(317, false)]
+    [InlineData(318, true)]
+    [InlineData(2587, true)]
+    [InlineData(2588, false)]
+    public void The_game_plays_on_the_swap_board_every_event_level_and_the_map_s_swap_levels_up_to_its_last(int level, bool met) =>
+        Assert.Equal(met, SwapLevelsMet.InTheGame.Levels.Contains(level));
+
+    [Fact]
     public void The_report_names_the_unplaced_and_ends_with_the_tally()
     {
         using var tables = TestGame.Empty();

@@ -6,8 +6,8 @@ public sealed class ElementsCommand : ICommand
 
     public string Arguments => "";
 
-    public string Summary => "Lists each swap element and stage with the first level that places it, and whether a goal or a lesson there "
-        + "makes it known; fails if one is never placed.";
+    public string Summary => "Lists each swap element and stage with the first level played on the swap board that places it, "
+        + "and whether a goal or a lesson there makes it known; fails if one is never placed.";
 
     public int Run(string[] arguments)
     {

@@ -47,12 +47,19 @@ public sealed class SwapElementCensus
     /// <summary>How the element's first level makes it known, or "" while none places it.</summary>
     public string DebutOf(string element) => debuts.GetValueOrDefault(element, "");
 
-    /// <summary>Scans the game's packaged levels. The tables must be loaded.</summary>
-    public static SwapElementCensus OfEveryLevel()
+    /// <summary>The levels counted, when the census was made of a range of them.</summary>
+    public SwapLevelsMet? Met { get; private init; }
+
+    /// <summary>Scans the game's packaged levels as the swap board plays them. The tables must be loaded.</summary>
+    public static SwapElementCensus OfEveryLevel() =>
+        Of(SwapLevelsMet.InTheGame, SwapLevels.DrawingOf, SwapLesson.ByLevel.ContainsKey);
+
+    /// <summary>Scans the levels that a player meets on the swap board, and no other.</summary>
+    public static SwapElementCensus Of(SwapLevelsMet met, Func<int, LevelDrawing> drawingOf, Func<int, bool> hasLesson)
     {
-        var census = new SwapElementCensus();
-        for (int level = 1; level <= SwapLevels.Count; level++)
-            census.Scan(level, SwapLevels.DrawingOf(level), SwapLesson.ByLevel.ContainsKey(level));
+        var census = new SwapElementCensus { Met = met };
+        foreach (int level in met.Levels)
+            census.Scan(level, drawingOf(level), hasLesson(level));
         return census;
     }
 
@@ -75,6 +82,8 @@ public sealed class SwapElementCensus
     /// <summary>Each element with its first level and how that makes it known, those that none places, the tallies.</summary>
     public IEnumerable<string> Report()
     {
+        if (Met is not null)
+            yield return Met.ToString();
         foreach (var (element, level) in firstLevels)
             yield return $"{element,-14} {(level > 0 ? $"level {level,-5} {DebutOf(element)}" : "NOT PLACED")}";
         if (Unplaced.Any())

@@ -5,6 +5,9 @@ public sealed class MapController : Component
 {
     public const int LevelsPerPage = 13, PagesPerCycle = 4;
 
+    /// <summary>The last level that has a button: the last page is all cloud.</summary>
+    public const int LastLevel = (DataManageres.iMapSize - 1) * LevelsPerPage;
+
     const int LevelsPerCycle = LevelsPerPage * PagesPerCycle;
     const int FirstScrolledLevel = 4;
     const float HalfWidth = Screen.Width / 2;
@@ -45,9 +48,6 @@ public sealed class MapController : Component
     /// <summary>The current level's button.</summary>
     public MapBtn? NextLevelBtn { get; private set; }
 
-    /// <summary>The last page is all cloud.</summary>
-    int LastLevelWithButton => (mapCount - 1) * LevelsPerPage;
-
     /// <summary>From the bottom left corner of the level's page.</summary>
     public Vector2 PositionOf(int level) => mapposTmp2[(level - 1) % LevelsPerCycle + 1];
 
@@ -59,7 +59,7 @@ public sealed class MapController : Component
             scroll.SetMap(0, mapCount);
             return;
         }
-        int level = Math.Min(UserDataes.DB_PassLevel, LastLevelWithButton);
+        int level = Math.Min(UserDataes.DB_PassLevel, LastLevel);
         int page = PageOf(level);
         scroll.SetMap(page, mapCount);
         MapScrollView.LocalPosition = new(-HalfWidth, -Screen.Height * page - FocusDrop - (int)PositionOf(level).Y, 0);
