@@ -519,7 +519,7 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
               . . .   . . . . .   . .
               . . .   . . . . .   . .
             """,
-            Remark("Every third hit on the watering can plants seagrass around it!")),
+            Remark("Every third hit on the watering can plants seagrass under three pieces!")),
 
         [246] = new("""
             name:    Arrowhead, Orbs
