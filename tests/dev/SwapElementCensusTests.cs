@@ -130,6 +130,10 @@ public sealed class SwapElementCensusTests
         Assert.Equal(met, SwapLevelsMet.InTheGame.Levels.Contains(level));
 
     [Fact]
+    public void Every_swap_lesson_stands_on_a_level_played_on_the_swap_board() =>
+        Assert.Empty(SwapLesson.ByLevel.Keys.Except(SwapLevelsMet.InTheGame.Levels));
+
+    [Fact]
     public void The_report_names_the_unplaced_and_ends_with_the_tally()
     {
         using var tables = TestGame.Empty();

@@ -575,44 +575,6 @@ public sealed record SwapLesson(string Drawing, params LessonStep[] Steps)
             """,
             Remark("Only specials drive an iron eel back into its den.")),
 
-        [317] = new("""
-            name:    Nest, Eels and Padlocks and Painted Crates
-            kind:    list
-            colours: ABCDE
-            goals:   NDJ1=all NDC1=all NMB1=all
-            board:
-              ~     .     .    .    .    .    .    .     ~
-              .     .     .    .    .    .    .    .     .
-              .     .     .    .    .    .    .    .     .
-              NMBE1 .     .    .    .    .    .    .     NMBE1
-              NMBE2 NMBB1 .    .    .    .    .    NMBB1 NMBE2
-              NMBE2 NMBB1 .    .    .    .    .    NMBB1 NMBE2
-              #     NDJ4  NDJ0 NDJ0 NDJ0 .    .    .     #
-              #     .     .    .    NDJ0 NDJ0 NDJ0 NDJ3  #
-              #     #     NDJ4 NDJ0 NDJ0 NDJ0 .    #     #
-            covers:
-              . . .             .     . .             .     . .
-              . . .             .     . .             .     . .
-              . . .             .     . .             .     . .
-              . . .             .     . .             .     . .
-              . . NSUOXC/22/1/1 NSUOC . NSUOXB/22/1/1 NSUOB . .
-              . . NSUOC         NSUOC . NSUOB         NSUOB . .
-              . . .             .     . .             .     . .
-              . . .             .     . .             .     . .
-              . . .             .     . .             .     . .
-            tiles:
-              . . .    .    . .    .    . .
-              . . .    .    . .    .    . .
-              . . .    .    . .    .    . .
-              . . .    .    . .    .    . .
-              . . NDC1 NDC1 . NDC1 NDC1 . .
-              . . NDC1 NDC1 . NDC1 NDC1 . .
-              . . .    .    . .    .    . .
-              . . .    .    . .    .    . .
-              . . .    .    . .    .    . .
-            """,
-            Remark(PadlockText)),
-
         [493] = new("""
             name:    Zigzag, Cannons and Portholes
             kind:    list
