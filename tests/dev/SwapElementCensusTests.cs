@@ -148,9 +148,9 @@ public sealed class SwapElementCensusTests
         Assert.Contains("piece C        level 1     UNEXPLAINED", report);
         Assert.Contains("piece NCD2     NOT PLACED", report);
         Assert.Contains("piece NCD2, ", report[^3]);
-        Assert.Equal($"{census.Placed} of {census.Count} elements placed", report[^2]);
-        Assert.Matches("^[0-9]+ debuts neither a goal nor a lesson: .*piece C, ", report[^1]);
-        Assert.DoesNotContain("piece B,", report[^1]);
+        Assert.Matches("^[0-9]+ debuts neither a goal nor a lesson: .*piece C, ", report[^2]);
+        Assert.DoesNotContain("piece B,", report[^2]);
+        Assert.Equal($"{census.Placed} of {census.Count} elements placed", report[^1]);
         Assert.InRange(census.Placed, 3, census.Count - 1);
     }
 

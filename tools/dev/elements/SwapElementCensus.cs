@@ -79,7 +79,10 @@ public sealed class SwapElementCensus
         }
     }
 
-    /// <summary>Each element with its first level and how that makes it known, those that none places, the tallies.</summary>
+    /// <summary>
+    /// Each element with its first level and how that makes it known, those that none places, the unexplained debuts, and
+    /// last the tally.
+    /// </summary>
     public IEnumerable<string> Report()
     {
         if (Met is not null)
@@ -88,11 +91,11 @@ public sealed class SwapElementCensus
             yield return $"{element,-14} {(level > 0 ? $"level {level,-5} {DebutOf(element)}" : "NOT PLACED")}";
         if (Unplaced.Any())
             yield return "No level places " + string.Join(", ", Unplaced) + ".";
-        yield return $"{Placed} of {Count} elements placed";
         var unexplained = UnexplainedDebuts.ToList();
         yield return unexplained.Count == 0
-            ? "Every debut is a goal or a lesson"
-            : $"{unexplained.Count} debuts neither a goal nor a lesson: {string.Join(", ", unexplained)}";
+            ? "Every debut is a goal or a lesson."
+            : $"{unexplained.Count} debuts neither a goal nor a lesson: {string.Join(", ", unexplained)}.";
+        yield return $"{Placed} of {Count} elements placed";
     }
 
     /// <summary>
