@@ -19,12 +19,7 @@ public sealed class PublishCommand : ICommand
         if (exitCode != 0)
             return exitCode;
 
-        foreach (string file in Directory.EnumerateFiles(PackagedAssets.Folder, "*", SearchOption.AllDirectories))
-        {
-            string copy = Path.Combine(dist, "content", Path.GetRelativePath(PackagedAssets.Folder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        Folders.CopyFiles(PackagedAssets.Folder, Path.Combine(dist, "content"));
         Console.WriteLine($"Published {Path.Combine(dist, "quorrel")}");
         return 0;
     }

@@ -6,15 +6,19 @@ public sealed class WindowCommand : ICommand
 {
     public string Name => "window";
 
-    public string Arguments => "[wait SECONDS | click X,Y | drag X,Y,X,Y | key NAME | size WIDTHxHEIGHT | snap FILE.png] ...";
+    public string Arguments => "[save DIR] [wait SECONDS | click X,Y | drag X,Y,X,Y | key NAME | size WIDTHxHEIGHT | snap FILE.png] ...";
 
-    public string Summary => "Works the real game on a virtual screen, from an empty save. X,Y is as in a shot: y down.";
+    public string Summary => "Works the real game on a virtual screen, from an empty save, or with save first from the data files in DIR, written back there when it quits. X,Y is as in a shot: y down.";
 
     public int Run(string[] arguments)
     {
+        string? save = arguments is ["save", var folder, ..] ? Path.GetFullPath(folder) : null;
         using var screen = new VirtualScreen(1920, 1440);
+        string data = Path.Combine(screen.Folder, Host.ProductName);
+        if (save is not null)
+            Folders.CopyFiles(save, data);
         using var game = new RunningGame(screen);
-        foreach (string[] step in arguments.Chunk(2))
+        foreach (string[] step in arguments.Skip(save is null ? 0 : 2).Chunk(2))
         {
             switch (step)
             {
@@ -43,6 +47,8 @@ public sealed class WindowCommand : ICommand
         }
         var (exitCode, errors) = game.Quit();
         Console.Error.Write(errors);
+        if (save is not null)
+            Folders.CopyFiles(data, save);
         return errors.Length > 0 ? 1 : exitCode;
     }
 
