@@ -7,6 +7,7 @@ public sealed partial class SwapResources
     static void FillIcons(MyResources resources)
     {
         resources.rewardProps = [.. Enum.GetValues<RewardTypees>().Select(type => Sprite.Named($"icons/reward-{(int)type}"))];
+        resources.rewardAsBubble = BoosterLooks.BubblePictures();
         resources.targetSprites =
         [
             Layer("sand"), Layer("buried-icon"), Obstacle("octopus"), Obstacle("clownfish"),

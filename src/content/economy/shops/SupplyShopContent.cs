@@ -39,12 +39,12 @@ public sealed class SupplyShopContent : IContentSet
 
     static Node BoosterShop() => Kit.Popup<BuySkillPanel>("More boosters", height: 900, content: panel =>
     [
-        BoosterShowcase(250, () => panel.rewardType, () => panel.OnBubbleBoard, otherBoard: true, out var picture).At(0, 242)
+        BoosterShowcase(250, () => panel.rewardType, () => PlayedLevel.OnBubbleBoard, otherBoard: true, out var picture).At(0, 242)
             .With(picture.At(0, 26).Bobbing()),
         Kit.Counter("icons/coin", width: 220).At(0, 68).Bind(out panel.jb),
         Kit.Grid(1, 520, 138, Enumerable.Range(0, BoosterPacks).Select(BoosterPack)).Sized(520, 138 * BoosterPacks).At(0, -182)
             .Do(rows => panel.buyPropsSkillItems = [.. rows.AllInTree<BuyPropsSkillItem>()]),
-    ]).Set<BuySkillPanel>(panel => panel.bubbleLooks = BoosterLooks.BubblePictures());
+    ]);
 
     static Node BoosterPack(int index) => Kit.Well(520, 128).Holding<BuyPropsSkillItem>(pack =>
     [
@@ -59,18 +59,18 @@ public sealed class SupplyShopContent : IContentSet
         RewardTypees Unlocked() => Ulti.PropsToRewardType(panel.currentPropsSkillType);
         return
         [
-            BoosterShowcase(340, Unlocked, () => panel.OnBubbleBoard, otherBoard: false, out var picture).At(0, 124).With(
+            BoosterShowcase(340, Unlocked, () => PlayedLevel.OnBubbleBoard, otherBoard: false, out var picture).At(0, 124).With(
                 picture.Sized(220).At(0, 30).Pulsing().Bind(out panel.image),
                 Kit.Title($"+{UnlockPanel.Gift}", 72, 140).At(160, -30)),
             Follower.Of(Kit.Paragraph("", size: 34).At(0, -124).Bind(out Label use),
-                () => ShownAs(Unlocked(), panel.OnBubbleBoard),
-                _ => use.Text = Translated(panel.OnBubbleBoard
+                () => ShownAs(Unlocked(), PlayedLevel.OnBubbleBoard),
+                _ => use.Text = Translated(PlayedLevel.OnBubbleBoard
                     ? BoosterLooks.BubbleWordsOf(Unlocked()).Use
                     : BoosterLooks.NameOf(Unlocked()) + " unlocked")),
             Kit.Button("Claim", Tone.Green, panel.Close, 320, 108).Named("Claim").At(0, -258).Pulsing(),
             Fx.Confetti().At(0, 120),
         ];
-    }).Set<UnlockPanel>(panel => panel.bubbleLooks = BoosterLooks.BubblePictures());
+    });
 
     /// <summary>A number for each booster on each board, for a follower to tell when either changes.</summary>
     static int ShownAs(RewardTypees booster, bool onBubbleBoard) => (int)booster * 2 + (onBubbleBoard ? 1 : 0);

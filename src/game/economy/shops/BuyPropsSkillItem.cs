@@ -28,7 +28,7 @@ public sealed class BuyPropsSkillItem : Component
             neetCoin /= 2;
         texts.Text = neetCoin.ToString();
         countText.Text = "+" + PackSize;
-        image.Sprite = buySkillPanel.Picture;
+        image.Sprite = MyResources.instance.BoosterInPlay(rewardType);
     }
 
     public void ClickBuy()

@@ -10,17 +10,6 @@ public sealed class BuySkillPanel : MyUIBase
 
     public BuyPropsSkillItem[] buyPropsSkillItems = [];
 
-    /// <summary>Opened on the bubble board, which spends the booster as a bubble.</summary>
-    public bool OnBubbleBoard => PlayedLevel.Current is BubbleLevel;
-
-    /// <summary>The bubble that each booster becomes on the bubble board.</summary>
-    public IReadOnlyDictionary<RewardTypees, Sprite> bubbleLooks = null!;
-
-    /// <summary>The booster's picture as the board it is opened on shows it.</summary>
-    public Sprite? Picture => OnBubbleBoard && bubbleLooks.TryGetValue(rewardType, out var bubble)
-        ? bubble
-        : MyResources.instance.GetRewardSprite((int)rewardType);
-
     /// <summary>The shop while it is shown.</summary>
     public static BuySkillPanel? instance { get => field.OrNull(); private set; }
 

@@ -7,13 +7,7 @@ public sealed class UnlockPanel : MyUIBase
 
     public PropsSkillTypees currentPropsSkillType;
 
-    /// <summary>The win that unlocked it was on the bubble board, where the booster is spent as a bubble.</summary>
-    public bool OnBubbleBoard => PlayedLevel.Current is BubbleLevel;
-
     public ImageView image = null!;
-
-    /// <summary>The bubble that each booster becomes on the bubble board.</summary>
-    public IReadOnlyDictionary<RewardTypees, Sprite> bubbleLooks = null!;
 
     public override void Show(object[] objs)
     {
@@ -22,9 +16,7 @@ public sealed class UnlockPanel : MyUIBase
         UserDataes.DB_PropsSkill_OpenState(booster, isSave: true, true);
         UserDataes.DB_PropsSkill_OpenState_UI(booster, isSave: true, true);
         UserDataes.DB_PropsSkill(booster, isAddSave: true, Gift);
-        image.Sprite = OnBubbleBoard && bubbleLooks.TryGetValue(Ulti.PropsToRewardType(booster), out var bubble)
-            ? bubble
-            : MyResources.instance.GetRewardPropsSkillSprite(booster);
+        image.Sprite = MyResources.instance.BoosterInPlay(Ulti.PropsToRewardType(booster));
     }
 
     public override void Close()

@@ -80,6 +80,9 @@ public sealed class MyResources : Component
     /// <summary>Reward icons, by reward type.</summary>
     public Sprite[] rewardProps = [];
 
+    /// <summary>The bubble that each booster becomes on the bubble board, by reward type.</summary>
+    public IReadOnlyDictionary<RewardTypees, Sprite> rewardAsBubble = new Dictionary<RewardTypees, Sprite>();
+
     /// <summary>The romanised names of red, yellow, blue, green, purple and orange.</summary>
     public readonly string[] hvColorStr = ["hong", "huang", "lan", "lv", "zi", "cheng"];
 
@@ -110,6 +113,10 @@ public sealed class MyResources : Component
     public Template GetDown_Anim(int index) => down_Anims[index];
 
     public Sprite GetRewardSprite(int index) => rewardProps[index];
+
+    /// <summary>A booster's picture as the board in play shows it: on the bubble board, the bubble that it becomes.</summary>
+    public Sprite BoosterInPlay(RewardTypees booster) =>
+        PlayedLevel.OnBubbleBoard && rewardAsBubble.TryGetValue(booster, out var bubble) ? bubble : IconOf(booster);
 
     /// <summary>The icon of a booster that is used during a level.</summary>
     public Sprite? GetRewardPropsSkillSprite(PropsSkillTypees booster) => booster switch

@@ -8,6 +8,9 @@ public abstract class PlayedLevel : Component
     /// <summary>None away from the board.</summary>
     public static PlayedLevel? Current { get => field.OrNull(); private set; }
 
+    /// <summary>The level in play is on the bubble board, which spends the boosters as bubbles.</summary>
+    public static bool OnBubbleBoard => Current is BubbleLevel;
+
     public abstract int Score { get; }
 
     /// <summary>The player has left, though the board stays and plays on under an offer and the start popup.</summary>
