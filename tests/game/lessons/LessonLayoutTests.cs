@@ -5,9 +5,6 @@ namespace Quorrel.Tests.Lessons;
 /// <summary>A lesson's words and buttons lie neither on a board's frame, nor on the bars, nor on other words.</summary>
 public sealed class LessonLayoutTests
 {
-    /// <summary>How far the swap frame's rim reaches past the middle of its edge pieces.</summary>
-    const float Rim = 16;
-
     public static TheoryData<int> SwapLessons => [.. SwapLesson.ByLevel.Keys];
 
     /// <summary>The bubble levels that talk. No level lets a bucket be used, so none teaches one.</summary>
@@ -70,11 +67,5 @@ public sealed class LessonLayoutTests
 
     static Rect OnScreen(Node node) => node.Rect.Bounds(Stage.ToScreen(node));
 
-    static Rect SwapFrame()
-    {
-        var edges = GridGeneration.instance.edgeParent.Children.Where(edge => edge.ActiveInTree)
-            .Select(Stage.ScreenPointOf).ToList();
-        return new(new Vector2(edges.Min(p => p.X), edges.Min(p => p.Y)) - new Vector2(Rim),
-            new Vector2(edges.Max(p => p.X), edges.Max(p => p.Y)) + new Vector2(Rim));
-    }
+    static Rect SwapFrame() => GridGeneration.instance.FrameOnScreen()!.Value;
 }

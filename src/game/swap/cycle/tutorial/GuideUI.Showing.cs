@@ -7,8 +7,8 @@ public sealed partial class GuideUI
     const int GuideOrder = 10000;
     const float PanelHeightScale = 1.6f;
 
-    /// <summary>Where the continue button stands under the message, and how far the board's frame is drawn past its edge pieces.</summary>
-    const float ButtonBelowMessage = -160, FrameRim = 16;
+    /// <summary>Where the continue button stands under the message.</summary>
+    const float ButtonBelowMessage = -160;
 
     /// <summary>At a button's middle the finger would hide the booster that it teaches.</summary>
     static readonly Vector3 ToButtonRim = new(0.2f, 0.4f, 0);
@@ -107,15 +107,14 @@ public sealed partial class GuideUI
     float ButtonY(float messageY)
     {
         var space = guiWarnPanel.Parent!;
-        var edges = GridGeneration.instance.edgeParent.Children.Where(edge => edge.ActiveInTree)
-            .Select(edge => Stage.ScreenToLocal(space, Stage.ScreenPointOf(edge)).Y).ToList();
+        float Local(Vector2 onScreen) => Stage.ScreenToLocal(space, onScreen).Y;
         float halfButton = guiWarnBt.Rect.Height / 2;
-        if (edges.Count == 0 || messageY + ButtonBelowMessage - halfButton >= edges.Max() + FrameRim)
+        if (Floors.FrameOnScreen() is not { } frame || messageY + ButtonBelowMessage - halfButton >= Local(frame.Max))
             return ButtonBelowMessage;
 
         var bar = Hud.boosterBar;
-        float barTop = Stage.ScreenToLocal(space, Vector2.Transform(new(0, bar.Rect.Max.Y), Stage.ToScreen(bar))).Y;
-        return (edges.Min() - FrameRim + barTop) / 2 - messageY;
+        float barTop = Local(Vector2.Transform(new(0, bar.Rect.Max.Y), Stage.ToScreen(bar)));
+        return (Local(frame.Min) + barTop) / 2 - messageY;
     }
 
     void PointOut()

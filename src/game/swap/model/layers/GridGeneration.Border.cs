@@ -37,6 +37,19 @@ public sealed partial class GridGeneration
         }
     }
 
+    /// <summary>How far the drawn frame reaches past the middle of its edge pieces, in screen pixels.</summary>
+    const float FrameRim = 16;
+
+    /// <summary>The board's frame as it stands on the screen, its rim included; none before the border is laid.</summary>
+    public Rect? FrameOnScreen()
+    {
+        var edges = edgeParent.Children.Where(edge => edge.ActiveInTree).Select(Stage.ScreenPointOf).ToList();
+        if (edges.Count == 0)
+            return null;
+        return new(new Vector2(edges.Min(p => p.X), edges.Min(p => p.Y)) - new Vector2(FrameRim),
+            new Vector2(edges.Max(p => p.X), edges.Max(p => p.Y)) + new Vector2(FrameRim));
+    }
+
     /// <summary>Places one piece of the border.</summary>
     void CornerInstantiate(int row, int col, EdgeType cornerType, CornerDirectionType direction, EdgeABType half) =>
         edgePrefab.Spawn(edgeParent).Need<EdgeObj>().InitEdge(row, col, cornerType, direction, half);
