@@ -19,7 +19,7 @@ public sealed partial class SettingsFile
         foreach (var (key, value) in settings)
         {
             string written = value?.ToJsonString() ?? "null";
-            if (Find(values, key) is not { } place)
+            if (!values.TryGetValue(key, out var place))
                 missing.Append($"{(values.Count == 0 && missing.Length == 0 ? "" : ",")}\n  \"{key}\": {written}");
             else if (!JsonNode.DeepEquals(JsonNode.Parse(bytes.AsSpan(place.Start, place.End - place.Start), documentOptions: Reading), value))
                 edits.Add((place.Start, place.End, written));
@@ -58,7 +58,4 @@ public sealed partial class SettingsFile
         }
         return (values, end);
     }
-
-    static (int Start, int End)? Find(Dictionary<string, (int Start, int End)> values, string key) =>
-        values.TryGetValue(key, out var place) ? place : null;
 }
